@@ -1,0 +1,1 @@
+// The namespaces of the rules. Content, the playtest tool and the tests compile this file too.
