@@ -1,0 +1,60 @@
+namespace BeanToCup.Engine;
+
+/// <summary>File operations that never lose what was on the disk before.</summary>
+public static class SafeFile
+{
+    /// <summary>Writes beside the target and renames over it, so that a kill or a full disk leaves the old file whole.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        var draft = path + ".tmp";
+        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>
+    /// The parsed file, or null when there is none. One that cannot be read is logged and set aside, so that the next save does not
+    /// destroy what might still be rescued.
+    /// </summary>
+    /// <param name="parse">Throws <see cref="InvalidDataException"/> to reject the file.</param>
+    public static T? Read<T>(string path, int maxSize, Func<byte[], T> parse, ILog log)
+        where T : class
+    {
+        if (!File.Exists(path))
+            return null;
+
+        try
+        {
+            return new FileInfo(path).Length <= maxSize ? parse(File.ReadAllBytes(path)) : throw new InvalidDataException("it is too large");
+        }
+        catch (Exception exception) when (exception is InvalidDataException || IsDiskFailure(exception))
+        {
+            log.Error($"Could not read {path}: {exception.Message}");
+            SetAside(path, log);
+            return null;
+        }
+    }
+
+    public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    private static void SetAside(string path, ILog log)
+    {
+        var aside = path + ".unreadable";
+        for (var copy = 2; File.Exists(aside); copy++)
+            aside = $"{path}.unreadable{copy}";
+
+        try
+        {
+            File.Move(path, aside);
+            log.Info($"Kept the unreadable file as {aside}");
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            log.Error($"Could not set {path} aside: {exception.Message}");
+        }
+    }
+}
