@@ -1,0 +1,122 @@
+using System.Text.Json;
+
+namespace BeanToCup.Desktop;
+
+/// <summary>Keeps the schedule in a file, and shows what falls due while the game runs.</summary>
+/// <remarks>It has a timer of its own because a minimised game, which is when a reminder is of use, has no frames.</remarks>
+internal sealed class DesktopNotifications : ILocalNotifications, IDisposable
+{
+    // Short, since a timer stands still while the machine sleeps and the clock does not.
+    private static readonly TimeSpan CheckInterval = TimeSpan.FromSeconds(30);
+
+    private static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web)
+    {
+        WriteIndented = true,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    private readonly Lock gate = new();
+    private readonly List<Entry> pending = [];
+    private readonly string path;
+    private readonly IDesktopSession? session;
+    private readonly TimeProvider clock;
+    private readonly ILog log;
+    private readonly ITimer timer;
+
+    public DesktopNotifications(string path, bool isPermitted, IDesktopSession? session, TimeProvider clock, ILog log)
+    {
+        (this.path, this.session, this.clock, this.log) = (path, session, clock, log);
+        IsPermitted = isPermitted;
+        Load();
+        timer = clock.CreateTimer(_ => DeliverDue(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+        ArmTimer();
+    }
+
+    public bool IsPermitted { get; }
+
+    public void RequestPermission() => log.Info($"The settings {(IsPermitted ? "grant" : "refuse")} the notification permission");
+
+    public void Initialize()
+    {
+        lock (gate)
+        {
+            pending.Clear();
+            Save();
+        }
+    }
+
+    public void Schedule(LocalNotification notification, TimeSpan delay)
+    {
+        lock (gate)
+        {
+            pending.Add(new Entry(clock.GetUtcNow() + delay, notification));
+            Save();
+            ArmTimer();
+        }
+    }
+
+    public void Dispose() => timer.Dispose();
+
+    private void ArmTimer()
+    {
+        if (IsPermitted && pending.Count > 0)
+            timer.Change(CheckInterval, Timeout.InfiniteTimeSpan);
+    }
+
+    private void DeliverDue()
+    {
+        foreach (var (_, notification) in TakeDue())
+        {
+            if (session?.TryNotify(notification.Title, notification.Text) != true)
+                log.Info($"Notification: {notification.Text}");
+        }
+    }
+
+    private List<Entry> TakeDue()
+    {
+        lock (gate)
+        {
+            var now = clock.GetUtcNow();
+            var due = pending.FindAll(entry => entry.Due <= now);
+            if (pending.RemoveAll(due.Contains) > 0)
+                Save();
+
+            ArmTimer();
+            return due;
+        }
+    }
+
+    /// <summary>What fell due while the game was closed is dropped: the player is back already.</summary>
+    private void Load()
+    {
+        if (!File.Exists(path))
+            return;
+
+        try
+        {
+            var now = clock.GetUtcNow();
+            var stored = JsonSerializer.Deserialize<Entry?[]>(File.ReadAllText(path), Options) ?? [];
+            pending.AddRange(stored.OfType<Entry>().Where(entry => entry.Due > now));
+        }
+        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"The notification schedule is damaged and starts afresh: {failure.Message}");
+            Save();
+        }
+    }
+
+    private void Save()
+    {
+        try
+        {
+            File.WriteAllText(path, JsonSerializer.Serialize(pending, Options));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"The notification schedule was not saved: {failure.Message}");
+        }
+    }
+
+    private sealed record Entry(DateTimeOffset Due, LocalNotification Notification);
+}

@@ -1,0 +1,73 @@
+namespace BeanToCup.Desktop;
+
+/// <summary>The desktop's services for one launch on one data folder. Launches share nothing, so many can run side by side.</summary>
+public sealed class DesktopPlatform : IDisposable
+{
+    public const string EventsFile = "analytics.jsonl";
+    public const string ScheduleFile = "notifications.json";
+
+    private readonly BoundedFile events;
+    private readonly HttpWeb web;
+    private readonly DesktopNotifications notifications;
+
+    private DesktopPlatform(DataFolder folder, BuildSettings settings, TimeProvider clock, IDesktopSession? session)
+    {
+        Folder = folder;
+        Log = new FileLog(folder, clock);
+        events = new BoundedFile(folder.PathOf(EventsFile));
+        web = new HttpWeb(clock);
+        notifications = new DesktopNotifications(folder.PathOf(ScheduleFile), settings.NotificationsAllowed, session, clock, Log);
+        Platform = new Platform
+        {
+            Log = Log,
+            Clock = clock,
+            Preferences = new Preferences(folder.FullPath, Log),
+            Records = new RecordFiles(folder.FullPath, Log),
+            Settings = settings,
+            CrashReporter = Log,
+            PrimaryAnalytics = new FileAnalytics("primary", events, clock, Log),
+            SecondaryAnalytics = new FileAnalytics("secondary", events, clock, Log),
+            EngineAnalytics = new FileAnalytics("engine", events, clock, Log),
+            RemoteConfig = new HttpRemoteConfig(settings.RemoteConfigUrl, web, clock, Log),
+            Web = web,
+            Ads = new StandInAds(settings.Consent),
+            Notifications = notifications,
+            Pages = new BrowserPages(settings, session, Log),
+            Vibrator = new StillVibrator(),
+        };
+    }
+
+    public DataFolder Folder { get; }
+
+    public FileLog Log { get; }
+
+    public Platform Platform { get; }
+
+    /// <summary>Takes the data folder and reads its settings.</summary>
+    /// <param name="dataFolder">Null for the user's own.</param>
+    /// <param name="clock">The time of day.</param>
+    /// <param name="session">The browser and the notifier. Without them, pages and notifications are only logged.</param>
+    /// <exception cref="StartupException">The folder or its settings cannot be used.</exception>
+    public static DesktopPlatform Open(string? dataFolder, TimeProvider clock, IDesktopSession? session = null)
+    {
+        var folder = new DataFolder(dataFolder);
+        try
+        {
+            return new DesktopPlatform(folder, SettingsFile.Read(folder.PathOf(SettingsFile.Name)), clock, session);
+        }
+        catch
+        {
+            folder.Dispose();
+            throw;
+        }
+    }
+
+    public void Dispose()
+    {
+        notifications.Dispose();
+        web.Dispose();
+        events.Dispose();
+        Log.Dispose();
+        Folder.Dispose();
+    }
+}

@@ -1,0 +1,8 @@
+namespace BeanToCup.Desktop;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

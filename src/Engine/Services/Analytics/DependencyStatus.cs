@@ -1,0 +1,7 @@
+namespace BeanToCup.Engine;
+
+public enum DependencyStatus
+{
+    Available,
+    Unavailable,
+}

@@ -1,0 +1,8 @@
+namespace BeanToCup.Engine;
+
+public enum ImpactFeedback
+{
+    Light,
+    Medium,
+    Heavy,
+}

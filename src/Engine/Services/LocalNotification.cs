@@ -1,0 +1,3 @@
+namespace BeanToCup.Engine;
+
+public sealed record LocalNotification(string Title, string Text, string SmallIcon, string LargeIcon, string CustomData);
