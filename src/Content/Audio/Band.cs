@@ -15,10 +15,10 @@ public sealed class Band(IReadOnlyList<Passage> form)
     private const float Room = 0.4f;
     private const int Seed = 12;
 
-    private const float LeadVolume = 0.085f;
-    private const float PianoVolume = 0.036f;
-    private const float BassVolume = 0.085f;
-    private const float BrushVolume = 0.05f;
+    private const float LeadVolume = 0.06f;
+    private const float PianoVolume = 0.026f;
+    private const float BassVolume = 0.058f;
+    private const float BrushVolume = 0.038f;
     private const float LeadPan = 0.2f;
     private const float PianoPan = -0.45f;
     private const float PianoPanPerNote = 0.15f;

@@ -51,7 +51,7 @@ public static class Sounds
     { RepeatGap = 1 };
 
     public static readonly Sound ChestDrop = new(() => new Tape(0.6f)
-        .Run(Thud, "F2", at: 0, step: 0, held: 0.2f, volume: 0.34f)
+        .Run(Thud, "F2", at: 0, step: 0, held: 0.2f, volume: 0.27f)
         .Run(Wood, "F3 C4", at: 0, step: 0.008f, held: 0.05f, volume: 0.24f)
         .Run(Wood, "A3 D4", at: 0.15f, step: 0.08f, held: 0.05f, volume: 0.14f)
         .Run(Metal, "D6 A6", at: 0.03f, step: 0.13f, held: 0.1f, volume: 0.025f)
@@ -90,7 +90,7 @@ public static class Sounds
     { RepeatGap = 0.15f };
 
     public static readonly Sound Denied = new(() => new Tape(0.45f)
-        .Run(Marimba, "D4 A3", at: 0, step: 0.11f, held: 0.08f, volume: 0.23f)
+        .Run(Marimba, "D4 A3", at: 0, step: 0.11f, held: 0.08f, volume: 0.18f)
         .ToEffect(Dry))
     { RepeatGap = 0.3f };
 }

@@ -12,7 +12,8 @@ public static class Voices
     { Release = 0.35f };
 
     /// <summary>Rich in overtones, so that small loudspeakers still carry its line.</summary>
-    public static readonly Voice Bass = new StruckVoice((1, 1, 0.9f), (2, 0.6f, 0.6f), (3, 0.26f, 0.35f), (4, 0.12f, 0.2f), (5, 0.05f, 0.1f))
+    public static readonly Voice Bass = new StruckVoice(
+        (1, 1, 0.9f), (2, 0.6f, 0.6f), (3, 0.26f, 0.35f), (4, 0.12f, 0.2f), (5, 0.05f, 0.1f))
     { Attack = 0.012f, Release = 0.09f };
 
     public static readonly Voice Marimba = new StruckVoice((1, 1, 0.12f), (4, 0.18f, 0.03f)) { Attack = 0.003f };

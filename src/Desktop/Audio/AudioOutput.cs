@@ -63,6 +63,15 @@ public sealed unsafe class AudioOutput(ILog log) : IDisposable
         }
     }
 
+    private static bool TryStartDriver()
+    {
+        // Without a sound card ALSA can only fill the terminal with complaints, though a sound server may still answer.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio", SDL_HintPriority.SDL_HINT_DEFAULT);
+
+        return SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) != 0 || SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
     private bool TryOpen()
     {
         if (hasNoDevice)
@@ -70,7 +79,7 @@ public sealed unsafe class AudioOutput(ILog log) : IDisposable
 
         mixerHandle = new GCHandle<Mixer>(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Sound.Channels, freq = Sound.SampleRate };
-        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) != 0 || SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        if (TryStartDriver())
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixerHandle));
 
         if (stream != null)

@@ -1,7 +1,7 @@
 namespace BeanToCup.Content;
 
 /// <summary>Anything hit or plucked: a few sine waves, each dying away in its own time.</summary>
-/// <param name="partials">For each, its multiple of the note's frequency, its strength, and the seconds it takes to fall to a third.</param>
+/// <param name="partials">Each one's multiple of the note's frequency, its strength, and its seconds to fall to a third.</param>
 public sealed class StruckVoice(params (float Ratio, float Level, float Decay)[] partials) : Voice
 {
     /// <summary>Anything higher is shrill, and would soon fold back as a false note.</summary>
