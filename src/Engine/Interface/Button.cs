@@ -1,0 +1,13 @@
+namespace BeanToCup.Engine;
+
+/// <summary>Is clicked through any graphic on or below its object that blocks the pointer. Its look is up to the content.</summary>
+public sealed class Button : Component
+{
+    public bool IsInteractable { get; set; } = true;
+
+    public bool IsHovered { get; internal set; }
+
+    public bool IsPressed { get; internal set; }
+
+    public Signal Clicked { get; } = new();
+}

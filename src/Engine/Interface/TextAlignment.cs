@@ -1,0 +1,8 @@
+namespace BeanToCup.Engine;
+
+public enum TextAlignment
+{
+    Center,
+    Left,
+    Right,
+}

@@ -1,0 +1,56 @@
+namespace BeanToCup.Engine;
+
+/// <summary>Hands the pointer to whatever is under it: a button, a scrolling list, or else a tappable object in the world.</summary>
+internal sealed class PointerRouter(Stage stage, Input input)
+{
+    private Button? hovered;
+    private Button? pressedButton;
+    private ScrollView? heldList;
+    private Collider? pressedCollider;
+    private Vector2 lastPosition;
+
+    public bool IsOverControl { get; private set; }
+
+    public void Route(Graphic? under, bool isPresent)
+    {
+        var button = under?.Owner.GetInParents<Button>() is { IsRunning: true, IsInteractable: true } live ? live : null;
+        var list = under?.Owner.GetInParents<ScrollView>();
+        var collider = isPresent && under is null ? stage.MainCamera?.RayThrough(input.Position).Cast(Layers.Tappable)?.Collider : null;
+        IsOverControl = button is not null || collider is not null;
+
+        if (input.WasPressed)
+            (pressedButton, heldList, pressedCollider, lastPosition) = (button, list, collider, input.Position);
+        if (input.Wheel != 0)
+            list?.TurnWheel(input.Wheel);
+        if (input.IsDragging && (input.IsDown || input.WasReleased))
+            Drag();
+
+        hovered?.IsHovered = false;
+        hovered?.IsPressed = false;
+        hovered = button;
+        hovered?.IsHovered = true;
+        hovered?.IsPressed = input.IsDown && button == pressedButton;
+        if (input.WasReleased)
+            Release(button, collider);
+    }
+
+    private void Drag()
+    {
+        pressedCollider = null;
+        if (heldList is null)
+            return;
+
+        pressedButton = null;
+        heldList.Drag(input.Position.Y - lastPosition.Y);
+        lastPosition = input.Position;
+    }
+
+    private void Release(Button? button, Collider? collider)
+    {
+        var (clicked, tapped) = (button == pressedButton ? button : null, collider == pressedCollider ? collider : null);
+        heldList?.LetGo();
+        (pressedButton, heldList, pressedCollider) = (null, null, null);
+        clicked?.Clicked.Raise();
+        tapped?.Tap();
+    }
+}

@@ -1,0 +1,97 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace BeanToCup.Engine;
+
+// The side of a component that the stage drives. Each step is guarded, so a fault in one ends that step only.
+public abstract partial class Component
+{
+    private static readonly ConcurrentDictionary<Type, (bool FirstFrame, bool Frame, bool AfterFrame)> OverriddenSteps = new();
+
+    private LinkedListNode<Component>? frameSeat;
+    private LinkedListNode<Component>? afterFrameSeat;
+    private bool needsFirstFrame;
+
+    internal void AttachTo(SceneObject sceneObject)
+    {
+        if (owner is not null)
+            throw new InvalidOperationException($"The {GetType().Name} already belongs to {owner}.");
+
+        owner = sceneObject;
+        var steps = OverriddenSteps.GetOrAdd(
+            GetType(),
+            type => (Overrides(type, nameof(OnFirstFrame)), Overrides(type, nameof(OnFrame)), Overrides(type, nameof(OnAfterFrame))));
+        needsFirstFrame = steps.FirstFrame;
+        frameSeat = steps.Frame ? new(this) : null;
+        afterFrameSeat = steps.AfterFrame ? new(this) : null;
+    }
+
+    /// <summary>Runs whichever steps bring the component in line with its switches. Safe to call from inside those steps.</summary>
+    internal void Synchronize()
+    {
+        if (Owner.IsActive && !IsCreated)
+        {
+            IsCreated = true;
+            Guard.Run(this, static self => self.OnCreate());
+        }
+
+        if (IsRunning == (Owner.IsActive && IsEnabled))
+            return;
+
+        IsRunning = !IsRunning;
+        var lifecycle = Stage.Lifecycle;
+        lifecycle.FrameSteps.Seat(frameSeat, IsRunning);
+        lifecycle.AfterFrameSteps.Seat(afterFrameSeat, IsRunning);
+        if (IsRunning)
+        {
+            if (needsFirstFrame)
+                lifecycle.QueueFirstFrame(this);
+            Guard.Run(this, static self => self.OnEnable());
+        }
+        else
+        {
+            StopListening();
+            Guard.Run(this, static self => self.OnDisable());
+        }
+    }
+
+    internal void TakeFirstFrame()
+    {
+        if (!IsRunning || !needsFirstFrame)
+            return;
+
+        needsFirstFrame = false;
+        Guard.Run(this, static self => self.OnFirstFrame());
+    }
+
+    internal void TakeFrame()
+    {
+        if (!needsFirstFrame)
+            OnFrame();
+    }
+
+    internal void TakeAfterFrame()
+    {
+        if (!needsFirstFrame)
+            OnAfterFrame();
+    }
+
+    internal void HearTap() => OnTap();
+
+    internal void HearTrigger(Collider other) => OnTriggerEnter(other);
+
+    internal void HearFocus(bool hasFocus) => OnFocus(hasFocus);
+
+    internal void HearPause(bool isPaused) => OnPause(isPaused);
+
+    internal void HearQuit() => OnQuit();
+
+    internal void Retire()
+    {
+        if (IsCreated)
+            Guard.Run(this, static self => self.OnDestroy());
+    }
+
+    private static bool Overrides(Type type, string step) =>
+        type.GetMethod(step, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component);
+}

@@ -1,0 +1,147 @@
+namespace BeanToCup.Engine;
+
+// Angles are degrees. At yaw 0 an object faces +z, at yaw 90 it faces +x.
+public sealed partial class SceneObject
+{
+    private Matrix4x4 worldMatrix;
+    private bool isMatrixStale = true;
+
+    public Vector3 LocalPosition
+    {
+        get;
+        set
+        {
+            field = value;
+            Moved();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get;
+        set
+        {
+            field = value;
+            Moved();
+        }
+    } = Quaternion.Identity;
+
+    public Vector3 LocalScale
+    {
+        get;
+        set
+        {
+            field = value;
+            Moved();
+        }
+    } = Vector3.One;
+
+    public Vector3 LocalEuler
+    {
+        get => Angles.ToEuler(LocalRotation);
+        set => LocalRotation = Angles.FromEuler(value);
+    }
+
+    /// <summary>Setting it also levels the object.</summary>
+    public float LocalYaw
+    {
+        get => LocalEuler.Y;
+        set => LocalRotation = Angles.FromYaw(value);
+    }
+
+    public Vector3 Position
+    {
+        get => Parent is null ? LocalPosition : Vector3.Transform(LocalPosition + Origin, Parent.WorldMatrix);
+        set
+        {
+            if (Parent is null || Parent.WorldMatrix.IsIdentity)
+                LocalPosition = value - Origin;
+            else if (Matrix4x4.Invert(Parent.WorldMatrix, out var toLocal)) // Under a parent at scale 0 every place is the same.
+                LocalPosition = Vector3.Transform(value, toLocal) - Origin;
+        }
+    }
+
+    public Quaternion Rotation
+    {
+        get => Parent is null ? LocalRotation : Parent.Rotation * LocalRotation;
+        set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
+    }
+
+    public Vector3 Euler
+    {
+        get => Angles.ToEuler(Rotation);
+        set => Rotation = Angles.FromEuler(value);
+    }
+
+    /// <summary>Setting it also levels the object.</summary>
+    public float Yaw
+    {
+        get => Euler.Y;
+        set => Rotation = Angles.FromYaw(value);
+    }
+
+    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+
+    public Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            var matrix = Matrix4x4.CreateFromQuaternion(LocalRotation);
+            matrix.X *= LocalScale.X;
+            matrix.Y *= LocalScale.Y;
+            matrix.Z *= LocalScale.Z;
+            matrix.Translation = LocalPosition + Origin;
+            return matrix;
+        }
+    }
+
+    public ref readonly Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            if (isMatrixStale)
+            {
+                worldMatrix = Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+                isMatrixStale = false;
+            }
+
+            return ref worldMatrix;
+        }
+    }
+
+    /// <summary>The point of the parent that the local position counts from: an interface element's anchor.</summary>
+    internal Vector3 Origin
+    {
+        get;
+        set
+        {
+            field = value;
+            Moved();
+        }
+    }
+
+    public void SetScale(float uniform) => LocalScale = new Vector3(uniform);
+
+    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
+
+    /// <summary>Steps straight towards a point without passing it.</summary>
+    public void MoveTowards(Vector3 target, float distance)
+    {
+        var from = Position;
+        var remaining = Vector3.Distance(from, target);
+        Position = remaining <= distance ? target : Vector3.Lerp(from, target, distance / remaining);
+    }
+
+    public float DistanceTo(Vector3 point) => Vector3.Distance(Position, point);
+
+    private void Moved()
+    {
+        // Everything under a stale object is stale already.
+        if (isMatrixStale)
+            return;
+
+        isMatrixStale = true;
+        foreach (var child in Children)
+            child.Moved();
+    }
+}

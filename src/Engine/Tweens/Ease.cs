@@ -1,0 +1,18 @@
+namespace BeanToCup.Engine;
+
+public enum Ease
+{
+    /// <summary>What a tween uses unless told otherwise.</summary>
+    OutQuad,
+    Linear,
+    InQuad,
+    InOutSine,
+    InCirc,
+    OutCirc,
+    OutBack,
+    InOutBack,
+    OutBounce,
+
+    /// <summary>Most of the way at once, then settling.</summary>
+    Flash,
+}

@@ -1,0 +1,78 @@
+namespace BeanToCup.Engine;
+
+/// <summary>Advances tweens in the order they were started, so that of two on one value the later writes last.</summary>
+internal sealed class TweenRunner(GameTime time)
+{
+    private readonly List<TweenRun> runs = [];
+    private readonly Stack<TweenRun> idle = new();
+
+    public Tween Start(
+        object target, Vector4 from, Vector4 to, float seconds, Action<TweenRun, float> write, float extra = 0, Delegate? setter = null)
+    {
+        var run = idle.Count > 0 ? idle.Pop() : new TweenRun();
+        (run.Target, run.From, run.To, run.Write, run.Extra, run.Setter) = (target, from, to, write, extra, setter);
+        (run.Ease, run.Length, run.Elapsed, run.StartFrame) = (Ease.OutQuad, seconds > 0 ? seconds : 0, 0, time.Frame);
+        runs.Add(run);
+        if (run.Length == 0)
+            write(run, 1);
+        return new Tween(run);
+    }
+
+    public void Kill(object target)
+    {
+        foreach (var run in runs)
+        {
+            if (run.Target == target)
+                run.Kill();
+        }
+    }
+
+    public void Advance()
+    {
+        // Those started by a callback are past the count, and begin next frame.
+        for (int i = 0, count = runs.Count; i < count; i++)
+        {
+            var run = runs[i];
+            try
+            {
+                Advance(run);
+            }
+            catch (Exception exception)
+            {
+                run.Kill();
+                Guard.Report(exception);
+            }
+        }
+
+        var kept = 0;
+        for (var i = 0; i < runs.Count; i++)
+        {
+            if (runs[i].IsAlive)
+                runs[kept++] = runs[i];
+            else
+                idle.Push(runs[i]);
+        }
+
+        runs.RemoveRange(kept, runs.Count - kept);
+    }
+
+    private void Advance(TweenRun run)
+    {
+        if (run.Target is SceneObject { IsDestroyed: true })
+            run.Kill();
+        if (!run.IsAlive || (run.Length == 0 && run.StartFrame == time.Frame))
+            return;
+
+        run.Elapsed += time.Delta;
+        var isOver = run.Elapsed >= run.Length - GameTime.Tolerance;
+        if (run.Length > 0)
+            run.Write!(run, isOver ? 1 : run.Ease.At(run.Elapsed / run.Length));
+        if (!isOver)
+            return;
+
+        var (done, doneWithState, state) = (run.Done, run.DoneWithState, run.State);
+        run.Kill();
+        doneWithState?.Invoke(state!);
+        done?.Invoke();
+    }
+}
