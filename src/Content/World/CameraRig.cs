@@ -1,0 +1,20 @@
+namespace BeanToCup.Content;
+
+public static class CameraRig
+{
+    private const float StartZoom = 26;
+
+    public static void Build(SceneObject root)
+    {
+        var owner = root.AddChild("Camera", Site.CameraStart);
+        var camera = owner.Add(new Camera(Site.CameraPitch, Site.CameraYaw) { Size = StartZoom, Background = Palette.Grass });
+        var lot = Site.CameraBounds;
+        var rig = owner.Add(new TouchCameraRig(camera)
+        {
+            camZoomMin = Site.MinZoom,
+            camZoomMax = Site.MaxZoom,
+            bounds = new Box2(new Vector2(lot.West, lot.North), new Vector2(lot.East, lot.South)),
+        });
+        owner.Add(new TouchCameraInput(rig));
+    }
+}

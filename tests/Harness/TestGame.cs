@@ -1,0 +1,23 @@
+using BeanToCup.Playtest;
+
+namespace BeanToCup.Tests;
+
+/// <summary>The states that scenarios start from.</summary>
+public sealed class TestGame : GameDriver
+{
+    /// <summary>A fresh install, just past the loading screen.</summary>
+    public static TestGame Fresh()
+    {
+        var game = new TestGame();
+        game.Launch();
+        return game;
+    }
+
+    /// <summary>The engine with no scene, for testing a piece on its own under <c>Stage.Root</c>.</summary>
+    public static TestGame Empty()
+    {
+        var game = new TestGame();
+        game.Start([]);
+        return game;
+    }
+}
