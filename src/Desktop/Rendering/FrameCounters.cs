@@ -1,0 +1,20 @@
+namespace BeanToCup.Desktop;
+
+/// <summary>What the last frame cost, shadows and interface included.</summary>
+public sealed class FrameCounters
+{
+    public int DrawCalls { get; private set; }
+
+    public int Triangles { get; private set; }
+
+    /// <summary>Our own work in deciding what of the world to draw, apart from the driver's in drawing it.</summary>
+    public TimeSpan ListTime { get; internal set; }
+
+    internal void Reset() => (DrawCalls, Triangles, ListTime) = (0, 0, TimeSpan.Zero);
+
+    internal void Count(int triangles, int drawCalls = 1)
+    {
+        DrawCalls += drawCalls;
+        Triangles += triangles;
+    }
+}

@@ -1,0 +1,23 @@
+using Silk.NET.OpenGL;
+
+namespace BeanToCup.Desktop;
+
+/// <summary>Describes the fields of the bound array buffer, one after another, to the bound vertex array.</summary>
+internal sealed class AttributeLayout(GL gl, uint firstLocation, int stride, bool perInstance)
+{
+    private uint location = firstLocation;
+    private int offset;
+
+    public AttributeLayout Floats(int count) => Add(count, VertexAttribPointerType.Float, count * sizeof(float));
+
+    public AttributeLayout Color() => Add(4, VertexAttribPointerType.UnsignedByte, sizeof(uint));
+
+    private unsafe AttributeLayout Add(int count, VertexAttribPointerType type, int bytes)
+    {
+        gl.EnableVertexAttribArray(location);
+        gl.VertexAttribPointer(location, count, type, type != VertexAttribPointerType.Float, (uint)stride, (void*)offset);
+        gl.VertexAttribDivisor(location++, perInstance ? 1u : 0u);
+        offset += bytes;
+        return this;
+    }
+}

@@ -1,0 +1,66 @@
+uniform sampler2DShadow shadowMap;
+uniform vec2 shadowTexel;
+uniform float time;
+uniform float slosh;
+
+noperspective in vec3 shade;
+flat in float alpha;
+noperspective in vec4 sunlight;
+noperspective in vec2 pattern;
+
+out vec4 pixel;
+
+// What the sun adds to the sky light. Together they give level ground exactly its palette colour, a touch warmer.
+const vec3 SunGain = vec3(0.525, 0.435, 0.225);
+
+float sunAt(float x, float y) { return textureLod(shadowMap, vec3(sunlight.xy + vec2(x, y) * shadowTexel, sunlight.z), 0.0); }
+
+float sunShare()
+{
+#if SHADOW_TAPS == 0
+    return 1.0;
+#elif SHADOW_TAPS == 1
+    return textureLod(shadowMap, sunlight.xyz, 0.0);
+#elif SHADOW_TAPS == 2
+    return (sunAt(-0.4, -0.4) + sunAt(0.4, 0.4)) / 2.0;
+#else
+    float sum = 0.0;
+    for (int i = 0; i < SHADOW_TAPS; i++)
+    {
+        // A sunflower spiral spreads any number of taps evenly over a disc.
+        float angle = float(i) * 2.39996, reach = 0.55 * sqrt(float(i) + 0.5);
+        sum += sunAt(reach * cos(angle), reach * sin(angle));
+    }
+    return sum / float(SHADOW_TAPS);
+#endif
+}
+
+// 0 at whole numbers, 1 halfway between.
+float zigzag(float x) { return 1.0 - abs(fract(x) * 2.0 - 1.0); }
+
+// As good as a sine to the eye, and much cheaper without a graphics card.
+float wave(float x) { return smoothstep(0.0, 1.0, zigzag(x)) * 2.0 - 1.0; }
+
+// 1 where the value is above the edge, blurred over one pixel.
+float above(float edge, float value, float pixelSize) { return clamp((value - edge) / max(pixelSize, 0.0001) + 0.5, 0.0, 1.0); }
+
+void main()
+{
+#ifdef ARROWS
+    float across = abs(fract(pattern.x) - 0.5);
+    float chevron = above(0.55, zigzag(pattern.y + across * 0.8), 2.0 * fwidth(pattern.y) + fwidth(pattern.x));
+    pixel = vec4(shade, alpha * chevron * above(across, 0.42, fwidth(pattern.x)));
+#else
+    vec3 color = shade + shade * SunGain * (sunlight.w * sunShare());
+#if defined(BELT)
+    color = mix(color, color * 1.3 + 0.09, above(0.7, zigzag(pattern.y), 2.0 * fwidth(pattern.y)));
+#elif defined(WATER)
+    float swell = wave(pattern.x * 0.17 + wave(pattern.y * 0.13 + time * 0.11) * 0.22 + time * 0.09)
+        + wave(pattern.y * 0.23 + wave(pattern.x * 0.11 - time * 0.08) * 0.26 - time * 0.12);
+    color = mix(color * (1.0 + swell * 0.025), vec3(1.0), 0.24 * above(abs(swell), 0.13, fwidth(swell) + 0.08));
+#elif defined(LIQUID)
+    color *= 1.0 + (0.04 + slosh * 0.4) * wave(length(pattern) * 0.9 - time * 0.6) * min(length(pattern), 1.0);
+#endif
+    pixel = vec4(color, alpha);
+#endif
+}

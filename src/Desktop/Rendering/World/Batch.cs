@@ -1,0 +1,69 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace BeanToCup.Desktop;
+
+/// <summary>All the copies of one mesh with one look that are in view, drawn with one call.</summary>
+internal sealed unsafe class Batch : IDisposable
+{
+    private const uint FirstInstanceAttribute = 4;
+
+    private readonly GL gl;
+    private readonly MeshBuffers geometry;
+    private readonly uint vertexArray;
+    private readonly uint instanceBuffer;
+    private readonly List<Instance> instances = [];
+
+    public Batch(GL gl, BatchKey key)
+    {
+        this.gl = gl;
+        Key = key;
+        geometry = new MeshBuffers(gl);
+        geometry.Fill(key.Mesh.Vertices, key.Mesh.Indices);
+        vertexArray = geometry.CreateVertexArray();
+        instanceBuffer = gl.GenBuffer();
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        new AttributeLayout(gl, FirstInstanceAttribute, sizeof(Instance), perInstance: true).Floats(4).Floats(4).Floats(4).Color().Floats(1);
+    }
+
+    public BatchKey Key { get; }
+
+    public long LastFrame { get; private set; } = -1;
+
+    /// <summary>The height of its highest copy. Seen from above, higher things lie over lower ones.</summary>
+    public float Height { get; private set; }
+
+    public void Begin(long frame)
+    {
+        LastFrame = frame;
+        Height = float.MinValue;
+        instances.Clear();
+    }
+
+    public void Add(in Instance instance, float height)
+    {
+        instances.Add(instance);
+        Height = MathF.Max(Height, height);
+    }
+
+    public void Upload()
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
+    }
+
+    public void Draw(FrameCounters counters)
+    {
+        var indices = Key.Mesh.Indices.Length;
+        gl.BindVertexArray(vertexArray);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indices, DrawElementsType.UnsignedInt, null, (uint)instances.Count);
+        counters.Count(indices / 3 * instances.Count);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(vertexArray);
+        gl.DeleteBuffer(instanceBuffer);
+        geometry.Dispose();
+    }
+}

@@ -1,0 +1,64 @@
+using Silk.NET.OpenGL;
+
+namespace BeanToCup.Desktop;
+
+/// <summary>The scenery of one cell as one mesh. Its indices hold what the camera can see, and after that what the sun can.</summary>
+internal sealed class Chunk : IDisposable
+{
+    /// <summary>How far the camera may turn, in radians, before a face that was left out could show.</summary>
+    public const float FacingTolerance = 0.01f;
+
+    private readonly GL gl;
+    private readonly MeshBuffers geometry;
+    private readonly uint vertexArray;
+    private readonly List<Piece> pieces = [];
+    private int facingCount;
+    private int casterCount;
+
+    public Chunk(GL gl)
+    {
+        this.gl = gl;
+        geometry = new MeshBuffers(gl);
+        vertexArray = geometry.CreateVertexArray();
+    }
+
+    public Bounds Bounds { get; private set; }
+
+    public bool IsStale { get; private set; }
+
+    public void Add(Piece piece)
+    {
+        pieces.Add(piece);
+        IsStale = true;
+    }
+
+    public void Remove(Piece piece) => IsStale |= pieces.Remove(piece);
+
+    public void Rebuild(ChunkBuilder builder)
+    {
+        builder.Build(pieces);
+        geometry.Fill(builder.Vertices, builder.Indices);
+        (Bounds, facingCount, casterCount) = (builder.Bounds, builder.FacingCount, builder.Indices.Length - builder.FacingCount);
+        IsStale = false;
+    }
+
+    public void DrawFacing(FrameCounters counters) => Draw(0, facingCount, counters);
+
+    public void DrawCasters(FrameCounters counters) => Draw(facingCount, casterCount, counters);
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(vertexArray);
+        geometry.Dispose();
+    }
+
+    private unsafe void Draw(int first, int count, FrameCounters counters)
+    {
+        if (count == 0)
+            return;
+
+        gl.BindVertexArray(vertexArray);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+        counters.Count(count / 3);
+    }
+}
