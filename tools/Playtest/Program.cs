@@ -1,1 +1,5 @@
-return 0;
+using System.CommandLine;
+using BeanToCup.Desktop;
+using BeanToCup.Playtest;
+
+return CommandLine.Run(new RootCommand("Plays, measures and photographs Bean to Cup.") { ShotsCommand.Create() }, args);

@@ -11,7 +11,7 @@ noperspective in vec2 pattern;
 out vec4 pixel;
 
 // What the sun adds to the sky light. Together they give level ground exactly its palette colour, a touch warmer.
-const vec3 SunGain = vec3(0.525, 0.435, 0.225);
+const vec3 SunGain = vec3(0.420, 0.350, 0.185);
 
 float sunAt(float x, float y) { return textureLod(shadowMap, vec3(sunlight.xy + vec2(x, y) * shadowTexel, sunlight.z), 0.0); }
 

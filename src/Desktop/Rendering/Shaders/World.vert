@@ -23,9 +23,9 @@ flat out float alpha;
 noperspective out vec4 sunlight; // The place in the shadow map, then how squarely the sun strikes.
 noperspective out vec2 pattern;
 
-const vec3 SkyLight = vec3(0.665, 0.700, 0.805);
-const vec3 GroundLight = vec3(0.670, 0.640, 0.650);
-const vec3 FrontLight = vec3(0.125, 0.115, 0.085);
+const vec3 SkyLight = vec3(0.715, 0.745, 0.835);
+const vec3 GroundLight = vec3(0.690, 0.660, 0.660);
+const vec3 FrontLight = vec3(0.130, 0.120, 0.090);
 const float FootShade = 0.10;
 const float FootHeight = 2.0;
 

@@ -1,12 +1,9 @@
 namespace BeanToCup.Desktop;
 
-/// <summary>Where the camera stands this frame and how much it takes in.</summary>
+/// <summary>What the camera looks at this frame and how much it takes in.</summary>
 /// <param name="HalfSize">Of the picture, in world units.</param>
 internal readonly record struct Viewpoint(Vector3 Position, Vector3 Right, Vector3 Up, Vector2 HalfSize)
 {
-    // As deep behind the camera as before it: nothing is ever cut off, however close the camera stands.
-    private const float HalfDepth = 500;
-
     public Vector3 Forward => Vector3.Cross(Up, Right);
 
     public Vector2 Center => new(Vector3.Dot(Position, Right), Vector3.Dot(Position, Up));
@@ -14,5 +11,7 @@ internal readonly record struct Viewpoint(Vector3 Position, Vector3 Right, Vecto
     public ViewWindow Window => new(
         ViewWindow.Axis(Right, Center.X, HalfSize.X),
         ViewWindow.Axis(Up, Center.Y, HalfSize.Y),
-        ViewWindow.Axis(Forward, Vector3.Dot(Position, Forward), HalfDepth));
+        ViewWindow.Axis(Forward, Vector3.Dot(Position, Forward), Camera.EyeDistance));
+
+    public static Viewpoint Of(Camera camera) => new(camera.Owner.Position, camera.Right, camera.Up, camera.HalfView);
 }

@@ -1,0 +1,70 @@
+using Silk.NET.OpenGL;
+
+namespace BeanToCup.Desktop;
+
+/// <summary>Draws a stage: the world, then the interface over it. It only reads the scene.</summary>
+public sealed class Renderer : IDisposable
+{
+    private readonly GL gl;
+    private readonly WorldRenderer world;
+    private readonly int mostSamples;
+    private RenderTarget? smoothed;
+
+    public Renderer(GL gl)
+    {
+        this.gl = gl;
+        world = new WorldRenderer(gl, Counters);
+        mostSamples = gl.GetInteger(GetPName.MaxColorTextureSamples);
+    }
+
+    public FrameCounters Counters { get; } = new();
+
+    /// <summary>Draws into the bound framebuffer, which has the size of the stage's screen.</summary>
+    public void Draw(Stage stage)
+    {
+        Counters.Reset();
+        var target = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
+        var size = PixelSize.Of(stage.Screen.Size);
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.ScissorTest);
+        if (stage.MainCamera is { } camera)
+            DrawWorld(stage, camera, target, size);
+        else
+            Clear(size, Color.Black);
+
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    public void Dispose()
+    {
+        smoothed?.Dispose();
+        world.Dispose();
+    }
+
+    private void DrawWorld(Stage stage, Camera camera, uint target, PixelSize size)
+    {
+        var quality = QualityProfile.Of(stage.Quality.Level);
+        world.Prepare(stage, camera, size, quality);
+        FitSmoothedTarget(size, Math.Min(quality.Samples, mostSamples));
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, smoothed?.Handle ?? target);
+        Clear(size, camera.Background);
+        world.Draw();
+        smoothed?.ResolveTo(target);
+    }
+
+    private void Clear(PixelSize size, Color color)
+    {
+        gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
+        gl.ClearColor(color.R, color.G, color.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    private void FitSmoothedTarget(PixelSize size, int samples)
+    {
+        if (smoothed?.Size == size && smoothed.Samples == samples)
+            return;
+
+        smoothed?.Dispose();
+        smoothed = samples > 1 ? new RenderTarget(gl, size, samples) : null;
+    }
+}

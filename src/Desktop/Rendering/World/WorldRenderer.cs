@@ -1,0 +1,102 @@
+using System.Diagnostics;
+using Silk.NET.OpenGL;
+
+namespace BeanToCup.Desktop;
+
+/// <summary>Draws the meshes and particles that the camera sees, with their shadows.</summary>
+internal sealed class WorldRenderer(GL gl, FrameCounters counters) : IDisposable
+{
+    // The water's clock starts over now and then, before it grows too coarse for the shader. Every ripple repeats within this time.
+    private const double PatternPeriod = 1000;
+
+    private readonly WorldShaders shaders = new(gl);
+    private readonly Scenery scenery = new(gl, counters);
+    private readonly Batches batches = new(gl, counters);
+    private ShadowMap? shadows;
+    private Viewpoint view;
+
+    /// <summary>Decides what to draw and renders the shadows, which leaves another framebuffer bound.</summary>
+    public void Prepare(Stage stage, Camera camera, PixelSize size, QualityProfile quality)
+    {
+        var started = Stopwatch.GetTimestamp();
+        view = Viewpoint.Of(camera);
+        Gather(stage);
+        counters.ListTime = Stopwatch.GetElapsedTime(started);
+        batches.Upload();
+
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Less);
+        gl.Enable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+
+        var shadowSize = ShadowMap.SizeFor(quality.ShadowTexels, size);
+        var sun = SunView.Covering(view, shadowSize);
+        if (quality.ShadowTexels > 0)
+            ShadowMapOf(shadowSize).Draw(sun, scenery, quality.MovingShadows ? batches : null, shaders);
+        shaders.Begin(new Lighting(view.Window, sun, shadowSize, quality.ShadowTaps, (float)(stage.Time.Elapsed % PatternPeriod)));
+    }
+
+    /// <summary>Small things first and the ground last, so that hidden pixels fail the depth test before they are shaded.</summary>
+    public void Draw()
+    {
+        batches.DrawSolid(shaders);
+        shaders.UseScenery();
+        scenery.Draw(view.Window);
+
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
+        gl.DepthMask(false);
+        batches.DrawSeeThrough(shaders);
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.DepthTest);
+    }
+
+    public void Dispose()
+    {
+        shadows?.Dispose();
+        batches.Dispose();
+        scenery.Dispose();
+        shaders.Dispose();
+    }
+
+    private void Gather(Stage stage)
+    {
+        batches.Begin(view.Window);
+        foreach (var renderer in stage.StaticRenderers)
+        {
+            var drawable = Drawable.Of(renderer);
+            if (!drawable.IsPlain || !scenery.Keep(renderer, drawable))
+                batches.Add(drawable, renderer.Material.Opacity);
+        }
+
+        scenery.Finish(view.Forward);
+        foreach (var renderer in stage.Renderers)
+            batches.Add(Drawable.Of(renderer), renderer.Material.Opacity);
+        foreach (var effect in stage.Effects)
+            GatherParticles(effect);
+        batches.Sort();
+    }
+
+    private void GatherParticles(ParticleEffect effect)
+    {
+        if (effect is not { Canvas: null, Style: { Mesh: { } mesh, Material: var material } })
+            return;
+
+        for (var i = 0; i < effect.Count; i++)
+        {
+            var particle = effect[i];
+            batches.Add(Drawable.Of(mesh, material, particle), material.Opacity * particle.Color.A);
+        }
+    }
+
+    private ShadowMap ShadowMapOf(PixelSize size)
+    {
+        if (shadows?.Size == size)
+            return shadows;
+
+        shadows?.Dispose();
+        return shadows = new ShadowMap(gl, size);
+    }
+}

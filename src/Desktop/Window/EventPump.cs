@@ -1,0 +1,85 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace BeanToCup.Desktop;
+
+/// <summary>Tells the stage what the player and the system do.</summary>
+internal sealed unsafe class EventPump(GameWindow window, Stage stage)
+{
+    public void TakePending()
+    {
+        SDL_Event news;
+        while (SDL_PollEvent(&news))
+            Take(news);
+    }
+
+    /// <summary>Sleeps until something happens.</summary>
+    public void TakeNext()
+    {
+        SDL_Event news;
+        if (SDL_WaitEvent(&news))
+            Take(news);
+    }
+
+    private void Take(in SDL_Event news)
+    {
+        switch (news.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_TERMINATING:
+                stage.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                stage.Pause();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                stage.Resume();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                stage.Blur();
+                break;
+            case SDL_EventType.SDL_EVENT_LOW_MEMORY:
+                stage.LowMemory.Raise();
+                break;
+            default:
+                TakePointer(news);
+                break;
+        }
+    }
+
+    private void TakePointer(in SDL_Event news)
+    {
+        var input = stage.Input;
+        switch (news.Type)
+        {
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                input.Move(window.ToPixels(news.motion.x, news.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when news.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.Press(window.ToPixels(news.button.x, news.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when news.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.Release(window.ToPixels(news.button.x, news.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when news.button.Button == SDLButton.SDL_BUTTON_RIGHT:
+                input.PressSecondary();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                input.Scroll(news.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                input.Leave();
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN:
+                input.Press(PlaceOf(news.tfinger), (long)news.tfinger.fingerID);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_MOTION:
+                input.Move(PlaceOf(news.tfinger), (long)news.tfinger.fingerID);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                input.Release(PlaceOf(news.tfinger), (long)news.tfinger.fingerID);
+                break;
+        }
+    }
+
+    private Vector2 PlaceOf(in SDL_TouchFingerEvent finger) => new Vector2(finger.x, 1 - finger.y) * window.Size.ToVector();
+}

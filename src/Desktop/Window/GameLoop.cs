@@ -1,0 +1,73 @@
+namespace BeanToCup.Desktop;
+
+/// <summary>Plays a stage in a window.</summary>
+public sealed class GameLoop : IDisposable
+{
+    private readonly GameWindow window;
+    private readonly Stage stage;
+    private readonly Renderer renderer;
+    private readonly AudioOutput audio;
+    private readonly EventPump events;
+    private readonly FramePacer pacer = new();
+    private readonly QuitSignals signals = new();
+
+    public GameLoop(GameWindow window, Stage stage)
+    {
+        this.window = window;
+        this.stage = stage;
+        renderer = new Renderer(window.Gl);
+        audio = new AudioOutput(stage.Platform.Log);
+        events = new EventPump(window, stage);
+        stage.IsWatched = true;
+    }
+
+    public FrameCounters Counters => renderer.Counters;
+
+    /// <summary>Until the player or the system ends it. The game saves even if the loop itself fails.</summary>
+    public void Run()
+    {
+        try
+        {
+            while (!stage.HasQuit)
+                RunFrame();
+        }
+        finally
+        {
+            stage.Quit();
+        }
+    }
+
+    public void RunFrame()
+    {
+        var seconds = pacer.WaitForFrame();
+        events.TakePending();
+        if (stage.IsPaused)
+            SleepWhileMinimised();
+        if (stage.HasQuit)
+            return;
+
+        stage.Screen.Resize(window.Size.ToVector(), window.SafeArea);
+        stage.Step(seconds);
+        renderer.Draw(stage);
+        window.Present();
+        window.ShowHand(stage.Input.IsOverControl);
+        window.KeepsScreenAwake = stage.Screen.StaysAwake;
+        audio.Update(stage.Speaker);
+    }
+
+    public void Dispose()
+    {
+        audio.Dispose();
+        renderer.Dispose();
+        signals.Dispose();
+    }
+
+    private void SleepWhileMinimised()
+    {
+        audio.Suspend();
+        window.KeepsScreenAwake = false;
+        while (stage.IsPaused && !stage.HasQuit)
+            events.TakeNext();
+        pacer.Restart();
+    }
+}
