@@ -41,7 +41,8 @@ internal static class ShotsCommand
             throw new StartupException($"No topic has pictures that start with '{order.Prefix}'.");
 
         using var studio = new Studio();
-        return topics.Count(topic => !TryShoot(topic, studio, order)) == 0 ? 0 : 1;
+        var failed = topics.FindAll(topic => !TryShoot(topic, studio, order));
+        return failed.Count == 0 ? 0 : 1;
     }
 
     private static bool TryShoot(Topic topic, Studio studio, ShotOrder order)
