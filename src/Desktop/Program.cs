@@ -19,7 +19,7 @@ command.SetAction(parsed =>
 {
     using var desktop = DesktopPlatform.Open(parsed.GetValue(dataFolder), TimeProvider.System, new DesktopSession());
     using var window = GameWindow.Open(parsed.GetValue(size));
-    using var loop = new GameLoop(window, new Stage(desktop.Platform, seed: Environment.TickCount));
+    using var loop = new GameLoop(window, GameScenes.Launch(desktop.Platform, seed: Environment.TickCount));
     window.SetIcon(Icons.App);
     loop.Run();
 });

@@ -3,10 +3,10 @@ uniform vec2 shadowTexel;
 uniform float time;
 uniform float slosh;
 
-noperspective in vec3 shade;
+in vec3 shade;
 flat in float alpha;
-noperspective in vec4 sunlight;
-noperspective in vec2 pattern;
+in vec4 sunlight;
+in vec2 pattern;
 
 out vec4 pixel;
 

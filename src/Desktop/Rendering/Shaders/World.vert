@@ -18,10 +18,10 @@ uniform float time;
 uniform float slosh;
 uniform float meshTop;
 
-noperspective out vec3 shade;
+out vec3 shade;
 flat out float alpha;
-noperspective out vec4 sunlight; // The place in the shadow map, then how squarely the sun strikes.
-noperspective out vec2 pattern;
+out vec4 sunlight; // The place in the shadow map, then how squarely the sun strikes.
+out vec2 pattern;
 
 const vec3 SkyLight = vec3(0.715, 0.745, 0.835);
 const vec3 GroundLight = vec3(0.690, 0.660, 0.660);
