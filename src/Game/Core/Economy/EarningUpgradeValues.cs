@@ -1,0 +1,8 @@
+namespace Managers;
+
+public sealed class EarningUpgradeValues : BaseUpgradeValues
+{
+    /// <summary>The base of every payment, and of every track's prices.</summary>
+    public Money currentEarningAmount = new(500);
+    public Money additionOnEarningAmountOnUpgrade = new(20);
+}

@@ -1,0 +1,149 @@
+namespace Managers;
+
+/// <summary>The earning, speed and hire upgrades. It does not test prices: the buttons do, before they ask for an upgrade.</summary>
+public sealed class GameUpgradeHandler : Component
+{
+    private const string EarningFile = "earningUpgradeValues";
+    private const string SpeedFile = "speedUpgradeValues";
+    private const string HireFile = "hireUpgradeValues";
+    private const int TrackCount = 3;
+
+    public EarningUpgradeValues earningUpgradeValues = new();
+    public SpeedUpgradeValues speedUpgradeValues = new();
+    public HireUpgradeValues hireUpgradeValues = new();
+
+    private int[] upgradeTimeSecondsProfit = [];
+    private int[] upgradeTimeSecondsHiring = [];
+    private int[] upgradeTimeSecondsSpeed = [];
+
+    public Money CurrentEarning
+    {
+        get => earningUpgradeValues.currentEarningAmount;
+        set => earningUpgradeValues.currentEarningAmount = value;
+    }
+
+    public float EarningTimeToUpdate => earningUpgradeValues.currentTimeToUpdate;
+
+    public Money CurrentEarningUpgradePrice => earningUpgradeValues.currentUpgradePrice;
+
+    public Money CurrentSpeedUpgradePrice => speedUpgradeValues.currentUpgradePrice;
+
+    public Money CurrentHireUpgradePrice => hireUpgradeValues.currentUpgradePrice;
+
+    public int EarningLevel => earningUpgradeValues.currentLevel;
+
+    public int SpeedLevel => speedUpgradeValues.currentLevel;
+
+    public int HireLevel => hireUpgradeValues.currentLevel;
+
+    public bool IsSpeedMax => SpeedLevel >= speedUpgradeValues.maxSpeedLevel;
+
+    /// <summary>Every plot of the bought areas is planted.</summary>
+    public bool IsHireMaxed => false;
+
+    public void UpdateEarning()
+    {
+        GameManager.DetectMoney(CurrentEarningUpgradePrice);
+        UpdateEarningAfterRv();
+    }
+
+    public void UpdateSpeed()
+    {
+        if (IsSpeedMax)
+            return;
+
+        GameManager.DetectMoney(CurrentSpeedUpgradePrice);
+        UpdateSpeedAfterRv();
+    }
+
+    public void UpdateHireCount()
+    {
+        if (IsHireMaxed)
+            return;
+
+        GameManager.DetectMoney(CurrentHireUpgradePrice);
+        UpdateHireCountAfterRv();
+    }
+
+    /// <summary>Grants the upgrade without payment. This track's time falls twice, before and after the pricing.</summary>
+    public void UpdateEarningAfterRv()
+    {
+        var track = earningUpgradeValues;
+        if (track.currentTimeToUpdate > track.timeToUpdateMinFactor)
+            track.currentTimeToUpdate -= track.timeToUpdateDecreaseFactor;
+
+        MoveUp(track, GetUpdateEarningSecond(EarningLevel));
+        CurrentEarning += track.additionOnEarningAmountOnUpgrade;
+    }
+
+    /// <summary>Grants the upgrade without payment.</summary>
+    public void UpdateSpeedAfterRv()
+    {
+        if (IsSpeedMax)
+            return;
+
+        MoveUp(speedUpgradeValues, GetUpdateSpeedSecond(SpeedLevel));
+        Observer.OnSpeedUpgrade();
+    }
+
+    /// <summary>Grants the upgrade without payment.</summary>
+    public void UpdateHireCountAfterRv()
+    {
+        if (IsHireMaxed)
+            return;
+
+        MoveUp(hireUpgradeValues, GetHireUpgradeSecond(HireLevel));
+        UpdateWorker();
+    }
+
+    public int GetUpdateEarningSecond(int level) => PriceTable.At(upgradeTimeSecondsProfit, level);
+
+    public int GetUpdateSpeedSecond(int level) => PriceTable.At(upgradeTimeSecondsSpeed, level);
+
+    public int GetHireUpgradeSecond(int level) => PriceTable.At(upgradeTimeSecondsHiring, level);
+
+    public Money GetUpgradePriceAverage() =>
+        Money.Division(CurrentEarningUpgradePrice + CurrentSpeedUpgradePrice + CurrentHireUpgradePrice, TrackCount);
+
+    /// <summary>Refreshes the hire button's texts.</summary>
+    public void UpdateWorker() { }
+
+    protected override void OnCreate()
+    {
+        if (PrefsUtility.TakeFirstRun(Name))
+        {
+            SaveSystem.DeleteData(EarningFile);
+            SaveSystem.DeleteData(SpeedFile);
+            SaveSystem.DeleteData(HireFile);
+        }
+
+        earningUpgradeValues = SaveSystem.LoadData<EarningUpgradeValues>(EarningFile) ?? earningUpgradeValues;
+        speedUpgradeValues = SaveSystem.LoadData<SpeedUpgradeValues>(SpeedFile) ?? speedUpgradeValues;
+        hireUpgradeValues = SaveSystem.LoadData<HireUpgradeValues>(HireFile) ?? hireUpgradeValues;
+        ReadPriceTables();
+    }
+
+    protected override void OnSaveMoment()
+    {
+        SaveSystem.SaveData(earningUpgradeValues, EarningFile);
+        SaveSystem.SaveData(speedUpgradeValues, SpeedFile);
+        SaveSystem.SaveData(hireUpgradeValues, HireFile);
+    }
+
+    private void ReadPriceTables()
+    {
+        const string steady = "20,25,30,35,40,45,50,55,60,65,70,75,80,85,90,95,100";
+        const string steep = "250,300,350,400,500,550,650,700,800,900,1000,1100,1200,1300,1400,1500";
+        upgradeTimeSecondsProfit = PriceTable.Parse(steady, steady);
+        upgradeTimeSecondsHiring = PriceTable.Parse(steep, steep);
+        upgradeTimeSecondsSpeed = PriceTable.Parse(steady, steady);
+    }
+
+    private void MoveUp(BaseUpgradeValues track, int tableSeconds)
+    {
+        var multiplyFactor = tableSeconds / track.currentTimeToUpdate;
+        track.currentLevel++;
+        track.currentUpgradePrice = Money.Multiply(Money.Multiply(CurrentEarning, track.currentLevel), multiplyFactor);
+        track.LowerTime();
+    }
+}

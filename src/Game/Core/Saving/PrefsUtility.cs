@@ -1,0 +1,49 @@
+namespace Core.Utils;
+
+/// <summary>The first-run flags, by which each owner of saved state decides between starting afresh and loading.</summary>
+public static class PrefsUtility
+{
+    private const string FlagPrefix = "IsFirstTimeLoaded";
+    private const string RecoveryKey = "IsRecoveringFirstRunFlags";
+
+    private static readonly PerLaunch<bool> IsRecovering = new(DetectLostFlags);
+
+    private static Preferences Preferences => Stage.Current.Platform.Preferences;
+
+    public static bool IsFirstTimeLoaded(string name)
+    {
+        if (IsRecovering.Value && !Preferences.HasKey(FlagPrefix + name))
+            IsFirstTimeLoaded(name, false);
+
+        return Preferences.GetInt(FlagPrefix + name, 1) == 1;
+    }
+
+    public static void IsFirstTimeLoaded(string name, bool value) => Preferences.SetInt(FlagPrefix + name, value ? 1 : 0);
+
+    /// <summary>True once for each owner and install: asks for the flag and clears it.</summary>
+    public static bool TakeFirstRun(string name)
+    {
+        if (!IsFirstTimeLoaded(name))
+            return false;
+
+        IsFirstTimeLoaded(name, false);
+        return true;
+    }
+
+    /// <summary>The saved game has been restored, so an owner that has no flag from now on really is new.</summary>
+    public static void EndRecovery()
+    {
+        IsRecovering.Value = false;
+        Preferences.DeleteKey(RecoveryKey);
+    }
+
+    // A saved game without preferences has lost its flags, and every owner would take that for a first run and delete its record.
+    // The finding is stored, since the player may quit before the owners have asked.
+    private static bool DetectLostFlags()
+    {
+        if (Preferences.StartedEmpty && SaveSystem.HasData(GameManager.FileName))
+            Preferences.SetInt(RecoveryKey, 1);
+
+        return Preferences.HasKey(RecoveryKey);
+    }
+}
