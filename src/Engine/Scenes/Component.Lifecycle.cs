@@ -52,6 +52,7 @@ public abstract partial class Component
         {
             StopListening();
             Guard.Run(this, static self => self.OnDisable());
+            Guard.Run(this, static self => self.OnSaveMoment());
         }
     }
 
@@ -80,11 +81,25 @@ public abstract partial class Component
 
     internal void HearTrigger(Collider other) => OnTriggerEnter(other);
 
-    internal void HearFocus(bool hasFocus) => OnFocus(hasFocus);
+    internal void HearFocus(bool hasFocus)
+    {
+        OnFocus(hasFocus);
+        if (!hasFocus)
+            OnSaveMoment();
+    }
 
-    internal void HearPause(bool isPaused) => OnPause(isPaused);
+    internal void HearPause(bool isPaused)
+    {
+        OnPause(isPaused);
+        if (isPaused)
+            OnSaveMoment();
+    }
 
-    internal void HearQuit() => OnQuit();
+    internal void HearQuit()
+    {
+        OnQuit();
+        OnSaveMoment();
+    }
 
     internal void Retire()
     {

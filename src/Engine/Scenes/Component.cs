@@ -84,6 +84,9 @@ public abstract partial class Component
     /// <summary>The disable step follows.</summary>
     protected virtual void OnQuit() { }
 
+    /// <summary>Time to write saved state: after the steps for being disabled, losing focus, being paused and quitting.</summary>
+    protected virtual void OnSaveMoment() { }
+
     private void Subscribe(Subscribable signal, Delegate handler)
     {
         signal.Attach(handler);

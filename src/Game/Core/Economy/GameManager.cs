@@ -97,7 +97,7 @@ public sealed class GameManager : Component
         myGameData.permanentEarningFactor = VipEarningFactor;
     }
 
-    protected override void OnFirstFrame() => BeginPlay();
+    protected override void OnFirstFrame() => _ = BeginPlay();
 
     protected override void OnSaveMoment() => SaveSystem.SaveData(myGameData, FileName);
 
