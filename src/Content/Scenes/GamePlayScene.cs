@@ -9,6 +9,9 @@ public static class GamePlayScene
     {
         CreationOrder =
         [
+            typeof(GameManager),
+            typeof(GameUpgradeHandler),
+            typeof(ObjectPool),
             typeof(Camera),
         ],
         FirstFrameOrder =
@@ -18,6 +21,8 @@ public static class GamePlayScene
 
     private static void Build(SceneObject root)
     {
+        Economy.Build(root);
+        var pool = root.AddChild("ObjectPool").Add(new ObjectPool());
         CameraRig.Build(root);
     }
 }

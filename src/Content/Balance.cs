@@ -1,0 +1,17 @@
+namespace BeanToCup.Content;
+
+/// <summary>Every price, capacity, speed and timing that sets the pace of the game, in one place.</summary>
+public static class Balance
+{
+    /// <summary>Where the three tracks start. Later prices follow from the earning amount and the price tables.</summary>
+    public static class Upgrades
+    {
+        public const double Earning = 500;
+        public const double EarningStep = 20;
+        public const double FirstEarningPrice = 500;
+        public const double FirstSpeedPrice = 500;
+
+        /// <summary>No more than a new player's money, or the first plot could never be planted.</summary>
+        public const double FirstHirePrice = 500;
+    }
+}
