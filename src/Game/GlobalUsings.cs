@@ -4,3 +4,6 @@ global using Core.Utils;
 global using Managers;
 global using ObjectPooling;
 global using Utilities;
+global using Core.UI;
+global using UI;
+global using Tutorial;

@@ -13,6 +13,14 @@ public sealed class TestGame : GameDriver
         return game;
     }
 
+    /// <summary>A new business whose owner has been through the tutorial, so nothing guides or holds the camera.</summary>
+    public static TestGame AfterTutorial()
+    {
+        var game = new TestGame();
+        game.LaunchAfterTutorial();
+        return game;
+    }
+
     /// <summary>The engine with no scene, for testing a piece on its own under <c>Stage.Root</c>.</summary>
     public static TestGame Empty()
     {

@@ -13,6 +13,8 @@ public static class GamePlayScene
             typeof(GameUpgradeHandler),
             typeof(ObjectPool),
             typeof(Camera),
+            typeof(CustomCameraController),
+            typeof(TutorialManager),
         ],
         FirstFrameOrder =
         [
@@ -24,5 +26,8 @@ public static class GamePlayScene
         Economy.Build(root);
         var pool = root.AddChild("ObjectPool").Add(new ObjectPool());
         CameraRig.Build(root);
+        root.AddChild("SoundManager").Add(new SoundManager());
+        Stage.Current.Speaker.Music = Sounds.Music;
+        GuidePanel.Build(root);
     }
 }

@@ -4,7 +4,8 @@ public static class CameraRig
 {
     private const float StartZoom = 26;
 
-    public static void Build(SceneObject root)
+    /// <returns>The follower, whose first target is the forklift that the tutorial shows.</returns>
+    public static SmoothFollow Build(SceneObject root)
     {
         var owner = root.AddChild("Camera", Site.CameraStart);
         var camera = owner.Add(new Camera(Site.CameraPitch, Site.CameraYaw) { Size = StartZoom, Background = Palette.Grass });
@@ -15,6 +16,9 @@ public static class CameraRig
             camZoomMax = Site.MaxZoom,
             bounds = new Box2(new Vector2(lot.West, lot.North), new Vector2(lot.East, lot.South)),
         });
-        owner.Add(new TouchCameraInput(rig));
+        var input = owner.Add(new TouchCameraInput(rig));
+        var follower = owner.Add(new SmoothFollow { IsEnabled = false });
+        owner.Add(new CustomCameraController(rig, input, follower));
+        return follower;
     }
 }

@@ -1,0 +1,105 @@
+namespace Tutorial;
+
+/// <summary>The queue of tutorial steps, of which only the head shows, and the saved flags of what has been completed.</summary>
+public sealed partial class TutorialManager : AbstractSingleton<TutorialManager>
+{
+    public const string FileName = "tutorialData";
+
+    private const float GapBetweenSteps = 2;
+
+    private static readonly PerLaunch<bool> ShowingTutorial = new();
+
+    /// <summary>Every step of the scene.</summary>
+    public readonly List<BaseTutorial> tutorialList = [];
+    public TutorialData tutorialData = new();
+
+    private readonly List<BaseTutorial> tutorialQueue = [];
+
+    /// <summary>True while any step is queued, through the gaps between them too.</summary>
+    public static bool isShowingTutorial => ShowingTutorial.Value;
+
+    /// <summary>Null in the gap before the next step.</summary>
+    public BaseTutorial? ShownStep { get; private set; }
+
+    /// <summary>Queues a step that is not queued yet. From an empty queue it shows at once.</summary>
+    public void ShowTutorial<T>()
+        where T : BaseTutorial
+    {
+        if (tutorialList.Find(static step => step is T) is not { } wanted || tutorialQueue.Contains(wanted))
+            return;
+
+        tutorialQueue.Add(wanted);
+        if (tutorialQueue.Count == 1)
+            ShowHead();
+    }
+
+    /// <summary>Ends this step, shown or still waiting, and no other.</summary>
+    public void HideTutorial<T>()
+        where T : BaseTutorial
+    {
+        if (tutorialQueue.Find(static step => step is T) is not { } ended)
+            return;
+
+        if (ended == ShownStep)
+        {
+            HideTutorial();
+            return;
+        }
+
+        tutorialQueue.Remove(ended);
+        NoteQueueLength();
+    }
+
+    /// <summary>Ends whichever step is showing. The next follows after a gap.</summary>
+    public void HideTutorial()
+    {
+        EmptyBubble();
+        if (ShownStep is not { } ended)
+            return;
+
+        ShownStep = null;
+        tutorialQueue.Remove(ended);
+        CallAfter(GapBetweenSteps, ShowHead);
+        NoteQueueLength();
+        ended.Hide();
+        CustomCameraController.Instance.BackToNormal();
+    }
+
+    public void SaveData() => SaveSystem.SaveData(tutorialData, FileName);
+
+    public void GetData() => tutorialData = SaveSystem.LoadData<TutorialData>(FileName) ?? tutorialData;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+
+        // Loaded here rather than on the first frame, so that nobody reads a veteran's flags as a beginner's.
+        if (!PrefsUtility.TakeFirstRun(Name))
+            GetData();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        HideSkipButton();
+        EmptyBubble();
+    }
+
+    protected override void OnSaveMoment() => SaveData();
+
+    private void ShowHead()
+    {
+        while (tutorialQueue is [{ CanBeCompleted: false }, ..])
+            tutorialQueue.RemoveAt(0);
+
+        NoteQueueLength();
+        ShownStep = tutorialQueue.FirstOrDefault();
+        ShownStep?.Show();
+    }
+
+    private void NoteQueueLength()
+    {
+        ShowingTutorial.Value = tutorialQueue.Count > 0;
+        if (!isShowingTutorial)
+            CancelCall(ShowHead);
+    }
+}
