@@ -1,0 +1,87 @@
+using Silk.NET.OpenGL;
+
+namespace BeanToCup.Desktop;
+
+/// <summary>Gathers the interface's quads, placed and cut on the CPU, into a handful of draw calls.</summary>
+internal sealed class QuadBatch : IDisposable
+{
+    /// <summary>From this many pixels on, sparing a software renderer the texture is worth a draw call.</summary>
+    private const float LargeArea = 30_000;
+
+    private readonly TriangleStream stream;
+    private readonly List<FlatVertex> vertices = new(8192);
+    private readonly List<Plane> cuts = [];
+    private readonly Polygon polygon = new();
+    private Vector2 targetSize;
+
+    public QuadBatch(GL gl, TriangleStream stream)
+    {
+        this.stream = stream;
+        Atlas = new Atlas(gl, Flush);
+    }
+
+    public Atlas Atlas { get; }
+
+    /// <summary>From the units of what is added next to pixels.</summary>
+    public Matrix3x2 ToPixels { get; set; }
+
+    /// <summary>The pixels that may be drawn on.</summary>
+    public Box Clip { get; set; }
+
+    /// <summary>Pixels for each unit, along the axis that is stretched more.</summary>
+    public float Scale =>
+        MathF.Max(new Vector2(ToPixels.M11, ToPixels.M12).Length(), new Vector2(ToPixels.M21, ToPixels.M22).Length());
+
+    public void Begin(Vector2 size) => targetSize = size;
+
+    /// <summary>Until <see cref="EndCuts"/>, keeps only what lies left of a line, looking along it.</summary>
+    public void Cut(Vector2 point, Vector2 direction)
+    {
+        var along = Vector2.TransformNormal(direction, ToPixels) * MathF.CopySign(1, ToPixels.GetDeterminant());
+        var normal = new Vector2(-along.Y, along.X);
+        cuts.Add(new Plane(normal.X, normal.Y, 0, -Vector2.Dot(normal, Vector2.Transform(point, ToPixels))));
+    }
+
+    public void EndCuts() => cuts.Clear();
+
+    public void Add(Box area, Box texels, Ink ink)
+    {
+        polygon.Start(area, texels, ink, ToPixels);
+        polygon.Keep(Clip);
+        foreach (var cut in cuts)
+            polygon.Keep(cut);
+
+        var corners = polygon.Corners;
+        for (var i = 2; i < corners.Length; i++)
+        {
+            vertices.Add(corners[0]);
+            vertices.Add(corners[i - 1]);
+            vertices.Add(corners[i]);
+        }
+    }
+
+    public void AddSolid(Box area, Color color)
+    {
+        if (color.A <= 0)
+            return;
+
+        var isLarge = area.Size.X * area.Size.Y * MathF.Abs(ToPixels.GetDeterminant()) >= LargeArea;
+        if (isLarge)
+            Flush();
+        Add(area, default, Ink.Solid(color.Packed));
+        if (isLarge)
+            stream.DrawPlain(vertices, targetSize);
+    }
+
+    /// <summary>Draws from a texture other than the atlas.</summary>
+    public void AddPicture(Box area, uint texture, Vector2 textureSize, Color tint)
+    {
+        Flush();
+        Add(area, new Box(Vector2.Zero, area.Size), new Ink(tint.Packed));
+        stream.DrawTextured(vertices, targetSize, texture, textureSize);
+    }
+
+    public void Flush() => stream.DrawTextured(vertices, targetSize, Atlas.Texture, new Vector2(Atlas.Size));
+
+    public void Dispose() => Atlas.Dispose();
+}
