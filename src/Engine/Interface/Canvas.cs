@@ -9,6 +9,9 @@ public sealed class Canvas : Component
     /// <summary>A screen canvas is at least this large, and grows along one side to fill the window.</summary>
     public static readonly Vector2 ReferenceSize = new(1080, 1920);
 
+    /// <summary>The zoom at which a steady world canvas has its stated scale.</summary>
+    private const float UsualZoom = 30;
+
     private readonly LinkedListNode<Canvas> seat;
     private Vector2 fittedScreen;
 
@@ -23,6 +26,9 @@ public sealed class Canvas : Component
     public float WorldScale { get; private init; }
 
     public bool IsInWorld => WorldScale > 0;
+
+    /// <summary>From 0, for a world canvas that zooms with the world, to 1, for one that keeps its size on the screen.</summary>
+    public float Steadiness { get; set; }
 
     public bool TakesInput { get; set; } = true;
 
@@ -40,6 +46,9 @@ public sealed class Canvas : Component
     public static Vector2 ToPixel(Vector2 canvasPoint) => (canvasPoint * ScreenScale) + (Stage.Screen.Size / 2);
 
     public static Vector2 FromPixel(Vector2 pixel) => (pixel - (Stage.Screen.Size / 2)) / ScreenScale;
+
+    /// <summary>Pixels to a unit of a world canvas.</summary>
+    public float ScaleSeenBy(Camera camera) => WorldScale * camera.PixelsPerUnit * MathF.Pow(camera.Size / UsualZoom, Steadiness);
 
     internal void FitScreen()
     {

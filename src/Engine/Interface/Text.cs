@@ -19,9 +19,6 @@ public sealed class Text : Graphic
 
     public ReadOnlySpan<char> Characters => characters.AsSpan(0, length);
 
-    /// <summary>Changes with the characters, so that a layout can be kept until then.</summary>
-    public int Version { get; private set; }
-
     /// <summary>The height of an em in canvas units.</summary>
     public float FontSize { get; init; } = 40;
 
@@ -41,7 +38,6 @@ public sealed class Text : Graphic
             characters = new char[Math.Max(16, value.Length)];
         value.CopyTo(characters);
         length = value.Length;
-        Version++;
     }
 
     /// <summary>Takes an interpolated string without making a string of it: <c>text.Format($"{minutes:00}m")</c>.</summary>

@@ -21,8 +21,8 @@ internal sealed unsafe class Atlas : IDisposable
     private readonly Action beforeReset;
     private readonly ShelfPacker packer = new(Size);
     private readonly SpritePainter painter = new();
-    private readonly Dictionary<Glyph, Box> glyphs = [];
-    private readonly Dictionary<(Sprite Sprite, int Width, int Height, float Scale), Box> sprites = [];
+    private readonly Dictionary<Glyph, Box2> glyphs = [];
+    private readonly Dictionary<(Sprite Sprite, int Width, int Height, float Scale), Box2> sprites = [];
 
     /// <param name="gl">The context to make the texture in.</param>
     /// <param name="beforeReset">Draws whatever still relies on the present contents.</param>
@@ -45,7 +45,7 @@ internal sealed unsafe class Atlas : IDisposable
     public static float Step(float size) => MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(size)) / 2);
 
     /// <summary>Where a glyph lies, in texels. As everywhere, Min is the picture's lower left corner.</summary>
-    public Box Find(Glyph glyph)
+    public Box2 Find(Glyph glyph)
     {
         if (glyphs.TryGetValue(glyph, out var place))
             return place;
@@ -59,14 +59,14 @@ internal sealed unsafe class Atlas : IDisposable
     }
 
     /// <summary>Where an icon lies that is good for showing with its longer side <paramref name="pixels"/> long.</summary>
-    public Box Find(Icon icon, float pixels)
+    public Box2 Find(Icon icon, float pixels)
     {
         var size = icon.NativeSize * Step(Math.Clamp(pixels, SmallestIcon, LargestPicture)) / MathF.Max(icon.NativeSize.X, icon.NativeSize.Y);
         return Find(icon, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y), 0);
     }
 
     /// <summary>Where a sprite of so many texels lies; a plate's lengths are multiplied by <paramref name="scale"/>.</summary>
-    public Box Find(Sprite sprite, int width, int height, float scale)
+    public Box2 Find(Sprite sprite, int width, int height, float scale)
     {
         var key = (sprite, Width: Math.Min(width, LargestPicture), Height: Math.Min(height, LargestPicture), scale);
         if (sprites.TryGetValue(key, out var place))
@@ -97,7 +97,7 @@ internal sealed unsafe class Atlas : IDisposable
         return bitmap;
     }
 
-    private Box Store(SKBitmap bitmap)
+    private Box2 Store(SKBitmap bitmap)
     {
         var (width, height) = (bitmap.Width, bitmap.Height);
         int x, y;
@@ -112,6 +112,6 @@ internal sealed unsafe class Atlas : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, Texture);
         gl.TexSubImage2D(
             TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
-        return new Box(new Vector2(x + Margin, y + height - Margin), new Vector2(x + width - Margin, y + Margin));
+        return new Box2(new Vector2(x + Margin, y + height - Margin), new Vector2(x + width - Margin, y + Margin));
     }
 }

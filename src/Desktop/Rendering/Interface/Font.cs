@@ -45,7 +45,7 @@ internal sealed class Font : IDisposable
 
         var bounds = SKRectI.Ceiling(path.TightBounds, outwards: true);
         bounds.Inflate(Spread, Spread);
-        var area = new Box(new Vector2(bounds.Left, -bounds.Bottom) / TexelsPerEm, new Vector2(bounds.Right, -bounds.Top) / TexelsPerEm);
+        var area = new Box2(new Vector2(bounds.Left, -bounds.Bottom) / TexelsPerEm, new Vector2(bounds.Right, -bounds.Top) / TexelsPerEm);
         return new Glyph(advance, area, bounds.Width, DistanceField.Of(path, bounds, Spread));
     }
 }

@@ -5,11 +5,11 @@ namespace BeanToCup.Desktop;
 /// <param name="area">What the field covers, in ems from the pen, y up.</param>
 /// <param name="width">Of the field, in texels.</param>
 /// <param name="field">Rows from the top; 128 lies on the edge and more is inside. Empty for a blank.</param>
-internal sealed class Glyph(float advance, Box area, int width, byte[] field)
+internal sealed class Glyph(float advance, Box2 area, int width, byte[] field)
 {
     public float Advance { get; } = advance;
 
-    public Box Area { get; } = area;
+    public Box2 Area { get; } = area;
 
     public int Width { get; } = width;
 

@@ -11,7 +11,7 @@ internal sealed class Polygon
 
     public ReadOnlySpan<FlatVertex> Corners => corners.AsSpan(0, count);
 
-    public void Start(Box area, Box texels, Ink ink, in Matrix3x2 toPixels)
+    public void Start(Box2 area, Box2 texels, Ink ink, in Matrix3x2 toPixels)
     {
         corners[0] = new(new(Vector2.Transform(area.Min, toPixels), 0), texels.Min, ink);
         corners[1] = new(new(Vector2.Transform(new(area.Max.X, area.Min.Y), toPixels), 0), new(texels.Max.X, texels.Min.Y), ink);
@@ -20,7 +20,7 @@ internal sealed class Polygon
         count = 4;
     }
 
-    public void Keep(Box box)
+    public void Keep(Box2 box)
     {
         var (min, max) = (box.Min, box.Max);
         foreach (ref readonly var corner in Corners)

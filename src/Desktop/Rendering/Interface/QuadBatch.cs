@@ -26,7 +26,7 @@ internal sealed class QuadBatch : IDisposable
     public Matrix3x2 ToPixels { get; set; }
 
     /// <summary>The pixels that may be drawn on.</summary>
-    public Box Clip { get; set; }
+    public Box2 Clip { get; set; }
 
     /// <summary>Pixels for each unit, along the axis that is stretched more.</summary>
     public float Scale =>
@@ -44,7 +44,7 @@ internal sealed class QuadBatch : IDisposable
 
     public void EndCuts() => cuts.Clear();
 
-    public void Add(Box area, Box texels, Ink ink)
+    public void Add(Box2 area, Box2 texels, Ink ink)
     {
         polygon.Start(area, texels, ink, ToPixels);
         polygon.Keep(Clip);
@@ -60,7 +60,7 @@ internal sealed class QuadBatch : IDisposable
         }
     }
 
-    public void AddSolid(Box area, Color color)
+    public void AddSolid(Box2 area, Color color)
     {
         if (color.A <= 0)
             return;
@@ -74,10 +74,10 @@ internal sealed class QuadBatch : IDisposable
     }
 
     /// <summary>Draws from a texture other than the atlas.</summary>
-    public void AddPicture(Box area, uint texture, Vector2 textureSize, Color tint)
+    public void AddPicture(Box2 area, uint texture, Vector2 textureSize, Color tint)
     {
         Flush();
-        Add(area, new Box(Vector2.Zero, area.Size), new Ink(tint.Packed));
+        Add(area, new Box2(Vector2.Zero, area.Size), new Ink(tint.Packed));
         stream.DrawTextured(vertices, targetSize, texture, textureSize);
     }
 

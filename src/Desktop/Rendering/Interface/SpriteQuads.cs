@@ -11,7 +11,7 @@ internal static class SpriteQuads
     private static readonly Vector2 TexelFringe = new(Fringe, -Fringe);
 
     /// <summary>Fills the area with a plate, or with plain colour where there is no sprite; an icon is fitted inside it.</summary>
-    public static void Add(this QuadBatch batch, Sprite? sprite, Box area, Color tint)
+    public static void Add(this QuadBatch batch, Sprite? sprite, Box2 area, Color tint)
     {
         if (area.Size.X <= 0 || area.Size.Y <= 0)
             return;
@@ -33,17 +33,17 @@ internal static class SpriteQuads
         }
     }
 
-    private static void AddIcon(QuadBatch batch, Icon icon, Box area, Color tint)
+    private static void AddIcon(QuadBatch batch, Icon icon, Box2 area, Color tint)
     {
         var room = area.Size / icon.NativeSize;
         var size = icon.NativeSize * MathF.Min(room.X, room.Y);
         var texels = batch.Atlas.Find(icon, MathF.Max(size.X, size.Y) * batch.Scale);
         var fringe = size / Vector2.Abs(texels.Size) * Fringe;
-        batch.Add(Box.Around(area.Center, size + (2 * fringe)), new Box(texels.Min - TexelFringe, texels.Max + TexelFringe), new Ink(tint.Packed));
+        batch.Add(Box2.Around(area.Center, size + (2 * fringe)), new Box2(texels.Min - TexelFringe, texels.Max + TexelFringe), new Ink(tint.Packed));
     }
 
     /// <summary>Paints only the corners, and stretches the row and the column of texels between them.</summary>
-    private static void AddPlate(QuadBatch batch, Plate plate, Box area, Color tint)
+    private static void AddPlate(QuadBatch batch, Plate plate, Box2 area, Color tint)
     {
         var scale = Atlas.Step(MathF.Max(batch.Scale, SmallestPlateScale));
         var corner = MathF.Max(plate.OutlineWidth, MathF.Min(plate.Radius, MathF.Min(area.Size.X, area.Size.Y) / 2));
@@ -74,6 +74,6 @@ internal static class SpriteQuads
         }
     }
 
-    private static Box Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>
+    private static Box2 Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>
         new(new Vector2(lines[column].X, lines[row].Y), new Vector2(lines[column + 1].X, lines[row + 1].Y));
 }
