@@ -7,6 +7,7 @@ public sealed class Renderer : IDisposable
 {
     private readonly GL gl;
     private readonly WorldRenderer world;
+    private readonly InterfaceRenderer overlay;
     private readonly int mostSamples;
     private RenderTarget? smoothed;
 
@@ -14,6 +15,7 @@ public sealed class Renderer : IDisposable
     {
         this.gl = gl;
         world = new WorldRenderer(gl, Counters);
+        overlay = new InterfaceRenderer(gl, Counters);
         mostSamples = gl.GetInteger(GetPName.MaxColorTextureSamples);
     }
 
@@ -32,12 +34,13 @@ public sealed class Renderer : IDisposable
         else
             Clear(size, Color.Black);
 
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        overlay.Draw(stage);
     }
 
     public void Dispose()
     {
         smoothed?.Dispose();
+        overlay.Dispose();
         world.Dispose();
     }
 

@@ -26,6 +26,9 @@ public sealed class Text : Graphic
 
     public bool Wraps { get; init; }
 
+    /// <summary>Keeps its size and runs over the edges of its area rather than shrink.</summary>
+    public bool Overflows { get; set; }
+
     /// <summary>Clear for none.</summary>
     public Color Outline { get; set; }
 

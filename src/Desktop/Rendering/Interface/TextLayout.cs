@@ -37,7 +37,8 @@ internal sealed class TextLayout(Font font)
             block = Break(room.X / Size);
         }
 
-        Size = Math.Min(Size, Math.Min(room.X / Math.Max(block.X, 1), room.Y / block.Y));
+        if (!text.Overflows)
+            Size = Math.Min(Size, Math.Min(room.X / Math.Max(block.X, 1), room.Y / block.Y));
         Place(text.Alignment, area.X / Size);
     }
 
