@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace BeanToCup.Engine;
 
-/// <summary>An object as a file sees it: a class name and its members. Collections take the shapes that the format fixes for them.</summary>
+/// <summary>An object as a file sees it: a class name and its members. Collections take the shapes that the format fixes.</summary>
 internal sealed record ClassShape(string Name, bool IsSystem, ClassShape.Member[] Members)
 {
     public const string EnumValue = "value__";
@@ -21,7 +21,7 @@ internal sealed record ClassShape(string Name, bool IsSystem, ClassShape.Member[
         Enum => [new(EnumValue, typeof(int), (int)value)],
         Dictionary<int, int> map => MembersOf(map),
         IList list when RecordTypes.IsList(list.GetType()) => MembersOf(list),
-        _ => [.. RecordMember.Of(value.GetType()).Select(member => new Member(member.Name, member.Field.FieldType, member.Field.GetValue(value)))],
+        _ => [.. RecordMember.Of(value.GetType()).Select(saved => saved.On(value))],
     };
 
     private static Member[] MembersOf(IList list)

@@ -46,6 +46,9 @@ public sealed class RecordReader
             throw new InvalidDataException(fault);
     }
 
+    private static bool IsFinite(object value) =>
+        value switch { float number => float.IsFinite(number), double number => double.IsFinite(number), _ => true };
+
     private static object ReadEnum(ClassRecord source, Type type)
     {
         var value = Enum.ToObject(type, source.GetInt32(ClassShape.EnumValue));
@@ -62,7 +65,7 @@ public sealed class RecordReader
         Require(raw != null, $"a {type.Name} is missing");
         if (raw.GetType() == type)
         {
-            Require(raw switch { float number => float.IsFinite(number), double number => double.IsFinite(number), _ => true }, "a number is not finite");
+            Require(IsFinite(raw), "a number is not finite");
             return raw;
         }
 

@@ -77,7 +77,11 @@ public sealed class RecordWriter
 
     private void Describe(ClassShape shape, int id)
     {
-        Begin(shape.IsSystem ? SerializationRecordType.SystemClassWithMembersAndTypes : SerializationRecordType.ClassWithMembersAndTypes, id);
+        if (shape.IsSystem)
+            Begin(SerializationRecordType.SystemClassWithMembersAndTypes, id);
+        else
+            Begin(SerializationRecordType.ClassWithMembersAndTypes, id);
+
         output.Write(shape.Name);
         output.Write(shape.Members.Length);
         foreach (var member in shape.Members)

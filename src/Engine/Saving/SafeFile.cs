@@ -29,7 +29,9 @@ public static class SafeFile
 
         try
         {
-            return new FileInfo(path).Length <= maxSize ? parse(File.ReadAllBytes(path)) : throw new InvalidDataException("it is too large");
+            return new FileInfo(path).Length <= maxSize
+                ? parse(File.ReadAllBytes(path))
+                : throw new InvalidDataException("it is too large");
         }
         catch (Exception exception) when (exception is InvalidDataException || IsDiskFailure(exception))
         {

@@ -65,7 +65,10 @@ public struct Money : ISpanFormattable, ICheckedRecord
         if (balance is not { } held || price is not { } asked)
             return true;
 
-        return held.value >= 0 && (held.moneyPrefix == asked.moneyPrefix ? held.value >= asked.value : held.moneyPrefix > asked.moneyPrefix);
+        if (held.value < 0)
+            return false;
+
+        return held.moneyPrefix == asked.moneyPrefix ? held.value >= asked.value : held.moneyPrefix > asked.moneyPrefix;
     }
 
     /// <summary>Brings the mantissa below 1000 and, unless there is no lower prefix, to at least 1.</summary>
