@@ -76,6 +76,13 @@ public static class Site
     /// <summary>No grass is laid here, so that the pool and the basement's ramp can sink. Their zones cover them at all times.</summary>
     public static IReadOnlyList<Lot> Holes { get; } = [Field(2).Grown(-1), CarPark.Grown(-1)];
 
+    /// <summary>All the ground that the business takes up.</summary>
+    public static IReadOnlyList<Lot> Lots { get; } =
+    [
+        .. Enumerable.Range(0, AreaCount).SelectMany(area => new[] { Field(area), ForkliftParking(area) }),
+        ForkliftRoad, Refinery, SuperMachinePad, SeedYard, SeedRoad, TakeAway, CarPark, Cafe, CafeForecourt, Dock, TruckYard, PublicRoad,
+    ];
+
     /// <summary>The first field, the ice land, the aqua land or the green house. Each opens south on to the forklift road.</summary>
     public static Lot Field(int area) => new(FieldCenters[area] - 19, -86, FieldCenters[area] + 19, ForkliftRoad.North);
 

@@ -1,0 +1,62 @@
+namespace BeanToCup.Content;
+
+/// <summary>The goods that travel through the business. They come by the hundred, so they are as plain as they can be.</summary>
+public static class Props
+{
+    public const float CupHeight = 1.1f;
+    public const float CupRadius = 0.46f;
+    public const float PalletHeight = 0.35f;
+
+    private const int CupSides = 7;
+    private const float Rim = 0.92f;
+
+    public static readonly Vector3 CrateSize = new(1.9f, 1.2f, 1.9f);
+
+    /// <summary>Open and empty, with a painted sleeve. Its coffee and its lid are drawn in place, from the same origin.</summary>
+    public static readonly Mesh EmptyCup = CupWall().Lathe(default, [new(0.42f, Rim), new(0, 0.3f)], Palette.Card, CupSides).Build();
+
+    public static readonly Mesh CupCoffee = new MeshBuilder().Disc(new(0, Rim - 0.05f, 0), 0.39f, Palette.Coffee, CupSides).Build();
+
+    public static readonly Mesh CupLid = new MeshBuilder()
+        .Frustum(new(0, Rim - 0.02f, 0), CupRadius, 0.34f, CupHeight - Rim, Palette.White, CupSides, top: Palette.Coffee)
+        .Build();
+
+    /// <summary>Filled and lidded, in one piece.</summary>
+    public static readonly Mesh Cup = CupWall().Add(CupLid).Build();
+
+    /// <summary>Painted, about its centre, 0.8 long.</summary>
+    public static readonly Mesh Bean = new MeshBuilder(keepUndersides: true)
+        .Pitch(90).Lathe(default, [new(0, -0.42f), new(0.3f, -0.18f), new(0.3f, 0.18f), new(0, 0.42f)], Swatch.Paint, sides: 5)
+        .Build();
+
+    /// <summary>Four lids show above a painted band.</summary>
+    public static readonly Mesh Crate = new MeshBuilder()
+        .Box(default, CrateSize with { Y = 1 }, Palette.Wood, top: Palette.DarkWood)
+        .Around(4, (side, _) => side
+            .Pane(new(0, 0.5f, (CrateSize.Z / 2) + 0.015f), CrateSize.X, 0.36f, Swatch.Paint)
+            .Frustum(new(0.44f, 1, 0.44f), 0.42f, 0.3f, CrateSize.Y - 1, Palette.White, sides: 5, top: Palette.Coffee))
+        .Build();
+
+    /// <summary>A painted pail heaped with beans, 1.1 tall.</summary>
+    public static readonly Mesh Bucket = new MeshBuilder()
+        .Lathe(default, [new(0.42f, 0), new(0.58f, 0.8f)], Palette.Wood, sides: 6)
+        .Lathe(default, [new(0.58f, 0.8f), new(0.48f, 0.82f)], Palette.Wall, sides: 6)
+        .Lathe(default, [new(0.5f, 0.8f), new(0.32f, 1.02f), new(0, 1.1f)], Swatch.Paint, sides: 6)
+        .Build();
+
+    public static MeshBuilder Pallet(this MeshBuilder mesh, Vector3 at, float width, float depth)
+    {
+        const float Board = 0.1f;
+        var boards = Math.Max(3, (int)(depth / 0.9f));
+        var pitch = depth / boards;
+        return mesh
+            .Repeat(3, new((width - 0.4f) / 2, 0, 0), (view, _) =>
+                view.Box(at - new Vector3((width - 0.4f) / 2, 0, 0), new(0.4f, PalletHeight - Board, depth), Palette.DarkWood))
+            .Repeat(boards, new(0, 0, pitch), (view, _) =>
+                view.Box(at + new Vector3(0, PalletHeight - Board, (pitch - depth) / 2), new(width, Board, pitch * 0.82f), Palette.Wood));
+    }
+
+    private static MeshBuilder CupWall() => new MeshBuilder()
+        .Lathe(default, [new(0.3f, 0), new(0.39f, 0.62f)], Swatch.Paint, CupSides)
+        .Lathe(default, [new(0.38f, 0.62f), new(0.42f, Rim)], Palette.White, CupSides);
+}
