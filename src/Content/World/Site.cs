@@ -26,7 +26,7 @@ public static class Site
     public const float MinZoom = 16;
     public const float MaxZoom = 40;
 
-    public static readonly Lot Ground = new(-200, -180, 200, 160);
+    public static readonly Lot Ground = new(-200, -180, 200, 180);
 
     /// <summary>Where the point that the camera looks at may go.</summary>
     public static readonly Lot CameraBounds = new(-64, -72, 64, 50);

@@ -17,12 +17,14 @@ internal static class Wilds
     private static readonly Color[] Accents = [Color.Hex(0xf5a830), Color.Hex(0xffb3cf), Color.Hex(0xee7d35), Color.Hex(0xe3cf3f)];
     private static readonly Color[] Petals = [Palette.White, Color.Hex(0xffe14d), Color.Hex(0xff8fb8), Palette.White, Color.Hex(0xb79bff)];
 
-    public static void Grow(MeshBuilder mesh, Lot tile)
+    public static Mesh Over(Lot tile)
     {
+        var mesh = new MeshBuilder();
         foreach (var spot in Spots(tile, TreeSpacing).Where(spot => IsFree(spot, 2.6f) && IsFree(spot + HiddenByCrown, 0.5f)))
             Tree(mesh, spot);
         foreach (var spot in Spots(tile, MeadowSpacing).Where(spot => IsFree(spot, 1.5f)))
             Meadow(mesh, spot);
+        return mesh.Build();
     }
 
     private static void Tree(MeshBuilder mesh, Vector3 spot)
