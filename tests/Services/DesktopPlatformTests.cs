@@ -1,0 +1,116 @@
+using BeanToCup.Desktop;
+using Microsoft.Extensions.Time.Testing;
+
+namespace BeanToCup.Tests;
+
+public sealed class DesktopPlatformTests : IDesktopSession, IDisposable
+{
+    private readonly ScratchFolder folder = new();
+    private readonly FakeTimeProvider clock = new();
+    private readonly List<string> handedOver = [];
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void A_data_folder_serves_one_game_at_a_time_and_must_be_writable()
+    {
+        using (Open())
+            Assert.StartsWith("Another copy", Assert.Throws<StartupException>(Open).Message);
+
+        Open().Dispose();
+        File.WriteAllText(folder["file"], "");
+        Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => DesktopPlatform.Open(folder["file"], clock)).Message);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{ \"consent\":\n")]
+    [InlineData("""{ "consent": "perhaps" }""")]
+    [InlineData("""{ "adKey": null }""")]
+    public void Damaged_settings_are_named_in_one_line_and_left_alone(string settings)
+    {
+        WriteSettings(settings);
+
+        Assert.Matches(@"\A.*settings\.json.*: .+\z", Assert.Throws<StartupException>(Open).Message);
+
+        Assert.Equal(settings, File.ReadAllText(folder[SettingsFile.Name]));
+        WriteSettings("{}");
+        Open().Dispose();
+    }
+
+    [Fact]
+    public void The_log_stays_bounded_and_keeps_the_latest_lines()
+    {
+        using (var desktop = Open())
+        {
+            for (var i = 0; i < 600; i++)
+                desktop.Log.Info($"{new string('x', 10_000)} line {i}");
+        }
+
+        var files = Directory.GetFiles(folder.Root, "game*.log").Order().ToList();
+        Assert.InRange(files.Sum(file => new FileInfo(file).Length), 1_000_000, 2_200_000);
+        Assert.EndsWith("line 599", File.ReadLines(files[^1]).Last());
+    }
+
+    [Theory]
+    [InlineData("https://example.org/a b;c", "https://example.org/a%20b;c")]
+    [InlineData("file:///etc/passwd", null)]
+    [InlineData("/bin/sh", null)]
+    [InlineData("--help", null)]
+    public void Only_web_addresses_reach_the_browser(string address, string? opened)
+    {
+        WriteSettings($$"""{ "privacyUrl": "{{address}}" }""");
+        using var desktop = Open();
+        desktop.Log.LineLogged += (_, line) => folder.Errors.Add(line);
+
+        desktop.Platform.Pages.OpenPrivacyPolicy();
+
+        Assert.Equal(opened, handedOver.SingleOrDefault());
+        Assert.Equal(opened is null, folder.Errors.Exists(line => line.EndsWith("not http or https", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void Without_addresses_only_the_shipped_page_opens()
+    {
+        using var desktop = Open();
+
+        desktop.Platform.Pages.OpenTerms();
+        desktop.Platform.Pages.OpenStorePage();
+
+        Assert.Contains("Privacy", File.ReadAllText(new Uri(Assert.Single(handedOver)).LocalPath));
+    }
+
+    [Fact]
+    public void A_notification_is_shown_once_and_only_if_it_falls_due_while_the_game_runs()
+    {
+        File.WriteAllText(folder[DesktopPlatform.ScheduleFile], "[{ damaged");
+        using (var first = Open())
+        {
+            foreach (var hours in new[] { 1, 2, 3 })
+                first.Platform.Notifications.Schedule(new("Title", $"after {hours}", "", "", ""), TimeSpan.FromHours(hours));
+            clock.Advance(TimeSpan.FromMinutes(61));
+            clock.Advance(TimeSpan.FromMinutes(10));
+        }
+
+        clock.Advance(TimeSpan.FromHours(1));
+        using var second = Open();
+        clock.Advance(TimeSpan.FromHours(1));
+
+        Assert.Equal(["after 1", "after 3"], handedOver);
+    }
+
+    bool IDesktopSession.TryBrowse(Uri page) => HandOver(page.AbsoluteUri);
+
+    bool IDesktopSession.TryNotify(string title, string text) => HandOver(text);
+
+    private bool HandOver(string request)
+    {
+        handedOver.Add(request);
+        return true;
+    }
+
+    private DesktopPlatform Open() => DesktopPlatform.Open(folder.Root, clock, this);
+
+    private void WriteSettings(string json) => File.WriteAllText(folder[SettingsFile.Name], json);
+}
