@@ -110,9 +110,9 @@ internal sealed class DesktopNotifications : ILocalNotifications, IDisposable
     {
         try
         {
-            File.WriteAllText(path, JsonSerializer.Serialize(pending, Options));
+            SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(pending, Options));
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
         {
             log.Warning($"The notification schedule was not saved: {failure.Message}");
         }
