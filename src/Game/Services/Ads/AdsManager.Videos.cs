@@ -1,0 +1,68 @@
+namespace Ads_Integration;
+
+// No video is ever shown, but the timed offers come only while one is loaded.
+public sealed partial class AdsManager
+{
+    private const float LoadDelay = 1.5f;
+
+    public string rewardedAdUnits = "";
+    public List<RewardButton> allRewardButtons = [];
+    public bool isAdLoaded;
+    public RewardType availableReward;
+
+    private bool isAdFillAvailable;
+
+    public void CheckButtonsStatus()
+    {
+        foreach (var button in allRewardButtons)
+        {
+            if (button.Owner.IsDestroyed)
+                continue;
+
+            if (isAdLoaded)
+                button.EnableMe();
+            else
+                button.DisableMe();
+        }
+    }
+
+    private void InitializeRewardedVideo()
+    {
+        Ads.VideoLoaded += OnVideoLoaded;
+        Ads.VideoFailed += OnVideoFailed;
+        CallAfter(LoadDelay, LoadVideo);
+    }
+
+    private void LoadVideo()
+    {
+        CustomLogger.Log($"Rewarded ad requesting to load {rewardedAdUnits}");
+        if (!Ads.IsVideoReady(rewardedAdUnits))
+            Ads.LoadVideo(rewardedAdUnits);
+    }
+
+    private void OnVideoLoaded(string adUnit)
+    {
+        if (adUnit == rewardedAdUnits)
+            isAdLoaded = true;
+
+        CheckButtonsStatus();
+        if (isAdFillAvailable)
+            return;
+
+        AnalyticsEvents.Instance.Log_NetCheck_getEvent("Filled");
+        CustomLogger.Log("Filled");
+        isAdFillAvailable = true;
+    }
+
+    private void OnVideoFailed(string adUnit, string error)
+    {
+        CustomLogger.Log($"Rewarded ad failed to load with error code: {error} {adUnit}");
+        if (adUnit == rewardedAdUnits)
+        {
+            isAdLoaded = Ads.IsVideoReady(adUnit);
+            CallAfter(LoadDelay, LoadVideo);
+        }
+
+        CheckButtonsStatus();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Ads_Integration;
+
+public enum TrackingAuthorization
+{
+    NotDetermined,
+    Restricted,
+    Denied,
+    Authorized,
+}

@@ -1,0 +1,31 @@
+namespace Utilities;
+
+/// <summary>The overlay that covers the start-up, and the gate that holds it until the remote settings are in. Its first child shows.</summary>
+public sealed class LoadingScene : AbstractSingleton<LoadingScene>
+{
+    public bool isDataLoaded;
+
+    public bool IsShowing => LoadObject.IsActive;
+
+    private SceneObject LoadObject => Owner.Children[0];
+
+    public void ActiveMe() => LoadObject.SetActive(true);
+
+    public void DisableMe() => LoadObject.SetActive(false);
+
+    protected override void OnCreate()
+    {
+        Owner.KeepAcrossScenes();
+        base.OnCreate();
+    }
+
+    protected override void OnFirstFrame() => _ = LoadNextScene();
+
+    private async Routine LoadNextScene()
+    {
+        var load = Stage.Scenes.Load(SceneNames.Singletons);
+        load.AllowActivation = false;
+        await Until(() => isDataLoaded);
+        load.AllowActivation = true;
+    }
+}
