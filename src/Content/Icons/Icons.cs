@@ -91,6 +91,8 @@ public static class Icons
     public static readonly Icon TimeWarpLarge = Load(nameof(TimeWarpLarge));
     public static readonly Icon TimeWarpMedium = Load(nameof(TimeWarpMedium));
     public static readonly Icon TimeWarpSmall = Load(nameof(TimeWarpSmall));
+    public static readonly Icon TitleLogo = Load(nameof(TitleLogo));
+    public static readonly Icon TitleValley = Load(nameof(TitleValley));
     public static readonly Icon ToggleOff = Load(nameof(ToggleOff));
     public static readonly Icon ToggleOn = Load(nameof(ToggleOn));
     public static readonly Icon Truck = Load(nameof(Truck));

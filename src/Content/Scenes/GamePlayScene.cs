@@ -3,7 +3,7 @@ namespace BeanToCup.Content;
 /// <summary>The whole business and its interface.</summary>
 public static class GamePlayScene
 {
-    public const string Name = "GamePlay";
+    public const string Name = SceneNames.GamePlay;
 
     public static Scene Scene { get; } = new(Name, Build)
     {

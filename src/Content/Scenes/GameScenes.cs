@@ -4,7 +4,7 @@ namespace BeanToCup.Content;
 public static class GameScenes
 {
     /// <summary>The first is the one the game opens on.</summary>
-    public static IReadOnlyList<Scene> All { get; } = [GamePlayScene.Scene];
+    public static IReadOnlyList<Scene> All { get; } = [StartUpScenes.Loading, StartUpScenes.Singletons, GamePlayScene.Scene];
 
     public static Stage Launch(Platform platform, int seed) => new(platform, seed, All);
 }

@@ -31,6 +31,9 @@ public sealed partial class AnalyticsEvents : AbstractSingleton<AnalyticsEvents>
     protected override void OnCreate()
     {
         base.OnCreate();
+        if (!IsInstance)
+            return;
+
         Owner.KeepAcrossScenes();
         _ = StartServices();
     }

@@ -3,7 +3,8 @@ namespace Ads_Integration;
 /// <summary>Owns the remote settings for the whole run: loads them, fetches them once, and then lets the start-up go on.</summary>
 public sealed class FirebaseAbTesting : AbstractSingleton<FirebaseAbTesting>
 {
-    private const string RecordName = "fireBaseGameData";
+    public const string FileName = "fireBaseGameData";
+
     private const float WaitTime = 20;
 
     private static readonly PerLaunch<bool> RatingTimeDelayFlag = new();
@@ -30,11 +31,14 @@ public sealed class FirebaseAbTesting : AbstractSingleton<FirebaseAbTesting>
     protected override void OnCreate()
     {
         base.OnCreate();
+        if (!IsInstance)
+            return;
+
         ResetOrLoad();
         if (++fireBaseGameData.sessionCount > 1)
             Stage.Platform.Notifications.RequestPermission();
 
-        CustomLogger.isDebug = true;
+        CustomLogger.EnableDebugMode(true);
         Owner.KeepAcrossScenes();
 
         // Already waiting, in case the check that starts the fetch never ends.
@@ -43,31 +47,17 @@ public sealed class FirebaseAbTesting : AbstractSingleton<FirebaseAbTesting>
 
     protected override void OnFirstFrame() => AnalyticsEvents.Instance.AppStartEvents();
 
-    protected override void OnDisable() => Save();
-
-    protected override void OnPause(bool isPaused)
-    {
-        if (isPaused)
-            Save();
-    }
-
-    protected override void OnFocus(bool hasFocus)
-    {
-        if (!hasFocus)
-            Save();
-    }
+    protected override void OnSaveMoment() => SaveSystem.SaveData(fireBaseGameData, FileName);
 
     private void ResetOrLoad()
     {
         if (PrefsUtility.TakeFirstRun(Name))
-            SaveSystem.Delete(RecordName);
-        else if (SaveSystem.Load<FireBaseGameData>(RecordName) is { } saved)
+            SaveSystem.DeleteData(FileName);
+        else if (SaveSystem.LoadData<FireBaseGameData>(FileName) is { } saved)
             fireBaseGameData = saved;
         else
             Log.Error("FireBaseGameData not found");
     }
-
-    private void Save() => SaveSystem.Save(fireBaseGameData, RecordName);
 
     private void RestartReleaseWait()
     {

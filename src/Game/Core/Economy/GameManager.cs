@@ -104,6 +104,7 @@ public sealed class GameManager : Component
     private void StartAfresh()
     {
         SaveSystem.DeleteData(FileName);
+        AnalyticsEvents.Instance.Log_join_panel_getEvent(FirebaseAbTesting.Instance.fireBaseGameData.joinPanelString);
     }
 
     private void Load()
@@ -120,6 +121,8 @@ public sealed class GameManager : Component
         Observer.OnGemsUpdated(TotalGems);
         await Seconds(OverlayTime);
         PrefsUtility.EndRecovery();
+        LoadingScene.Instance.DisableMe();
+        AnalyticsEvents.Instance.LogAppLaunchWithSessionEvent(myGameData.sessionCount);
         myGameData.sessionCount++;
     }
 }

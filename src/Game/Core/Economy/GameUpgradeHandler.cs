@@ -94,6 +94,7 @@ public sealed class GameUpgradeHandler : Component
 
         MoveUp(hireUpgradeValues, GetHireUpgradeSecond(HireLevel));
         UpdateWorker();
+        AnalyticsEvents.Instance.LogHirePlant(HireLevel - 1);
     }
 
     public int GetUpdateEarningSecond(int level) => PriceTable.At(upgradeTimeSecondsProfit, level);
@@ -132,11 +133,10 @@ public sealed class GameUpgradeHandler : Component
 
     private void ReadPriceTables()
     {
-        const string steady = "20,25,30,35,40,45,50,55,60,65,70,75,80,85,90,95,100";
-        const string steep = "250,300,350,400,500,550,650,700,800,900,1000,1100,1200,1300,1400,1500";
-        upgradeTimeSecondsProfit = PriceTable.Parse(steady, steady);
-        upgradeTimeSecondsHiring = PriceTable.Parse(steep, steep);
-        upgradeTimeSecondsSpeed = PriceTable.Parse(steady, steady);
+        var (remote, builtIn) = (FirebaseAbTesting.Instance.fireBaseGameData, new FireBaseGameData());
+        upgradeTimeSecondsProfit = PriceTable.Parse(remote.upgradeTimeProfitString, builtIn.upgradeTimeProfitString);
+        upgradeTimeSecondsHiring = PriceTable.Parse(remote.upgradeTimeHireString, builtIn.upgradeTimeHireString);
+        upgradeTimeSecondsSpeed = PriceTable.Parse(remote.upgradeTimeSpeedString, builtIn.upgradeTimeSpeedString);
     }
 
     private void MoveUp(BaseUpgradeValues track, int tableSeconds)

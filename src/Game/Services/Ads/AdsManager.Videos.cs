@@ -35,7 +35,7 @@ public sealed partial class AdsManager
 
     private void LoadVideo()
     {
-        CustomLogger.Log($"Rewarded ad requesting to load {rewardedAdUnits}");
+        CustomLogger.ShowDebugInfo($"Rewarded ad requesting to load {rewardedAdUnits}");
         if (!Ads.IsVideoReady(rewardedAdUnits))
             Ads.LoadVideo(rewardedAdUnits);
     }
@@ -49,14 +49,14 @@ public sealed partial class AdsManager
         if (isAdFillAvailable)
             return;
 
-        AnalyticsEvents.Instance.Log_NetCheck_getEvent("Filled");
-        CustomLogger.Log("Filled");
+        AnalyticsEvents.InstanceOrNull?.Log_NetCheck_getEvent("Filled");
+        CustomLogger.ShowDebugInfo("Filled");
         isAdFillAvailable = true;
     }
 
     private void OnVideoFailed(string adUnit, string error)
     {
-        CustomLogger.Log($"Rewarded ad failed to load with error code: {error} {adUnit}");
+        CustomLogger.ShowDebugInfo($"Rewarded ad failed to load with error code: {error} {adUnit}");
         if (adUnit == rewardedAdUnits)
         {
             isAdLoaded = Ads.IsVideoReady(adUnit);

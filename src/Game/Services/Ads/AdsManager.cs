@@ -24,7 +24,7 @@ public sealed partial class AdsManager : AbstractSingleton<AdsManager>
     {
         if (answer == TrackingAuthorization.Authorized)
         {
-            CustomLogger.Log("AuthorizationStatus: AUTHORIZED");
+            CustomLogger.ShowDebugInfo("AuthorizationStatus: AUTHORIZED");
             return;
         }
 
@@ -67,7 +67,7 @@ public sealed partial class AdsManager : AbstractSingleton<AdsManager>
                 RecordConsent();
                 break;
             case ConsentState.Unknown:
-                CustomLogger.Log("GDPR Consent dialog state is unknown, but will check later , Loading next scene");
+                CustomLogger.ShowDebugInfo("GDPR Consent dialog state is unknown, but will check later , Loading next scene");
                 break;
         }
 
