@@ -1,14 +1,13 @@
 // The namespaces of the rules. Content, the playtest tool and the tests compile this file too.
 global using Ads_Integration;
 global using Core.Singleton;
+global using Core.UI;
 global using Core.Utils;
 global using Managers;
 global using MorviSdk;
 global using ObjectPooling;
-global using PushNotifications;
 global using PushNotifications.Scripts;
+global using PushNotifications;
+global using Tutorial;
 global using UI;
 global using Utilities;
-global using Core.UI;
-global using UI;
-global using Tutorial;

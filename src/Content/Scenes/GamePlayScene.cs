@@ -24,6 +24,7 @@ public static class GamePlayScene
     private static void Build(SceneObject root)
     {
         Economy.Build(root);
+        Reminders.Build(root);
         var pool = root.AddChild("ObjectPool").Add(new ObjectPool());
         CameraRig.Build(root);
         root.AddChild("SoundManager").Add(new SoundManager());
