@@ -1,0 +1,77 @@
+namespace BeanToCup.Tests;
+
+public sealed class PointerTests : IDisposable
+{
+    private static readonly Vector2 Middle = new(640, 400);
+
+    private readonly TestGame game = TestGame.Empty();
+    private readonly TapCounter crate;
+
+    public PointerTests()
+    {
+        var owner = game.Stage.Root.AddChild("Camera");
+        var camera = owner.Add(new Camera(47, 25));
+        var rig = owner.Add(new TouchCameraRig(camera) { camZoomMin = 16, camZoomMax = 40, bounds = Box2.Around(Vector2.Zero, new(80)) });
+        owner.Add(new TouchCameraInput(rig));
+        crate = game.Stage.Root.AddChild("Crate").Add(new TapCounter());
+        crate.Owner.Add(new Collider(Vector3.Zero, new Vector3(30, 1, 30)));
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Clicks_shorter_than_a_frame_all_arrive_unless_the_interface_is_in_the_way()
+    {
+        for (var i = 0; i < 20; i++)
+        {
+            game.Stage.Input.Press(Middle);
+            game.Stage.Input.Release(Middle);
+        }
+
+        game.Wait(1);
+        var cover = Canvas.OnScreen(game.Stage.Root.AddChild("Canvas"), 0).Owner.AddChild("Cover");
+        cover.Add(new Rect()).Stretch();
+        cover.Add(new Image { BlocksPointer = true });
+        game.TapAt(Middle);
+
+        Assert.Equal(20, crate.Taps);
+    }
+
+    [Fact]
+    public void A_drag_keeps_the_ground_under_the_pointer_stays_in_bounds_and_is_no_tap()
+    {
+        var gripped = game.Camera.GroundUnder(Middle);
+        var end = Middle + new Vector2(90, -60);
+
+        game.Drag(Middle, end);
+
+        Assert.InRange(Vector3.Distance(gripped, game.Camera.GroundUnder(end)), 0, 0.05f);
+        Assert.Equal(0, crate.Taps);
+        game.Drag(new Vector2(10, 400), new Vector2(1270, 400));
+        Assert.Equal(-40, game.Camera.Owner.Position.X);
+    }
+
+    [Fact]
+    public void A_pinch_and_the_wheel_zoom_within_the_range()
+    {
+        var input = game.Stage.Input;
+        input.Press(Middle - new Vector2(100, 0), finger: 1);
+        input.Press(Middle + new Vector2(100, 0), finger: 2);
+        game.Step(2);
+        input.Move(Middle + new Vector2(200, 0), finger: 2);
+        game.Step();
+        Assert.Equal(20, game.Camera.Size, 0.01f);
+
+        input.Release(Middle, finger: 1);
+        input.Release(Middle, finger: 2);
+        game.Scroll(Middle, -30);
+        Assert.Equal(40, game.Camera.Size);
+    }
+
+    private sealed class TapCounter : Component
+    {
+        public int Taps { get; private set; }
+
+        protected override void OnTap() => Taps++;
+    }
+}
