@@ -11,3 +11,7 @@ global using PushNotifications;
 global using Tutorial;
 global using UI;
 global using Utilities;
+global using Production;
+global using Employee;
+global using TapEffect;
+global using Refinery.RefineryFactory;
