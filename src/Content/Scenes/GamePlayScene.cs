@@ -27,6 +27,7 @@ public static class GamePlayScene
         Reminders.Build(root);
         var pool = root.AddChild("ObjectPool").Add(new ObjectPool());
         CameraRig.Build(root);
+        Landscape.Build(root);
         root.AddChild("SoundManager").Add(new SoundManager());
         Stage.Current.Speaker.Music = Sounds.Music;
         GuidePanel.Build(root);
