@@ -42,6 +42,20 @@ public sealed class UpgradeTests : IDisposable
         Assert.Equal((500 + (98 * 20)) * 100 * 100 / 2, upgrades.CurrentEarningUpgradePrice.ToDouble(), tolerance: 1);
     }
 
+    [Theory]
+    [InlineData(" 7, +8 ,9", 8)]
+    [InlineData("", 25)]
+    [InlineData("7,8.5", 25)]
+    [InlineData("7,99999999999", 25)]
+    public void A_remote_price_table_holds_unless_it_is_bad(string table, int secondEntry)
+    {
+        FirebaseAbTesting.Instance.fireBaseGameData.upgradeTimeSpeedString = table;
+
+        var created = game.Stage.Root.AddChild("Other upgrades").Add(new GameUpgradeHandler());
+
+        Assert.Equal(secondEntry, created.GetUpdateSpeedSecond(1));
+    }
+
     [Fact]
     public void The_speed_track_takes_no_money_at_its_top()
     {

@@ -121,7 +121,7 @@ public sealed class GameManager : Component
         Observer.OnGemsUpdated(TotalGems);
         await Seconds(OverlayTime);
         PrefsUtility.EndRecovery();
-        LoadingScene.Instance.DisableMe();
+        LoadingScene.InstanceOrNull?.DisableMe();
         AnalyticsEvents.Instance.LogAppLaunchWithSessionEvent(myGameData.sessionCount);
         myGameData.sessionCount++;
     }
