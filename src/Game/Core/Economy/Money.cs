@@ -105,8 +105,15 @@ public struct Money : ISpanFormattable, ICheckedRecord
 
     public readonly string ToString(string? format, IFormatProvider? formatProvider) => string.Create(formatProvider, $"{this}");
 
-    public readonly bool TryFormat(Span<char> destination, out int charsWritten, ReadOnlySpan<char> format, IFormatProvider? provider) =>
-        moneyPrefix == MoneyPrefix.Empty
-            ? value.TryFormat(destination, out charsWritten, "0", provider)
-            : destination.TryWrite(provider, $"{value:0.0}{moneyPrefix}", out charsWritten);
+    public readonly bool TryFormat(Span<char> destination, out int charsWritten, ReadOnlySpan<char> format, IFormatProvider? provider)
+    {
+        if (moneyPrefix == MoneyPrefix.Empty)
+            return value.TryFormat(destination, out charsWritten, "0", provider);
+
+        var nameLength = 0;
+        var fits = value.TryFormat(destination, out var numberLength, "0.0", provider)
+            && Enum.TryFormat(moneyPrefix, destination[numberLength..], out nameLength);
+        charsWritten = fits ? numberLength + nameLength : 0;
+        return fits;
+    }
 }
