@@ -12,6 +12,7 @@ public sealed class GameUpgradeHandler : Component
     public SpeedUpgradeValues speedUpgradeValues = new();
     public HireUpgradeValues hireUpgradeValues = new();
 
+    private AreaManager? _areaManager;
     private int[] upgradeTimeSecondsProfit = [];
     private int[] upgradeTimeSecondsHiring = [];
     private int[] upgradeTimeSecondsSpeed = [];
@@ -39,7 +40,7 @@ public sealed class GameUpgradeHandler : Component
     public bool IsSpeedMax => SpeedLevel >= speedUpgradeValues.maxSpeedLevel;
 
     /// <summary>Every plot of the bought areas is planted.</summary>
-    public bool IsHireMaxed => false;
+    public bool IsHireMaxed => _areaManager is { IsAllSpawned: true };
 
     public void UpdateEarning()
     {
@@ -92,6 +93,7 @@ public sealed class GameUpgradeHandler : Component
         if (IsHireMaxed)
             return;
 
+        _areaManager?.PlantNewProductionArea();
         MoveUp(hireUpgradeValues, GetHireUpgradeSecond(HireLevel));
         UpdateWorker();
         AnalyticsEvents.Instance.LogHirePlant(HireLevel - 1);
@@ -107,10 +109,11 @@ public sealed class GameUpgradeHandler : Component
         Money.Division(CurrentEarningUpgradePrice + CurrentSpeedUpgradePrice + CurrentHireUpgradePrice, TrackCount);
 
     /// <summary>Refreshes the hire button's texts.</summary>
-    public void UpdateWorker() { }
+    public void UpdateWorker() => UiManager.InstanceOrNull?.UpdateHireText();
 
     protected override void OnCreate()
     {
+        _areaManager = Stage.Find<AreaManager>();
         if (PrefsUtility.TakeFirstRun(Name))
         {
             SaveSystem.DeleteData(EarningFile);
