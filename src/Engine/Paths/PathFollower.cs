@@ -59,6 +59,14 @@ public sealed class PathFollower : Component
         Stage.Followers.Seat(seat, true);
     }
 
+    /// <summary>Starts along a path, for a routine to await.</summary>
+    public Trip Travel(WaypointPath path, Heading heading = Heading.Forward)
+    {
+        Heading = heading;
+        Start(path);
+        return new Trip(this);
+    }
+
     /// <summary>Drops the move where it stands, without raising the end.</summary>
     public void Stop()
     {
@@ -76,6 +84,8 @@ public sealed class PathFollower : Component
             yaw = Owner.Yaw;
         IsPaused = false;
     }
+
+    internal void OnArrival(Action then) => arrival = then;
 
     internal void Advance()
     {

@@ -1,0 +1,65 @@
+namespace Refinery.Cafe_Dine;
+
+/// <summary>A seat at a cafe table. It times its guest's drink and takes the payment.</summary>
+public sealed class Chair : Component
+{
+    /// <summary>How far into the drink the cup goes from the table to the hand.</summary>
+    private const float CupLiftTime = 0.7f;
+
+    /// <summary>The cup on the table.</summary>
+    public required SceneObject coffeePoint;
+    public required SceneObject earningPoint;
+
+    /// <summary>The cup in the guest's hand.</summary>
+    public required SceneObject coffeeCup;
+
+    /// <summary>From the front of the queue. The guest sits down where it ends.</summary>
+    public required WaypointPath goingToChair;
+    public required WaypointPath exitFromChair;
+    public required Image fillBarImage;
+    public required SceneObject fillBarParent;
+
+    /// <summary>From the moment a guest chooses it until the drink is finished.</summary>
+    public bool occupied { get; set; }
+
+    public byte index { get; set; }
+
+    /// <summary>Its present guest has been served.</summary>
+    public bool orderDeliver { get; private set; }
+
+    public CustomerArea2? CaffeCustomer { get; set; }
+
+    public bool IsWaitingForCoffee => !orderDeliver && CaffeCustomer is { currentState: CustomerState.Area1CustomerSit };
+
+    public async Routine CustomerDrinkingTime()
+    {
+        if (!IsWaitingForCoffee || CaffeCustomer is not { } guest)
+            return;
+
+        orderDeliver = true;
+        coffeePoint.SetActive(true);
+        fillBarParent.SetActive(true);
+        guest.animator?.Play(Poses.Drink);
+        for (var drunk = 0f; drunk < guest.maxDrinkingTime; drunk += DeltaTime * CustomerManager.Instance.Pace)
+        {
+            fillBarImage.Fill = drunk / guest.maxDrinkingTime;
+            coffeePoint.SetActive(drunk < CupLiftTime);
+            coffeeCup.SetActive(drunk >= CupLiftTime);
+            await NextFrame();
+        }
+
+        Till.Ring(GameManager.gameData.secondAreaEarningMultiplier, earningPoint);
+        Clear();
+        _ = guest.Leave(exitFromChair);
+    }
+
+    protected override void OnCreate() => Clear();
+
+    private void Clear()
+    {
+        (occupied, orderDeliver, CaffeCustomer) = (false, false, null);
+        coffeePoint.SetActive(false);
+        coffeeCup.SetActive(false);
+        fillBarParent.SetActive(false);
+    }
+}

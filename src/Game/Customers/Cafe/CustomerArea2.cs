@@ -1,0 +1,104 @@
+namespace Refinery.Cafe_Dine;
+
+/// <summary>A cafe guest: it queues, takes the first free chair, drinks and walks off, and another car is sent in its place.</summary>
+public sealed class CustomerArea2 : Pedestrian
+{
+    private const int ChairsToASide = 2;
+    private const float SeatedYaw = 90;
+    private const int ReplacementCarTemplates = 6;
+
+    public required Table[] tables;
+    public float maxDrinkingTime = 5;
+    public required CafeQueue genericCustomerQueue;
+
+    /// <summary>From the drop-off to the front of the queue. Each waypoint is a place to stand.</summary>
+    public required WaypointPath goToQueue;
+
+    /// <summary>The template of the next car that it sends for.</summary>
+    private byte newCustomer;
+
+    /// <summary>Sets off from the car. From here on its index counts the places that are still ahead of it.</summary>
+    public void UpdateOnStart1()
+    {
+        (currentState, currentIndex) = (CustomerState.Go, goToQueue.Count);
+        pathFollower.Start(goToQueue);
+    }
+
+    public override void UpdatePositionInMainQueue(int index)
+    {
+        targetIndex = Math.Min(index, goToQueue.Count);
+        if (currentState != CustomerState.Waiting || targetIndex >= currentIndex)
+            return;
+
+        currentState = CustomerState.Go;
+        Play(Poses.Walk);
+    }
+
+    /// <summary>Takes a chair at the table, if it is open and has one.</summary>
+    public bool CheckForAvailableTable(int index)
+    {
+        var table = tables[index];
+        if (!table.Owner.IsActive || table.GetAvailableChair() is not { } chair)
+            return false;
+
+        table.MarkChairAsOccupied(chair);
+        genericCustomerQueue.RemoveCustomerFromQueue();
+        _ = MoveToChair(chair);
+        return true;
+    }
+
+    public async Routine MoveToChair(Chair chair)
+    {
+        (currentState, chair.CaffeCustomer) = (CustomerState.None, this);
+        Play(Poses.Walk);
+        await pathFollower.Travel(chair.goingToChair);
+        Owner.LocalYaw = chair.index < ChairsToASide ? -SeatedYaw : SeatedYaw;
+        Play(Poses.Sitting);
+        StopWaiting();
+        currentState = CustomerState.Area1CustomerSit;
+    }
+
+    /// <summary>It shows its pleasure as it gets up: at the end of the way out there would be nobody left to see.</summary>
+    public async Routine Leave(WaypointPath wayOut)
+    {
+        currentState = CustomerState.None;
+        Play(Poses.Walk);
+        CheerUp();
+        await pathFollower.Travel(wayOut);
+        Hide();
+        Manager.CarSpawnedArea1(newCustomer);
+        newCustomer = (byte)((newCustomer + 1) % ReplacementCarTemplates);
+    }
+
+    protected override void OnCreate() => pathFollower.WaypointReached.Add(ChangeMovement);
+
+    protected override void GoToMainStorage()
+    {
+        if (targetIndex < currentIndex)
+        {
+            pathFollower.Resume();
+            return;
+        }
+
+        pathFollower.Pause();
+        StandInQueue();
+        if (targetIndex == 0)
+            currentState = CustomerState.Area1CustomerNone;
+    }
+
+    protected override void CheckTable()
+    {
+        for (var i = 0; i < tables.Length; i++)
+        {
+            if (CheckForAvailableTable(i))
+                return;
+        }
+    }
+
+    /// <summary>Stops on the waypoint itself, so that no boost carries it past its place within a frame.</summary>
+    private void ChangeMovement(int index)
+    {
+        if (currentState == CustomerState.Go && --currentIndex <= targetIndex)
+            pathFollower.Pause();
+    }
+}

@@ -1,0 +1,71 @@
+namespace Refinery.Cafe_Dine;
+
+/// <summary>A waiter, who serves the chairs of one table strictly in turn, one cup to a round.</summary>
+public sealed class DineCafeWorker : BaseWorker
+{
+    public const int DeliveryWaypoint = 4;
+
+    private const float DeliveryTime = 0.5f;
+
+    public required CafeWorker workerType;
+    public required StorageBase storage;
+
+    /// <summary>From the waiter's place, past the table at <see cref="DeliveryWaypoint"/>, and back.</summary>
+    public required WaypointPath goingPath;
+    public required PathFollower pathToMove;
+    public required float speed;
+    public required SceneObject coffeeCup;
+    public required Animator animator;
+
+    /// <summary>The chair to be served next.</summary>
+    private int chairOccupiedIndex;
+
+    protected override void OnCreate()
+    {
+        pathToMove.WaypointReached.Add(OnWaypoint);
+        coffeeCup.SetActive(false);
+        animator.Play(Poses.AtEase);
+    }
+
+    protected override void OnFrame()
+    {
+        pathToMove.Speed = speed * CustomerManager.Instance.TapFactor;
+        if (!pathToMove.IsUnderWay && !storage.IsStorageEmpty() && chairs[chairOccupiedIndex].IsWaitingForCoffee)
+            _ = PickCoffee();
+    }
+
+    private async Routine PickCoffee()
+    {
+        storage.GetFromStorage();
+        coffeeCup.SetActive(true);
+        animator.Play(Poses.WalkWithObject);
+        await pathToMove.Travel(goingPath);
+        animator.Play(Poses.AtEase);
+    }
+
+    private void OnWaypoint(int index)
+    {
+        if (index == DeliveryWaypoint)
+            _ = StopAtTable();
+    }
+
+    private async Routine StopAtTable()
+    {
+        pathToMove.Pause();
+        DeliverOrder();
+        await Seconds(DeliveryTime);
+        animator.Play(Poses.Walk);
+        pathToMove.Resume();
+    }
+
+    private void DeliverOrder()
+    {
+        if (workerType == CafeWorker.CafeWorker5)
+            return;
+
+        Owner.LocalYaw = workerType == CafeWorker.CafeWorker1 ? 180 : 0;
+        coffeeCup.SetActive(false);
+        _ = chairs[chairOccupiedIndex].CustomerDrinkingTime();
+        chairOccupiedIndex = (chairOccupiedIndex + 1) % chairs.Length;
+    }
+}

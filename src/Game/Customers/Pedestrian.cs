@@ -1,0 +1,49 @@
+namespace Refinery.Car_Parking_Field_One.Customer_Queue_System;
+
+/// <summary>What take-away customers and cafe guests share: they walk, stand about, lose patience and cheer up.</summary>
+public abstract class Pedestrian : BaseCustomer
+{
+    public required PathFollower pathFollower;
+    public required EmojiManager emojiManager;
+
+    private bool hasQueued;
+
+    /// <summary>Seconds until it shows its annoyance; null while there is no more to wait for.</summary>
+    private float? patience;
+
+    /// <summary>The car that it came in.</summary>
+    public SceneObject? carPosition { get; private set; }
+
+    public void AssignPosition(SceneObject pos)
+    {
+        (carPosition, Owner.Position) = (pos, pos.Position);
+        (hasQueued, patience) = (false, null);
+        Play(Poses.Walk);
+    }
+
+    protected override void OnFrame()
+    {
+        pathFollower.Speed = speed * Manager.TapFactor;
+        patience -= DeltaTime;
+        if (patience is not < 0)
+            return;
+
+        StopWaiting();
+        emojiManager.ChangeEmojiParticles(EmojiManager.CurrentState.Sad, Owner);
+    }
+
+    /// <summary>Its patience runs from the first stop of a visit.</summary>
+    protected void StandInQueue()
+    {
+        currentState = CustomerState.Waiting;
+        Play(Stage.CosmeticRandom.Pick(Poses.Idles));
+        if (!hasQueued)
+            (hasQueued, patience) = (true, Manager.NextPatience());
+    }
+
+    protected void StopWaiting() => patience = null;
+
+    protected void CheerUp() => emojiManager.ChangeEmojiParticles(EmojiManager.CurrentState.Happy, Owner);
+
+    protected void Play(string state) => animator?.Play(state);
+}
