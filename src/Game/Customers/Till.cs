@@ -6,7 +6,5 @@ internal static class Till
     public static void Ring(float multiplier, SceneObject earningPoint)
     {
         GameManager.GiveEarning(multiplier);
-        ParticleManager.Instance.ShowEarningCash(earningPoint.Position);
-        ParticleManager.Instance.ShowEarningText(earningPoint.Position, GameManager.GetCurrentEarning(multiplier), isSnowArea: false);
     }
 }
