@@ -5,6 +5,12 @@ public static class TransformUtility
 {
     public static void SetActive(SceneObject target, bool toggle) => target.SetActive(toggle);
 
+    public static void SetActive(SceneObject[] targets, bool toggle)
+    {
+        foreach (var target in targets)
+            target.SetActive(toggle);
+    }
+
     public static void ResetGlobalPos(this SceneObject target) => target.Position = Vector3.Zero;
 
     public static void SetGlobalPosXZ(this SceneObject target, SceneObject targetPos) =>

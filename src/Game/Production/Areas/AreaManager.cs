@@ -16,6 +16,7 @@ public sealed class AreaManager : AbstractSingleton<AreaManager>
 
     private readonly List<BaseProductionArea> activeFields = [];
     private readonly List<LandEmployee> landEmployees = [];
+    private readonly List<Forklift> activeForkLifts = [];
 
     /// <summary>Beans that are still growing.</summary>
     public required Material GreenMaterial { get; init; }
@@ -65,6 +66,12 @@ public sealed class AreaManager : AbstractSingleton<AreaManager>
         worker.UpdateSpeed(areaDataManager.workerCurrentSpeed * GameManager.gameData.speedMultiplier);
         landEmployees.Add(worker);
         return worker;
+    }
+
+    public void AddForkliftToList(Forklift forklift)
+    {
+        activeForkLifts.Add(forklift);
+        forklift.UpdateSpeedAndPickTime(areaDataManager.forkliftSpeed, areaDataManager.forkliftTimeToPick);
     }
 
     public void SaveData() => SaveSystem.SaveData(areaDataManager, RecordName);
@@ -123,12 +130,20 @@ public sealed class AreaManager : AbstractSingleton<AreaManager>
     {
         areaDataManager.UpdateWorkerSpeed();
         areaDataManager.UpdateForkliftSpeed();
+        PaceForklifts(1);
         foreach (var worker in landEmployees)
             worker.UpdateSpeed(areaDataManager.workerCurrentSpeed);
     }
 
+    private void PaceForklifts(float factor)
+    {
+        foreach (var forklift in activeForkLifts)
+            forklift.UpdateSpeedAndPickTime(areaDataManager.forkliftSpeed * factor, areaDataManager.forkliftTimeToPick / factor);
+    }
+
     private void OnTapTap(float speedMultiplier)
     {
+        PaceForklifts(speedMultiplier);
         foreach (var worker in landEmployees)
         {
             worker.UpdateSpeed(areaDataManager.workerCurrentSpeed * speedMultiplier);

@@ -29,13 +29,7 @@ public sealed class StorageBaseArea2 : Component
 
     protected override void OnCreate() => ShowCups(Math.Clamp(Stage.Platform.Preferences.GetInt(Key), 0, CupsPerCrate - 1));
 
-    protected override void OnDisable() => SaveData();
-
-    protected override void OnFocus(bool hasFocus) => SaveData();
-
-    protected override void OnPause(bool isPaused) => SaveData();
-
-    private void SaveData() => Stage.Platform.Preferences.SetInt(Key, Count);
+    protected override void OnSaveMoment() => Stage.Platform.Preferences.SetInt(Key, Count);
 
     private void ShowCups(int count)
     {

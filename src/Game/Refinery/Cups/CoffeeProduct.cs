@@ -1,0 +1,105 @@
+namespace Refinery.RefineryFactory;
+
+/// <summary>A cup on an output lane: it is filled, lidded, and then stored or sold. Its <see cref="BasePool.id"/> is the lane's kind.</summary>
+public sealed class CoffeeProduct : BasePool
+{
+    private const int FillerWaypoint = 1;
+    private const int LidderWaypoint = 2;
+    private const float OverflowMultiplier = 1;
+
+    public required SceneObject coffeeCap;
+    public required PathFollower pathToMove;
+    public required SceneObject coffeeMesh;
+
+    /// <summary>Seconds that filling takes without a booster.</summary>
+    public float fillingSpeed = 1;
+
+    private StorageBase? _targetStorage;
+    private StorageBaseArea2? _storageArea2;
+    private CoffeeCupPlaceMachine? _coffeeCupPlaceMachine;
+    private Tween filling;
+    private bool skipsStops;
+
+    public void UpdateSpeed(float moveSpeed) => pathToMove.Speed = moveSpeed;
+
+    public void AssignInputData(StorageBase targetStorage, WaypointPath path, byte myId, CoffeeCupPlaceMachine machine)
+    {
+        (_targetStorage, _storageArea2) = (targetStorage, null);
+        StartTrip(path, myId, machine);
+    }
+
+    public void AssignInputData(StorageBaseArea2 targetStorage, WaypointPath path, byte myId, CoffeeCupPlaceMachine machine)
+    {
+        (_targetStorage, _storageArea2) = (null, targetStorage);
+        StartTrip(path, myId, machine);
+    }
+
+    public void ShowCoffeeLid() => coffeeCap.SetActive(true);
+
+    /// <summary>A cup shows only by being sent down a lane.</summary>
+    public override void Show() { }
+
+    public override void Hide() => SetActive(false);
+
+    public override void ResumeMovement() => pathToMove.Resume();
+
+    public override void PlayParticle(int index) => RefineryManager.Instance.coffeeParticle[index].Play();
+
+    public override void StopParticle(int index) => RefineryManager.Instance.coffeeParticle[index].Stop();
+
+    public override void PlayAnimation(byte index) => RefineryManager.Instance.PlayAnimation(index);
+
+    protected override void OnCreate()
+    {
+        pathToMove.WaypointReached.Add(OnWaypointReached);
+        pathToMove.Ended.Add(OnReachAtEnd);
+    }
+
+    private void StartTrip(WaypointPath path, byte kind, CoffeeCupPlaceMachine machine)
+    {
+        filling.Kill();
+        (id, _coffeeCupPlaceMachine, skipsStops) = (kind, machine, GameManager.gameData.isSuperBoosterActive);
+        coffeeMesh.SetScale(0);
+        coffeeCap.SetActive(skipsStops);
+        SetActive(true);
+        pathToMove.Start(path);
+    }
+
+    private void OnWaypointReached(int index)
+    {
+        if (skipsStops || index is not (FillerWaypoint or LidderWaypoint))
+            return;
+
+        pathToMove.Pause();
+        if (index == FillerWaypoint)
+            Fill();
+        else
+            _coffeeCupPlaceMachine?.StartMachine(this);
+    }
+
+    private void Fill()
+    {
+        PlayParticle(id);
+        filling = coffeeMesh.ScaleTo(1, fillingSpeed / GameManager.gameData.speedMultiplier).Then(this, static cup =>
+        {
+            cup.StopParticle(cup.id);
+            cup.ResumeMovement();
+        });
+    }
+
+    private void OnReachAtEnd()
+    {
+        Hide();
+        if (_targetStorage?.IsStorageFull() == false)
+            _targetStorage.AddToStorage(false);
+        else if (_storageArea2?.IsStorageFull == false)
+            _storageArea2.AddToStorage();
+        else
+            Sell();
+    }
+
+    private void Sell()
+    {
+        GameManager.GiveEarning(OverflowMultiplier);
+    }
+}

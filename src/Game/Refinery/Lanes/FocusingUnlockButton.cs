@@ -1,0 +1,30 @@
+namespace Utilities;
+
+/// <summary>A lane's sign that draws the camera once in a launch, when the player can first afford it.</summary>
+public abstract class FocusingUnlockButton : LaneUnlockButton
+{
+    public SceneObject? focusPoint;
+
+    private bool isVisitDue;
+    private bool hasBeenVisited;
+
+    protected virtual void OnVisited() { }
+
+    protected override void OnMoneyUpdate(Money money)
+    {
+        base.OnMoneyUpdate(money);
+        isVisitDue = CanUnlock && !hasBeenVisited;
+    }
+
+    protected override void OnAfterFrame()
+    {
+        // During a tutorial step the player could not pan back to what the step is about.
+        if (!isVisitDue || focusPoint is null || TutorialManager.isShowingTutorial)
+            return;
+
+        (isVisitDue, hasBeenVisited) = (false, true);
+        UiManager.Instance.ClearAllUi();
+        CustomCameraController.Instance.FocusOnObject(focusPoint.Position);
+        OnVisited();
+    }
+}

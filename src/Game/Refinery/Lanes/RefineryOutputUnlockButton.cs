@@ -1,0 +1,26 @@
+namespace Utilities;
+
+/// <summary>Sells a take-away counter's lane.</summary>
+public sealed class RefineryOutputUnlockButton : LaneUnlockButton
+{
+    /// <summary>Marks the lane that the tutorial asks the player to buy.</summary>
+    public bool hasTutorial;
+
+    protected override string Placement => "queue_area";
+
+    protected override void OpenToCustomers(CustomerManager customers)
+    {
+        customers.UnlockCustomerAreaOneVehicles();
+        customers.TotalArea0FieldUnlocked++;
+    }
+
+    protected override void OnBought()
+    {
+        if (!hasTutorial)
+            return;
+
+        CustomCameraController.Instance.BackToNormal();
+        TutorialManager.Instance.HideTutorial();
+        TutorialManager.Instance.IsFirstOutputUnlockTutorialCompleted = true;
+    }
+}

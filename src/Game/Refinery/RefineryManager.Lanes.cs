@@ -1,0 +1,78 @@
+namespace Refinery.RefineryFactory;
+
+// What is for sale and what has been bought. Lane k of each kind belongs to area k.
+public sealed partial class RefineryManager
+{
+    public required AreaUnlockScript[] areaUnlockScripts;
+    public required List<RefineryOutputUnlockButton> firstAreaOutputLanes;
+    public required List<CafeUnlockButton> secondAreaOutputLanes;
+    public required List<LoaderTruckUnlockButton> thirdAreaOutputLanes;
+
+    /// <summary>The bought lanes, in the order in which they get their cups.</summary>
+    public readonly List<OutputLane> availableLanes = [];
+
+    private bool hasRestoredLanes;
+
+    /// <summary>Puts a lane of the kind <paramref name="areaId"/> and the index <paramref name="count"/> to work for good.</summary>
+    public void AddOutputLanesToList(OutputLane outputLane, int areaId, int count)
+    {
+        availableLanes.Add(outputLane);
+        refineryData.BoughtLanes(areaId)?[count] = true;
+    }
+
+    private LaneUnlockButton[] ButtonsOf(int index) => [firstAreaOutputLanes[index], secondAreaOutputLanes[index], thirdAreaOutputLanes[index]];
+
+    private bool IsBought(LaneUnlockButton button) => refineryData.BoughtLanes(button.outputLane.ID)?[button.index] == true;
+
+    private void ApplyRemotePrices()
+    {
+        var text = FirebaseAbTesting.Instance.fireBaseGameData.refineryUnlockPrice;
+        if (string.IsNullOrEmpty(text))
+            return;
+
+        if (refineryUnlockPrice.ParseReplacement(text) is { } remote)
+            refineryUnlockPrice = remote;
+        else
+            CustomLogger.ShowErrorMessage("The remote unlock prices are malformed or too few; the built-in ones apply.");
+    }
+
+    private void AssignUnlockPrice()
+    {
+        for (var i = 0; i < firstAreaOutputLanes.Count; i++)
+        {
+            firstAreaOutputLanes[i].UpdateUnlockPrice(refineryUnlockPrice.customerAreaOneUnlockPrice[i]);
+            secondAreaOutputLanes[i].UpdateUnlockPrice(refineryUnlockPrice.customerAreaTwoUnlockPrice[i]);
+            thirdAreaOutputLanes[i].UpdateUnlockPrice(refineryUnlockPrice.customerAreaThreeUnlockPrice[i]);
+        }
+
+        for (var i = 0; i < areaUnlockScripts.Length; i++)
+            areaUnlockScripts[i].UpdateUnlockPrice(refineryUnlockPrice.productionAreaUnlockPrice[i]);
+    }
+
+    /// <summary>A bought lane's button never shows, not even while the lane waits to be restored.</summary>
+    private void OfferLanes(int index)
+    {
+        foreach (var button in ButtonsOf(index))
+            button.SetActive(!IsBought(button));
+    }
+
+    private void ShowUnlockOutputLanes()
+    {
+        hasRestoredLanes = true;
+        for (var index = 0; index < firstAreaOutputLanes.Count; index++)
+        {
+            // If the areas' record was lost, a lane waits for its area: its customers would queue for coffee that cannot come.
+            if (_coffeeProductsPool.ContainsKey(index))
+                RestoreLanes(index);
+        }
+    }
+
+    private void RestoreLanes(int index)
+    {
+        foreach (var button in ButtonsOf(index))
+        {
+            if (IsBought(button) && !availableLanes.Contains(button.outputLane))
+                button.UnlockObjects();
+        }
+    }
+}
