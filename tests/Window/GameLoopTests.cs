@@ -1,0 +1,71 @@
+using BeanToCup.Desktop;
+using BeanToCup.Playtest;
+using SDL;
+
+namespace BeanToCup.Tests;
+
+[Collection(nameof(OneWindowAtATime))]
+public sealed class GameLoopTests
+{
+    [WindowFact]
+    public void Instant_clicks_all_arrive_where_they_were_made()
+    {
+        const int clicks = 20;
+        using var display = new VirtualDisplay();
+        using var game = new GameDriver();
+        game.Start([]);
+        using var window = OpenOn(display);
+        using var loop = new GameLoop(window, game.Stage);
+        loop.RunFrame();
+
+        display.Do($"search --name Bean mousemove --window %1 100 50 click --repeat {clicks} --delay 0 1");
+        var presses = new List<Vector2>();
+        for (var frame = 0; frame < 4 * clicks; frame++)
+        {
+            loop.RunFrame();
+            if (game.Stage.Input.WasPressed)
+                presses.Add(game.Stage.Input.Position);
+        }
+
+        Assert.Equal(Enumerable.Repeat(new Vector2(100, 190), clicks), presses);
+        Assert.False(game.Stage.Input.IsDown);
+    }
+
+    [WindowFact]
+    public void Minimising_pauses_the_game_until_the_window_is_back()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameDriver();
+        game.Start([]);
+        var heard = game.Stage.Root.Add(new PauseListener(() => display.Do("search --name Bean windowmap"))).Heard;
+        using var window = OpenOn(display);
+        using var loop = new GameLoop(window, game.Stage);
+        loop.RunFrame();
+
+        display.Do("search --name Bean windowunmap --sync");
+        for (var frame = 0; frame < 60 && heard.Count == 0; frame++)
+            loop.RunFrame();
+
+        Assert.Equal([true, false], heard);
+    }
+
+    private static GameWindow OpenOn(VirtualDisplay display)
+    {
+        // The X library reads the process's own environment, of which .NET only keeps a copy.
+        Assert.Equal(0, SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, overwrite: 1));
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
+        return GameWindow.Open(new PixelSize(320, 240));
+    }
+
+    private sealed class PauseListener(Action whenPaused) : Component
+    {
+        public List<bool> Heard { get; } = [];
+
+        protected override void OnPause(bool isPaused)
+        {
+            Heard.Add(isPaused);
+            if (isPaused)
+                whenPaused();
+        }
+    }
+}

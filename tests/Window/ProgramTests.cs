@@ -1,0 +1,56 @@
+using BeanToCup.Desktop;
+
+namespace BeanToCup.Tests;
+
+public sealed class ProgramTests : IDisposable
+{
+    private readonly ScratchFolder folder = new();
+
+    [WindowFact]
+    public void It_plays_in_a_window_refuses_a_second_copy_and_saves_on_a_signal()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new RunningProgram(display.Name, "--data-dir", folder.Root, "--size", "320x240");
+        game.WaitUntil(() => TextOf(DesktopPlatform.EventsFile).Contains("log_launch_with_session", StringComparison.Ordinal));
+        Assert.Equal("Bean to Cup", display.Do("search --name Bean getwindowname"));
+
+        AssertRefused("Another copy", display.Name, "--data-dir", folder.Root);
+
+        var record = folder[GameManager.FileName];
+        File.Delete(record);
+        game.Signal("TERM");
+        Assert.Equal((0, ""), game.WaitForExit());
+        Assert.True(File.Exists(record));
+        Assert.Equal("", TextOf("crashes.log"));
+    }
+
+    [WindowFact]
+    public void Without_a_display_it_says_so() => AssertRefused("no display", display: null, "--data-dir", folder.Root);
+
+    [Theory]
+    [InlineData("'huge' is not a size", "--size", "huge")]
+    [InlineData("'0x0' is not a size", "--size", "0x0")]
+    [InlineData("--size", "--size")]
+    [InlineData("--fast", "--fast", "--faster")]
+    public void A_bad_argument_is_named(string reason, params string[] arguments) => AssertRefused(reason, display: null, arguments);
+
+    public void Dispose() => folder.Dispose();
+
+    private static void AssertRefused(string reason, string? display, params string[] arguments)
+    {
+        using var program = new RunningProgram(display, arguments);
+        var (code, errors) = program.WaitForExit();
+
+        Assert.InRange(code, 1, 2);
+        Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')), StringComparison.Ordinal);
+    }
+
+    private string TextOf(string fileName)
+    {
+        if (!File.Exists(folder[fileName]))
+            return "";
+
+        using var reader = new StreamReader(new FileStream(folder[fileName], FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
+    }
+}
