@@ -31,7 +31,8 @@ public static class FlatShapes
         mesh.Slab(lot.Center with { Y = y }, lot.Width, lot.Depth, radius, swatch);
 
     /// <summary>An upward strip through points, mitred at its bends. U runs across it and V along, one to each pattern length.</summary>
-    public static MeshBuilder Ribbon(this MeshBuilder mesh, IReadOnlyList<Vector3> points, float width, Swatch swatch, float patternLength = 1)
+    public static MeshBuilder Ribbon(
+        this MeshBuilder mesh, IReadOnlyList<Vector3> points, float width, Swatch swatch, float patternLength = 1)
     {
         var v = 0f;
         for (var i = 1; i < points.Count; i++)

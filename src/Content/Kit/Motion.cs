@@ -17,5 +17,6 @@ public static class Motion
     }
 
     /// <summary>Eases up to 1 after one phase, stays, and is back at 0 by the other.</summary>
-    public static float Hold(float phase, float from, float to, float ramp = 0.12f) => Rise(phase, from, from + ramp) - Rise(phase, to - ramp, to);
+    public static float Hold(float phase, float from, float to, float ramp = 0.12f) =>
+        Rise(phase, from, from + ramp) - Rise(phase, to - ramp, to);
 }

@@ -20,7 +20,8 @@ public static class Outline
         [.. Enumerable.Range(0, 2 * points).Select(i => Heading(i / (2f * points)) * (i % 2 == 0 ? radius : innerRadius))];
 
     /// <summary>Lays the figure level about a point.</summary>
-    public static Vector3[] Level(this Vector2[] outline, Vector3 at) => [.. outline.Select(point => at + new Vector3(point.X, 0, point.Y))];
+    public static Vector3[] Level(this Vector2[] outline, Vector3 at) =>
+        [.. outline.Select(point => at + new Vector3(point.X, 0, point.Y))];
 
     /// <summary>The same figure, reversed if it ran clockwise.</summary>
     public static Vector2[] FacingUp(Vector2[] outline)

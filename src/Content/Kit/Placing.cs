@@ -5,16 +5,20 @@ public static class Placing
 {
     /// <summary>A child that shows a mesh, and is free to move, scale and hide.</summary>
     public static SceneObject AddModel(
-        this SceneObject parent, string name, Mesh mesh, Vector3 at = default, float yaw = 0, Color? paint = null, Material? material = null) =>
-        parent.AddChild(name, at, yaw).Add(new MeshRenderer(mesh) { Paint = paint, Material = material ?? Material.Default }).Owner;
+        this SceneObject parent, string name, Mesh mesh, Vector3 at = default, float yaw = 0,
+        Color? paint = null, Material? material = null, bool castsShadow = true) =>
+        parent.AddChild(name, at, yaw)
+            .Add(new MeshRenderer(mesh) { Paint = paint, Material = material ?? Material.Default, CastsShadow = castsShadow }).Owner;
 
     /// <summary>A child that never moves, and so costs no draw call of its own.</summary>
-    public static SceneObject AddScenery(this SceneObject parent, string name, Mesh mesh, Vector3 at = default, float yaw = 0, Color? paint = null) =>
+    public static SceneObject AddScenery(
+        this SceneObject parent, string name, Mesh mesh, Vector3 at = default, float yaw = 0, Color? paint = null) =>
         parent.AddChild(name, at, yaw).Add(new MeshRenderer(mesh) { Paint = paint, IsStatic = true }).Owner;
 
     /// <summary>Scenery too flat to throw a shadow.</summary>
     public static SceneObject AddFloor(this SceneObject parent, string name, Mesh mesh, Material? material = null) =>
-        parent.AddChild(name).Add(new MeshRenderer(mesh) { Material = material ?? Material.Default, IsStatic = true, CastsShadow = false }).Owner;
+        parent.AddChild(name).Add(new MeshRenderer(mesh) { Material = material ?? Material.Default, IsStatic = true,
+            CastsShadow = false }).Owner;
 
     /// <param name="parent">What it goes along with.</param>
     /// <param name="style">Typically from <see cref="Effects"/>.</param>

@@ -19,7 +19,7 @@ public static class RoundShapes
         this MeshBuilder mesh, Vector3 from, Vector3 to, float radius, Swatch swatch, int sides = 6, Swatch? top = null) =>
         mesh.With(view => view.Along(from, to).Cylinder(default, radius, Vector3.Distance(from, to), swatch, sides, top));
 
-    /// <summary>Turns (radius, height) points, listed up the outside and on down any inside. An end is open unless its radius is 0.</summary>
+    /// <summary>Turns (radius, height) points, listed up the outside and on down any inside. The ends are left open.</summary>
     public static MeshBuilder Lathe(this MeshBuilder mesh, Vector3 at, Vector2[] profile, Swatch swatch, int sides = 8)
     {
         for (var i = 1; i < profile.Length; i++)
@@ -34,7 +34,8 @@ public static class RoundShapes
         mesh.With(view => view.At(center).Scaled(radii.X, radii.Y, radii.Z).Lathe(default, Arc(-90, bands), swatch, sides));
 
     /// <summary>The upper half of a ball.</summary>
-    public static MeshBuilder Dome(this MeshBuilder mesh, Vector3 at, float radius, float height, Swatch swatch, int sides = 8, int bands = 2) =>
+    public static MeshBuilder Dome(
+        this MeshBuilder mesh, Vector3 at, float radius, float height, Swatch swatch, int sides = 8, int bands = 2) =>
         mesh.With(view => view.At(at).Scaled(radius, height, radius).Lathe(default, Arc(0, bands), swatch, sides));
 
     private static Vector3[] Ring(Vector3 at, Vector2 point, int sides) =>

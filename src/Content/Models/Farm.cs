@@ -37,7 +37,8 @@ public static class Farm
 
     public static readonly Mesh Barn = House(new(12, 5.5f, 10), 0xcf4b3d, 0x6d7686).With(mesh => mesh.At(6.03f, 0, 0).Yaw(90)
             .Pane(new(0, 2.3f, 0), 5, 4.6f, Palette.White)
-            .MirrorX(side => side.Pane(new(1.15f, 2.2f, 0.02f), 2, 4.2f, 0xa93a30).Beam(new(0.15f, 0.2f, 0), new(2.15f, 4.2f, 0), 0.2f, Palette.White, 0.3f))
+            .MirrorX(side => side.Pane(new(1.15f, 2.2f, 0.02f), 2, 4.2f, 0xa93a30)
+                .Beam(new(0.15f, 0.2f, 0), new(2.15f, 4.2f, 0), 0.2f, Palette.White, 0.3f))
             .With(loft => Window(loft.At(0, 6.5f, 0).Scaled(0.8f))))
         .Repeat(3, new(3.6f, 0, 0), (view, _) => Window(view.At(-3.6f, 2.8f, 5)))
         .Cylinder(new(-8.4f, 0, -1), 2.4f, 9, Palette.Steel, sides: 10)
@@ -45,11 +46,13 @@ public static class Farm
         .Dome(new(-8.4f, 9, -1), 2.55f, 1.9f, Palette.Roof, sides: 10, bands: 3)
         .Build();
 
-    public static readonly Mesh HayBale = new MeshBuilder().Rod(new(-0.9f, 1, 0), new(0.9f, 1, 0), 1.1f, 0xe9bd4d, sides: 8, top: 0xf7d978).Build();
+    public static readonly Mesh HayBale =
+        new MeshBuilder().Rod(new(-0.9f, 1, 0), new(0.9f, 1, 0), 1.1f, 0xe9bd4d, sides: 8, top: 0xf7d978).Build();
 
     public static readonly Mesh Sheep = new MeshBuilder()
         .Ball(new(0, 1.3f, 0), new Vector3(0.95f, 0.85f, 1.3f), Palette.White, sides: 6)
-        .With(mesh => mesh.At(0, 1.25f, 1.3f).Pitch(25).Box(default, new(0.65f, 0.65f, 0.85f), Palette.Belt).Box(new(0, 0.45f, -0.2f), new(1.2f, 0.14f, 0.26f), Palette.Belt))
+        .With(mesh => mesh.At(0, 1.25f, 1.3f).Pitch(25).Box(default, new(0.65f, 0.65f, 0.85f), Palette.Belt)
+            .Box(new(0, 0.45f, -0.2f), new(1.2f, 0.14f, 0.26f), Palette.Belt))
         .MirrorX(side => side.MirrorZ(leg => leg.Box(new(0.4f, 0, 0.6f), new(0.24f, 0.8f, 0.24f), Palette.Belt)))
         .Build();
 
@@ -61,7 +64,8 @@ public static class Farm
         .Build();
 
     public static readonly Mesh Dinghy = new MeshBuilder()
-        .Extrude(default, [new(0, 2.8f), new(1.1f, 1), new(0.95f, -2), new(-0.95f, -2), new(-1.1f, 1)], 0.7f, Palette.Close, top: Palette.Wood)
+        .Extrude(default, [new(0, 2.8f), new(1.1f, 1), new(0.95f, -2), new(-0.95f, -2), new(-1.1f, 1)], 0.7f, Palette.Close,
+            top: Palette.Wood)
         .Box(new(0, 0.7f, 0.7f), new(0.16f, 4.8f, 0.16f), Palette.Bark)
         .Profile(default, [new(0.6f, 1.3f), new(0.6f, 5.4f), new(-2, 1.3f)], 0.06f, Palette.White)
         .Profile(default, [new(0.85f, 1.1f), new(0.85f, 4.6f), new(2.6f, 1.1f)], 0.06f, Palette.Golden)

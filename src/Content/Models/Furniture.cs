@@ -16,7 +16,8 @@ public static class Furniture
             var (from, to) = (points[i - 1], points[i]);
             var posts = Math.Max(1, (int)MathF.Round(Vector3.Distance(from, to) / PostSpacing));
             mesh.Repeat(posts, (to - from) / posts, (view, _) => Post(view, from))
-                .Repeat(2, new(0, height * 0.38f, 0), (view, _) => view.At(0, height * 0.38f, 0).Beam(from, to, 0.14f, paint.Darker(0.06f), 0.28f));
+                .Repeat(2, new(0, height * 0.38f, 0), (view, _) => view.At(0, height * 0.38f, 0)
+                    .Beam(from, to, 0.14f, paint.Darker(0.06f), 0.28f));
         }
 
         return points[0] == points[^1] ? mesh : mesh.With(view => Post(view, points[^1]));
@@ -30,7 +31,8 @@ public static class Furniture
 
     /// <summary>Faces +z at yaw 0.</summary>
     public static MeshBuilder Bench(this MeshBuilder mesh, Vector3 at, float yaw = 0) => mesh.With(view => view.At(at).Yaw(yaw)
-        .MirrorX(side => side.Box(new(1.4f, 0, 0), new(0.22f, 0.75f, 1.1f), Palette.Iron).Box(new(1.4f, 0, -0.66f), new(0.22f, 1.8f, 0.18f), Palette.Iron))
+        .MirrorX(side => side.Box(new(1.4f, 0, 0), new(0.22f, 0.75f, 1.1f), Palette.Iron)
+            .Box(new(1.4f, 0, -0.66f), new(0.22f, 1.8f, 0.18f), Palette.Iron))
         .Repeat(2, new(0, 0, 0.58f), (slat, _) => slat.Box(new(0, 0.75f, -0.26f), new(3.6f, 0.15f, 0.5f), Palette.Wood))
         .Box(new(0, 1.2f, -0.52f), new(3.6f, 0.62f, 0.14f), Palette.Wood));
 
@@ -38,7 +40,8 @@ public static class Furniture
     public static MeshBuilder Planter(this MeshBuilder mesh, Vector3 at, Color? bloom = null) => mesh.With(view => view.At(at)
         .Taper(default, new(1.5f, 1, 1.5f), new(1.9f, 1.9f), 0xcf6f48, top: Palette.Soil)
         .Ball(new(0, 1.45f, 0), new Vector3(0.95f, 0.8f, 0.95f), Palette.Leaf, sides: 6, bands: 3)
-        .Around(5, (side, i) => side.At(0, 1.5f, 0).Pitch(25 + (i % 2 * 30)).Cone(new(0, 0.76f, 0), 0.26f, 0.16f, bloom ?? Palette.White, sides: 4)));
+        .Around(5, (side, i) => side.At(0, 1.5f, 0).Pitch(25 + (i % 2 * 30))
+            .Cone(new(0, 0.76f, 0), 0.26f, 0.16f, bloom ?? Palette.White, sides: 4)));
 
     public static MeshBuilder TrafficCone(this MeshBuilder mesh, Vector3 at) => mesh.With(view => view.At(at)
         .Box(default, new(1, 0.12f, 1), 0xe8642c)

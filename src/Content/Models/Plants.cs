@@ -52,7 +52,8 @@ public static class Plants
             .Cylinder(new(0, 1.4f + (0.3f * i), 0.3f), 0.16f, 0.55f, Palette.Bark, sides: 3))
         .Build();
 
-    private static MeshBuilder Trunk(float height) => new MeshBuilder().Lathe(default, [new(0.6f, 0), new(0.38f, height)], Palette.Bark, sides: 4);
+    private static MeshBuilder Trunk(float height) =>
+        new MeshBuilder().Lathe(default, [new(0.6f, 0), new(0.38f, height)], Palette.Bark, sides: 4);
 
     private static MeshBuilder Tiers(Swatch low, Swatch high) => Trunk(1.6f)
         .Cone(new(0, 1.2f, 0), 2.6f, 3.6f, low, sides: 7)

@@ -31,8 +31,8 @@ public sealed class Wheels : Component
         foreach (var z in axles)
         {
             var axle = vehicle.AddChild("Axle", new(0, radius, z));
-            axle.AddModel("Left", Wheel, new(track / 2, 0, 0)).LocalScale = new(width, radius, radius);
-            axle.AddModel("Right", Wheel, new(-track / 2, 0, 0), yaw: 180).LocalScale = new(width, radius, radius);
+            axle.AddModel("Left", Wheel, new(track / 2, 0, 0), castsShadow: false).LocalScale = new(width, radius, radius);
+            axle.AddModel("Right", Wheel, new(-track / 2, 0, 0), yaw: 180, castsShadow: false).LocalScale = new(width, radius, radius);
             wheels.axles.Add(axle);
         }
 

@@ -1,6 +1,6 @@
 namespace BeanToCup.Content;
 
-/// <summary>The plan of the ground. Each zone paves and furnishes its own lots; the scenery fills what lies between and around them.</summary>
+/// <summary>The plan of the ground. Each zone paves and furnishes its own lots; the landscape fills the rest.</summary>
 public static class Site
 {
     public const int AreaCount = 4;

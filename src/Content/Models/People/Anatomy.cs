@@ -23,7 +23,8 @@ public static class Anatomy
         .MirrorX(side => OnFace(side, 0.27f, EyeHeight).Scaled(1, 1, 1.45f).Disc(default, 0.115f, Palette.Ink, sides: 6)
             .Disc(new(0.03f, 0.01f, -0.04f), 0.045f, Palette.White, sides: 3))
         .MirrorX(side => OnFace(side, 0.41f, 0.37f).Tile(default, 0.18f, 0.12f, new Swatch(Color.Hex(0xff5a6e), 0.55f)))
-        .With(mesh => OnFace(mesh, 0, 0.36f).Face(0x9c3b32, new(-0.16f, 0, 0), new(-0.08f, 0, 0.12f), new(0.08f, 0, 0.12f), new(0.16f, 0, 0)))
+        .With(mesh => OnFace(mesh, 0, 0.36f)
+            .Face(0x9c3b32, new(-0.16f, 0, 0), new(-0.08f, 0, 0.12f), new(0.08f, 0, 0.12f), new(0.16f, 0, 0)))
         .Build();
 
     public static readonly Mesh Arm = new MeshBuilder(keepUndersides: true)
@@ -55,5 +56,6 @@ public static class Anatomy
         Outline.Rounded(width + (2 * margin), depth + (2 * margin), corner + (margin * 0.6f), steps: 1).Level(new(0, y, 0));
 
     private static MeshBuilder TrouserLeg() => new MeshBuilder(keepUndersides: true)
-        .Band(Outline.Rectangle(0.38f, 0.4f).Level(new(0, -0.66f, 0)), Outline.Rectangle(0.48f, 0.52f).Level(new(0, 0.1f, 0)), Swatch.Paint);
+        .Band(Outline.Rectangle(0.38f, 0.4f).Level(new(0, -0.66f, 0)), Outline.Rectangle(0.48f, 0.52f)
+            .Level(new(0, 0.1f, 0)), Swatch.Paint);
 }

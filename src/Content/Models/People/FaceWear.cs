@@ -14,7 +14,8 @@ public static class FaceWear
         .Build();
 
     public static readonly Mesh Moustache = new MeshBuilder()
-        .MirrorX(side => side.At(0, 0.42f, FaceFront + 0.04f).Roll(-100).Taper(default, new(0.2f, 0.48f, 0.14f), new(0.08f, 0.08f), Swatch.Paint))
+        .MirrorX(side => side.At(0, 0.42f, FaceFront + 0.04f).Roll(-100)
+            .Taper(default, new(0.2f, 0.48f, 0.14f), new(0.08f, 0.08f), Swatch.Paint))
         .Build();
 
     public static readonly Mesh Beard = new MeshBuilder()

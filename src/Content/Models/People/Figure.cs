@@ -25,7 +25,8 @@ internal readonly ref struct Figure(Span<BonePose> bones)
 
     public Figure Right(float forward = 0, float outward = 0, float across = 0) => Turn(RightArm, -forward, across, -outward);
 
-    public Figure Arms(float forward = 0, float outward = 0, float across = 0) => Left(forward, outward, across).Right(forward, outward, across);
+    public Figure Arms(float forward = 0, float outward = 0, float across = 0) =>
+        Left(forward, outward, across).Right(forward, outward, across);
 
     /// <summary>How far each is swung forward.</summary>
     public Figure Legs(float left, float right) => Turn(LeftLeg, -left, 0, 0).Turn(RightLeg, -right, 0, 0);

@@ -28,9 +28,11 @@ public static class Gestures
         Loop("WaterUp", 0.9f, (t, figure) => Kicking(t, figure).Tip(14).Look(-22).Arms(72, across: 8)),
         Loop("Pick", 0.9f, Picking),
         Once("Throw", 0.5f, "Idle", Throwing),
-        Once("Serve", 0.7f, "Idle", (t, figure) => figure.Lean(16 * Hop(t), 14 * Hop(t)).Right(90 * Hold(t, 0, 1, 0.3f)).Left(-25 * Hop(t), 8)));
+        Once("Serve", 0.7f, "Idle", (t, figure) => figure.Lean(16 * Hop(t), 14 * Hop(t)).Right(90 * Hold(t, 0, 1, 0.3f))
+            .Left(-25 * Hop(t), 8)));
 
-    private static Clip Loop(string name, float length, Gesture gesture) => new(name, length, (phase, bones) => gesture(phase, new Figure(bones)));
+    private static Clip Loop(string name, float length, Gesture gesture) =>
+        new(name, length, (phase, bones) => gesture(phase, new Figure(bones)));
 
     private static Clip Once(string name, float length, string next, Gesture gesture) =>
         Loop(name, length, gesture) with { Loops = false, Next = next, Blend = 0.08f };
@@ -66,7 +68,8 @@ public static class Gestures
     private static Figure Stretching(float t, Figure figure)
     {
         var reach = Hold(t, 0.1f, 0.75f, 0.18f);
-        return Breathing(t, figure).Arms(outward: 128 * reach).Lean(-9 * reach, sideways: 10 * reach * Wave(t, 2)).Look(-14 * reach).Lift(0.1f * reach);
+        return Breathing(t, figure).Arms(outward: 128 * reach).Lean(-9 * reach, sideways: 10 * reach * Wave(t, 2)).Look(-14 * reach)
+            .Lift(0.1f * reach);
     }
 
     private static Figure Waving(float t, Figure figure)
@@ -89,7 +92,8 @@ public static class Gestures
     }
 
     private static Figure Diving(float t, Figure figure) =>
-        figure.Lift((2 * Hop(t)) + (0.45f * t)).Tip(50 * Rise(t, 0.2f, 0.9f)).Arms(155 * Rise(t, 0, 0.4f), 14).Legs(45 * Hop(t), 30 * Hop(t));
+        figure.Lift((2 * Hop(t)) + (0.45f * t)).Tip(50 * Rise(t, 0.2f, 0.9f)).Arms(155 * Rise(t, 0, 0.4f), 14)
+            .Legs(45 * Hop(t), 30 * Hop(t));
 
     private static Figure Swimming(float t, Figure figure) =>
         Kicking(t, figure).Tip(50).Look(-35).Arms(115 + (35 * Wave(t)), 35 - (30 * Wave(t + 0.25f)));

@@ -13,18 +13,18 @@ public static class Hats
 
     public static readonly Mesh Cap = new MeshBuilder()
         .Loft([HeadRing(1.1f, 0.11f), HeadRing(1.42f, 0.04f), HeadRing(1.62f, -0.3f)], Swatch.Paint)
-        .With(mesh => mesh.At(0, 1.13f, 0.7f).Pitch(-18).Box(new(0, 0, 0.2f), new(1.1f, 0.07f, 0.5f), Swatch.LightPaint))
+        .With(mesh => mesh.At(0, 1.13f, 0.7f).Pitch(-18).Box(new(0, 0, 0.25f), new(1.15f, 0.07f, 0.6f), Swatch.DarkPaint))
         .Build();
 
     public static readonly Mesh HardHat = OnHead(tilt: 8)
-        .Lathe(new(0, -0.08f, 0.05f), [new(1.1f, 0), new(0.85f, 0.1f)], Swatch.Paint)
-        .Dome(default, 0.95f, 0.68f, Swatch.Paint)
-        .Box(new(0, 0.4f, 0), new(0.26f, 0.32f, 1.15f), Swatch.LightPaint)
+        .Lathe(new(0, -0.08f, 0.05f), [new(1.16f, 0), new(0.9f, 0.1f)], Swatch.Paint)
+        .Dome(default, 1.02f, 0.7f, Swatch.Paint)
+        .Taper(new(0, 0.3f, 0), new(0.3f, 0.44f, 1.7f), new(0.26f, 0.7f), Swatch.LightPaint)
         .Build();
 
     public static readonly Mesh Beanie = new MeshBuilder()
         .Loft([HeadRing(1, 0.14f), HeadRing(1.28f, 0.14f)], Swatch.LightPaint)
-        .Dome(new(0, 1.28f, 0), 0.8f, 0.52f, Swatch.Paint)
+        .Loft([HeadRing(1.28f, 0.08f), HeadRing(1.58f, -0.06f), HeadRing(1.78f, -0.36f)], Swatch.Paint)
         .Ball(new(0, 1.92f, 0), 0.25f, Palette.White, sides: 5, bands: 3)
         .Build();
 

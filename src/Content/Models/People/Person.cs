@@ -28,7 +28,9 @@ public sealed class Person
         HandPoint.LocalEuler = new Vector3(75, 0, 0);
 
         SceneObject[] bones = [hips, torso, Head, leftArm, rightArm, Leg(hips, HipSpan, outfit), Leg(hips, -HipSpan, outfit)];
-        Animator = owner.Add(new Animator(Gestures.All, bones) { Reach = Anatomy.Height + 2, StartPhase = Stage.Current.CosmeticRandom.NextSingle() });
+        Animator =
+            owner.Add(new Animator(Gestures.All, bones) { Reach = Anatomy.Height + 2,
+                StartPhase = Stage.Current.CosmeticRandom.NextSingle() });
     }
 
     public Animator Animator { get; }
@@ -41,15 +43,16 @@ public sealed class Person
     /// <summary>Where a cup stands in the right hand of someone who sits, drinks or serves.</summary>
     public SceneObject HandPoint { get; }
 
+    /// <summary>The bare body's shadow is near enough, and halves what a crowd costs to draw.</summary>
     private static void Dress(SceneObject part, IReadOnlyList<Wear> wears)
     {
         foreach (var wear in wears)
-            part.Add(new MeshRenderer(wear.Mesh) { Paint = wear.Paint });
+            part.Add(new MeshRenderer(wear.Mesh) { Paint = wear.Paint, CastsShadow = false });
     }
 
     private static SceneObject Arm(SceneObject torso, float x, Outfit outfit)
     {
-        var arm = torso.AddModel("Arm", Anatomy.Arm, new(x, ShoulderHeight, 0), paint: outfit.Sleeves ?? outfit.Shirt);
+        var arm = torso.AddModel("Arm", Anatomy.Arm, new(x, ShoulderHeight, 0), paint: outfit.Sleeves ?? outfit.Shirt, castsShadow: false);
         return arm.Add(new MeshRenderer(Anatomy.Hand) { Paint = outfit.Gloves ?? outfit.Skin, CastsShadow = false }).Owner;
     }
 

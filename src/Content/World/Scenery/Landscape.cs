@@ -9,14 +9,14 @@ public static class Landscape
     private static readonly Vector2 WidestView = new(Site.MaxZoom * 2.4f, Site.MaxZoom / float.SinPi(Site.CameraPitch / 180));
 
     private static readonly Lot[] Tiles = [.. AllTiles()];
-    private static readonly Mesh[] Floors = [.. Tiles.Select(Lawn.Over)];
-    private static readonly Mesh[] Standing = [.. Roads.Build(), .. Tiles.Where(CanBeSeen).Select(Wilds.Over)];
+    private static readonly Mesh[] Floors = [.. Tiles.Select(Lawn.Over), Climate.Ground, Roads.Surface];
+    private static readonly Mesh[] Standing = [Gardens.Planting, .. Tiles.Where(CanBeSeen).Select(Wilds.Over)];
 
     public static void Build(SceneObject parent)
     {
         var root = parent.AddChild("Landscape");
         foreach (var mesh in Floors)
-            root.AddFloor("Lawn", mesh);
+            root.AddFloor("Ground", mesh);
         foreach (var mesh in Standing)
             root.AddScenery("Scenery", mesh);
         Countryside.Build(root);

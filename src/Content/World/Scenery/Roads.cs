@@ -5,26 +5,25 @@ internal static class Roads
 {
     private const float PavementWidth = 3;
     private const float FlagLength = 4;
-    private const float LampSpacing = 28;
     private const float Paint = Site.RoadLevel + 0.02f;
     private const float CrossingX = 20;
 
     private static readonly Lot Road = Site.PublicRoad;
     private static readonly Lot NearPavement = Road with { North = Road.North - PavementWidth, South = Road.North };
-    private static readonly Lot FarPavement = Road with { North = Road.South, South = Road.South + PavementWidth };
+    public static readonly Lot FarPavement = Road with { North = Road.South, South = Road.South + PavementWidth };
 
     /// <summary>Where vehicles cross the near pavement, from west to east.</summary>
     private static readonly Lot[] Openings = [Site.CarParkExit, Site.CarParkEntrance, Site.CafeLayBy, Site.TruckExit, Site.TruckEntrance];
 
     public static IReadOnlyList<Lot> Verges { get; } = [NearPavement, FarPavement.Grown(1)];
 
-    public static IEnumerable<Mesh> Build() => [PublicRoad(), ForkliftTrack(), SeedTrack()];
+    public static Mesh Surface { get; } = new MeshBuilder().With(PublicRoad).With(ForkliftTrack).With(SeedTrack).Build();
 
-    private static Mesh PublicRoad()
+    private static void PublicRoad(MeshBuilder mesh)
     {
-        var mesh = new MeshBuilder().Tile(Road, Site.RoadLevel, Palette.Road);
         var middle = Road.Center.Z;
-        mesh.Dashes(new(Road.West, Paint, middle), new(CrossingX - 4, Paint, middle), 0.35f, 3, 0xffe28a)
+        mesh.Tile(Road, Site.RoadLevel, Palette.Road)
+            .Dashes(new(Road.West, Paint, middle), new(CrossingX - 4, Paint, middle), 0.35f, 3, 0xffe28a)
             .Dashes(new(CrossingX + 5, Paint, middle), new(Road.East, Paint, middle), 0.35f, 3, 0xffe28a)
             .Tile(Road with { North = Road.South - 0.7f, South = Road.South - 0.5f }, Paint, Palette.Marking)
             .Repeat(6, new(0, 0, 1.8f), (view, _) => view.Tile(new(CrossingX, Paint, Road.North + 1.4f), 4.6f, 1, Palette.Marking));
@@ -42,14 +41,6 @@ internal static class Roads
         Pavement(mesh, FarPavement, kerbZ: FarPavement.North + 0.25f);
         Pavement(mesh, new Lot(Site.CarPark.East, Site.CafeLayBy.North, Site.CafeLayBy.West, NearPavement.North));
         Pavement(mesh, new Lot(Site.CafeLayBy.East, Site.CafeLayBy.North, Site.TruckYard.West, NearPavement.North));
-        for (var x = -Site.FarEnd + 6; x < Site.FarEnd; x += LampSpacing)
-        {
-            mesh.Lamp(new(x, 0, FarPavement.South - 0.6f));
-            if (MathF.Abs(x) < Site.CameraBounds.East)
-                mesh.Bench(new(x + 5, Site.GrassLevel, FarPavement.South + 0.8f), yaw: 180).Planter(new(x + 9, Site.GrassLevel, FarPavement.South + 1));
-        }
-
-        return mesh.Build();
     }
 
     private static void Pavement(MeshBuilder mesh, Lot lot, float? kerbZ = null)
@@ -61,15 +52,14 @@ internal static class Roads
             mesh.Box(new(lot.Center.X, Site.RoadLevel, z), new(lot.Width, 0.16f, 0.5f), Palette.Kerb);
     }
 
-    private static Mesh ForkliftTrack()
+    private static void ForkliftTrack(MeshBuilder mesh)
     {
         var road = Site.ForkliftRoad;
-        var mesh = new MeshBuilder().With(view => Track(view, road, radius: 3));
+        Track(mesh, road, radius: 3);
         Ruts(mesh, road.West + 4, road.East - 4, Site.ForkliftWestboundLane, gauge: 2.2f);
         Ruts(mesh, road.West + 4, road.East - 4, Site.ForkliftEastboundLane, gauge: 2.2f);
         for (var area = 0; area < Site.AreaCount; area++)
             ParkingBay(mesh, Site.ForkliftParking(area), Palette.Bean(area));
-        return mesh.Build();
     }
 
     private static void ParkingBay(MeshBuilder mesh, Lot bay, Color color)
@@ -78,28 +68,15 @@ internal static class Roads
         mesh.Slab(bay, 0.8f, Palette.Paving)
             .At(0, Site.MarkingLevel, 0)
             .Ribbon([lines.NorthWest, lines.SouthWest, lines.SouthEast, lines.NorthEast], 0.35f, color);
-
-        // A charging post with its bolt.
-        mesh.At(bay.West - 0.8f, Site.GrassLevel, bay.Center.Z + 1)
-            .BevelBox(default, new(1.2f, 2.7f, 1), 0.2f, color)
-            .Pane(new(0, 1.7f, 0.52f), 0.75f, 1.1f, Palette.Belt)
-            .At(0, 1.7f, 0.54f).MirrorZ(bolt => bolt
-                .Face(Palette.Golden, new(0.14f, 0.45f, 0), new(-0.25f, -0.08f, 0), new(0.05f, -0.08f, 0))
-                .Face(Palette.Golden, new(-0.14f, -0.45f, 0), new(0.25f, 0.08f, 0), new(-0.05f, 0.08f, 0)));
     }
 
-    private static Mesh SeedTrack()
+    private static void SeedTrack(MeshBuilder mesh)
     {
         var (yard, road) = (Site.SeedYard, Site.SeedRoad);
-        var mesh = new MeshBuilder();
         Track(mesh, yard with { West = yard.West - 4 }, radius: 4);
         Track(mesh, road with { West = road.West - 3 }, radius: 1);
         Ruts(mesh, road.West, road.East, Site.SeedInboundLane, gauge: 3);
         Ruts(mesh, road.West, road.East, Site.SeedOutboundLane, gauge: 3);
-        return mesh.At(yard.East - 5, Site.GrassLevel, yard.North - 1.8f)
-            .Sack(default, Palette.Bean(0)).Sack(new(1.6f, 0, 0.3f), Palette.Bean(2)).Sack(new(0.9f, 0, -1.2f), Palette.Bean(1))
-            .Barrel(new(3.4f, 0, -0.2f), Palette.DarkWood)
-            .Build();
     }
 
     private static void Track(MeshBuilder mesh, Lot lot, float radius) => mesh
@@ -113,7 +90,8 @@ internal static class Roads
         for (var x = west + (Stretch / 2); x < east - 2; x += Stretch)
         {
             var at = new Vector3(x, Paint, lane);
-            mesh.At(at).MirrorZ(side => side.Tile(new(0, 0, gauge / 2), Stretch * (0.55f + (0.4f * Noise.Hash(at, 1))), 0.5f, Palette.Track.Darker(0.06f)))
+            mesh.At(at).MirrorZ(side => side.Tile(new(0, 0, gauge / 2), Stretch * (0.55f + (0.4f * Noise.Hash(at, 1))), 0.5f,
+                Palette.Track.Darker(0.06f)))
                 .Disc(new(8 * (Noise.Hash(at, 2) - 0.5f), 0.01f, Noise.Hash(at, 3) - 0.5f), 0.28f, Palette.Track.Lighter(0.4f), sides: 5);
         }
     }

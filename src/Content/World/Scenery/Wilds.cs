@@ -4,14 +4,12 @@ namespace BeanToCup.Content;
 internal static class Wilds
 {
     private const float TreeSpacing = 40 / 6f;
-    private const float MeadowSpacing = 5;
+    private const float MeadowSpacing = 4;
 
     /// <summary>From a tree's foot to the ground that its crown hides from the camera.</summary>
     private static readonly Vector3 HiddenByCrown = new(-2.2f, 0, -4.8f);
 
-    private static readonly Lot[] Taken = [.. Site.Lots, .. Roads.Verges, .. Countryside.Lots];
-    private static readonly Lot ColdCorner = new(-105, -112, -44, -52);
-    private static readonly Lot WarmCorner = new(6, -98, 38, -86);
+    private static readonly Lot[] Taken = [.. Site.Lots, .. Roads.Verges, .. Countryside.Lots, .. Gardens.Lots];
 
     private static readonly Color[] Greens = [Palette.Leaf, Color.Hex(0x62bf4a), Color.Hex(0x3fa24c), Color.Hex(0x7cc947)];
     private static readonly Color[] Accents = [Color.Hex(0xf5a830), Color.Hex(0xffb3cf), Color.Hex(0xee7d35), Color.Hex(0xe3cf3f)];
@@ -29,17 +27,18 @@ internal static class Wilds
 
     private static void Tree(MeshBuilder mesh, Vector3 spot)
     {
-        var isCold = ColdCorner.Contains(spot);
-        var wood = Noise.At(spot, scale: 27);
-        if (Noise.Hash(spot, 3) > (isCold || WarmCorner.Contains(spot) ? 0.7f : Math.Max(0.12f, (wood - 0.3f) * 2.4f)))
+        var isCold = Climate.IsSnowy(spot);
+        var isWarm = Climate.IsSandy(spot);
+        var density = isCold || isWarm ? 0.65f : Math.Max(0.24f, (Noise.At(spot, scale: 27) - 0.27f) * 2.4f);
+        if (Noise.Hash(spot, 3) > density)
             return;
 
         var kind = Noise.At(spot, scale: 41) + ((Noise.Hash(spot, 4) - 0.5f) * 0.6f);
         var leaves = Pick(Noise.Hash(spot, 5) < 0.16f ? Accents : Greens, Noise.Hash(spot, 6));
         var view = Planted(mesh, spot);
         if (isCold)
-            view.Disc(new(0.4f, 0.03f + (Noise.Hash(spot, 7) * 0.04f), 0), 3.4f, Palette.Snow, sides: 7).Add(Plants.SnowyFir, Color.Hex(0x3f9585));
-        else if (WarmCorner.Contains(spot))
+            view.Add(Plants.SnowyFir, Color.Hex(0x3f9585));
+        else if (isWarm)
             view.Add(Plants.Palm, Palette.Leaf);
         else if (kind > 0.62f)
             view.Add(Plants.Fir, Color.Lerp(Palette.DarkLeaf, Palette.Leaf, Noise.Hash(spot, 6) * 0.5f));
@@ -49,6 +48,9 @@ internal static class Wilds
 
     private static void Meadow(MeshBuilder mesh, Vector3 spot)
     {
+        if (Climate.IsSnowy(spot) || Climate.IsSandy(spot))
+            return;
+
         var roll = Noise.Hash(spot, 8);
         var bloom = Noise.At(spot, scale: 17);
         if (roll < 0.02f)
