@@ -17,6 +17,9 @@ public readonly record struct Lot(float West, float North, float East, float Sou
 
     public Vector3 SouthEast => new(East, 0, South);
 
+    /// <summary>Round the corners and back to the first.</summary>
+    public Vector3[] Perimeter => [NorthWest, NorthEast, SouthEast, SouthWest, NorthWest];
+
     public static Lot Around(Vector3 center, float width, float depth) =>
         new(center.X - (width / 2), center.Z - (depth / 2), center.X + (width / 2), center.Z + (depth / 2));
 

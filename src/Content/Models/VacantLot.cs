@@ -1,6 +1,6 @@
 namespace BeanToCup.Content;
 
-/// <summary>Ground that is not bought yet: dull, roped off and going to seed, with its middle clear for a price sign.</summary>
+/// <summary>Ground that is not bought yet: dull, fenced off and going to seed, with its middle clear for a price sign.</summary>
 public static class VacantLot
 {
     private const float GroundPerWeed = 13;
@@ -16,15 +16,14 @@ public static class VacantLot
         var fence = lot.Grown(-0.6f);
         var mesh = new MeshBuilder()
             .Slab(lot, 0.6f, floor, y: 0.04f)
-            .Fence([fence.NorthWest, fence.NorthEast, fence.SouthEast, fence.SouthWest, fence.NorthWest], Palette.Card, height: 1.4f)
+            .Fence(fence.Perimeter, Palette.Card, height: 1.4f)
             .TrafficCone(fence.SouthWest + new Vector3(1.3f, 0.04f, -1.3f));
 
         var inside = lot.Grown(-2);
         for (var i = 0; i < (int)(inside.Width * inside.Depth / GroundPerWeed); i++)
         {
-            var spot =
-                inside.NorthWest + new Vector3(Noise.Hash(lot.Center, 2 * i) * inside.Width, 0.04f,
-                    Noise.Hash(lot.Center, (2 * i) + 1) * inside.Depth);
+            var (across, down) = (Noise.Hash(lot.Center, 2 * i), Noise.Hash(lot.Center, (2 * i) + 1));
+            var spot = inside.NorthWest + new Vector3(across * inside.Width, 0.04f, down * inside.Depth);
             if (!Lot.Around(lot.Center, SignClearing, SignClearing).Contains(spot))
                 Weed(mesh.At(spot).Yaw(i * 77), i, floor);
         }

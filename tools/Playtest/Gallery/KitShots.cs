@@ -23,8 +23,8 @@ internal sealed class KitShots : Topic
         [
             .. Enumerable.Range(0, Site.AreaCount).Select(area => Outfits.FieldWorker(area)),
             Outfits.Barista(Palette.Bean(2)), Outfits.Waiter(), Outfits.Driver(), Outfits.Visitor,
-            .. hats.Zip(faces, (hat, face) => new Outfit { Head = [new(Hair.Short, Hair.Brown), new(hat, Palette.Speed),
-                new(face, Hair.Brown)] }),
+            .. hats.Zip(faces, (hat, face) =>
+                new Outfit { Head = [new(Hair.Short, Hair.Brown), new(hat, Palette.Speed), new(face, Hair.Brown)] }),
             .. Enumerable.Range(0, 9).Select(Outfits.Customer),
         ];
         foreach (var (i, outfit) in outfits.Index())
@@ -64,7 +64,7 @@ internal sealed class KitShots : Topic
     /// <summary>In rows that run across the view.</summary>
     private static Vector3 Place(int number) => Vector3.Transform(
         new Vector3(((number % Columns) - 3) * Spacing, 0, (((number / Columns) - 1) * Spacing * 1.7f) + 1.5f),
-            Angles.FromYaw(Site.CameraYaw));
+        Angles.FromYaw(Site.CameraYaw));
 
     private void LineUp(string name, Action<SceneObject> build)
     {

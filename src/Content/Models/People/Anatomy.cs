@@ -56,6 +56,8 @@ public static class Anatomy
         Outline.Rounded(width + (2 * margin), depth + (2 * margin), corner + (margin * 0.6f), steps: 1).Level(new(0, y, 0));
 
     private static MeshBuilder TrouserLeg() => new MeshBuilder(keepUndersides: true)
-        .Band(Outline.Rectangle(0.38f, 0.4f).Level(new(0, -0.66f, 0)), Outline.Rectangle(0.48f, 0.52f)
-            .Level(new(0, 0.1f, 0)), Swatch.Paint);
+        .Band(
+            Outline.Rectangle(0.38f, 0.4f).Level(new(0, -0.66f, 0)),
+            Outline.Rectangle(0.48f, 0.52f).Level(new(0, 0.1f, 0)),
+            Swatch.Paint);
 }

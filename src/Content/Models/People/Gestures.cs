@@ -28,8 +28,7 @@ public static class Gestures
         Loop("WaterUp", 0.9f, (t, figure) => Kicking(t, figure).Tip(14).Look(-22).Arms(72, across: 8)),
         Loop("Pick", 0.9f, Picking),
         Once("Throw", 0.5f, "Idle", Throwing),
-        Once("Serve", 0.7f, "Idle", (t, figure) => figure.Lean(16 * Hop(t), 14 * Hop(t)).Right(90 * Hold(t, 0, 1, 0.3f))
-            .Left(-25 * Hop(t), 8)));
+        Once("Serve", 0.7f, "Idle", Serving));
 
     private static Clip Loop(string name, float length, Gesture gesture) =>
         new(name, length, (phase, bones) => gesture(phase, new Figure(bones)));
@@ -100,6 +99,9 @@ public static class Gestures
 
     private static Figure Picking(float t, Figure figure) =>
         figure.Left(92 + (36 * Wave(t)), 10).Right(92 - (36 * Wave(t)), 10).Lean(7, -12 * Wave(t)).Lift(0.08f * Hop(t, 2));
+
+    private static Figure Serving(float t, Figure figure) =>
+        figure.Lean(16 * Hop(t), 14 * Hop(t)).Right(90 * Hold(t, 0, 1, 0.3f)).Left(-25 * Hop(t), 8);
 
     private static Figure Throwing(float t, Figure figure)
     {

@@ -28,9 +28,8 @@ public sealed class Person
         HandPoint.LocalEuler = new Vector3(75, 0, 0);
 
         SceneObject[] bones = [hips, torso, Head, leftArm, rightArm, Leg(hips, HipSpan, outfit), Leg(hips, -HipSpan, outfit)];
-        Animator =
-            owner.Add(new Animator(Gestures.All, bones) { Reach = Anatomy.Height + 2,
-                StartPhase = Stage.Current.CosmeticRandom.NextSingle() });
+        var phase = Stage.Current.CosmeticRandom.NextSingle();
+        Animator = owner.Add(new Animator(Gestures.All, bones) { Reach = Anatomy.Height + 2, StartPhase = phase });
     }
 
     public Animator Animator { get; }
@@ -43,7 +42,7 @@ public sealed class Person
     /// <summary>Where a cup stands in the right hand of someone who sits, drinks or serves.</summary>
     public SceneObject HandPoint { get; }
 
-    /// <summary>The bare body's shadow is near enough, and halves what a crowd costs to draw.</summary>
+    /// <summary>The bare body's shadow is near enough, and far cheaper in a crowd.</summary>
     private static void Dress(SceneObject part, IReadOnlyList<Wear> wears)
     {
         foreach (var wear in wears)

@@ -22,8 +22,10 @@ internal static class Countryside
     ];
 
     private static readonly (float X, Color Roof)[] Cottages =
-        [(-72, Palette.Speed), (-48, Palette.Roof), (-16, Color.Hex(0x2fb5a3)), (20, Palette.Earn), (46, Palette.Roof),
-            (80, Color.Hex(0x8f76d6))];
+    [
+        (-72, Palette.Speed), (-48, Palette.Roof), (-16, Color.Hex(0x2fb5a3)),
+        (20, Palette.Earn), (46, Palette.Roof), (80, Color.Hex(0x8f76d6)),
+    ];
 
     public static IReadOnlyList<Lot> Lots { get; } =
     [
@@ -70,8 +72,7 @@ internal static class Countryside
             .Sack(new(2.6f, 0, 4.2f), Palette.White).Sack(new(3.9f, 0, 3.2f), Palette.White);
         mesh.At(BarnSpot).Slab(new(0, 0.04f, 0), 26, 16, 4, Palette.Track).Add(Farm.Barn)
             .Repeat(3, new(3, 0, 0.2f), (row, i) => row.At(-3, 0, 7.2f).Yaw(70 + (i * 25)).Add(Farm.HayBale));
-        mesh.At(0, Level, 0).Fence([Paddock.NorthWest, Paddock.NorthEast, Paddock.SouthEast, Paddock.SouthWest, Paddock.NorthWest],
-            Palette.Wood)
+        mesh.At(0, Level, 0).Fence(Paddock.Perimeter, Palette.Wood)
             .At(Paddock.NorthEast + new Vector3(-3, 0, 3)).Add(Farm.HayBale);
     }
 
@@ -90,8 +91,8 @@ internal static class Countryside
             .Cone(default, 0.35f, 0.3f, i == 1 ? Palette.White : Color.Hex(0xff9cc4), sides: 5));
         mesh.At(Lake.East - 10, 0, Lake.Center.Z + 2)
             .Repeat(9, new(1.1f, 0, 0), (view, _) => view.Box(new(0, 0.3f, 0), new(1, 0.2f, 3), Palette.Wood))
-            .Repeat(3, new(4.4f, 0, 0), (view,
-                _) => view.MirrorZ(side => side.Cylinder(new(0, Level, 1.5f), 0.25f, 1.3f, Palette.Bark, sides: 5)));
+            .Repeat(3, new(4.4f, 0, 0), (view, _) =>
+                view.MirrorZ(side => side.Cylinder(new(0, Level, 1.5f), 0.25f, 1.3f, Palette.Bark, sides: 5)));
     }
 
     private static void Fields(MeshBuilder mesh)
@@ -117,10 +118,10 @@ internal static class Countryside
         foreach (var (x, roof) in Cottages)
         {
             var garden = Garden(x);
+            Vector3[] path = [new(x + 7.5f, 0.06f, garden.North - 2), new(x + 7.5f, 0.06f, VillageZ + 6), new(x - 1, 0.06f, VillageZ + 6)];
             mesh.At(0, Level, 0)
                 .Slab(garden, 1, Palette.Field, y: 0.03f)
-                .Ribbon([new(x + 7.5f, 0.06f, garden.North - 2), new(x + 7.5f, 0.06f, VillageZ + 6), new(x - 1, 0.06f, VillageZ + 6)], 2,
-                    Palette.Paving)
+                .Ribbon(path, 2, Palette.Paving)
                 .Fence([garden.NorthWest, garden.SouthWest, garden.SouthEast, garden.NorthEast], height: 1.3f)
                 .At(x, 0, VillageZ).Add(Farm.Cottage, roof)
                 .At(-6, 0, 5.5f).Add(Plants.Bush, Palette.Leaf);
