@@ -9,8 +9,9 @@ internal sealed unsafe class Batch : IDisposable
     private const uint FirstInstanceAttribute = 4;
 
     private readonly GL gl;
-    private readonly MeshBuffers geometry;
-    private readonly uint vertexArray;
+    private readonly List<MeshBuffers> geometry = [];
+    private readonly uint body;
+    private readonly uint silhouette;
     private readonly uint instanceBuffer;
     private readonly List<Instance> instances = [];
 
@@ -18,12 +19,9 @@ internal sealed unsafe class Batch : IDisposable
     {
         this.gl = gl;
         Key = key;
-        geometry = new MeshBuffers(gl);
-        geometry.Fill(key.Mesh.Vertices, key.Mesh.Indices);
-        vertexArray = geometry.CreateVertexArray();
         instanceBuffer = gl.GenBuffer();
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
-        new AttributeLayout(gl, FirstInstanceAttribute, sizeof(Instance), perInstance: true).Floats(4).Floats(4).Floats(4).Color().Floats(1);
+        body = Load(key.Mesh);
+        silhouette = key.CastsShadow ? Load(Silhouette.Of(key.Mesh)) : body;
     }
 
     public BatchKey Key { get; }
@@ -52,7 +50,18 @@ internal sealed unsafe class Batch : IDisposable
         gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
     }
 
-    public void Draw(FrameCounters counters)
+    public void Draw(FrameCounters counters) => Draw(body, counters);
+
+    public void DrawShadow(FrameCounters counters) => Draw(silhouette, counters);
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArrays([body, silhouette]);
+        gl.DeleteBuffer(instanceBuffer);
+        geometry.ForEach(buffers => buffers.Dispose());
+    }
+
+    private void Draw(uint vertexArray, FrameCounters counters)
     {
         var indices = Key.Mesh.Indices.Length;
         gl.BindVertexArray(vertexArray);
@@ -60,10 +69,15 @@ internal sealed unsafe class Batch : IDisposable
         counters.Count(indices / 3 * instances.Count);
     }
 
-    public void Dispose()
+    private uint Load(Mesh mesh)
     {
-        gl.DeleteVertexArray(vertexArray);
-        gl.DeleteBuffer(instanceBuffer);
-        geometry.Dispose();
+        var buffers = new MeshBuffers(gl);
+        geometry.Add(buffers);
+        buffers.Fill(mesh.Vertices, mesh.Indices);
+        var vertexArray = buffers.CreateVertexArray();
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        var layout = new AttributeLayout(gl, FirstInstanceAttribute, sizeof(Instance), perInstance: true);
+        layout.Floats(4).Floats(4).Floats(4).Color().Floats(1);
+        return vertexArray;
     }
 }

@@ -60,7 +60,7 @@ internal sealed class Batches(GL gl, FrameCounters counters) : IDisposable
         foreach (var batch in solid)
         {
             if (batch.Key.CastsShadow)
-                batch.Draw(counters);
+                batch.DrawShadow(counters);
         }
     }
 
