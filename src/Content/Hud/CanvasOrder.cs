@@ -1,0 +1,11 @@
+namespace BeanToCup.Content;
+
+/// <summary>The screen's canvases from back to front.</summary>
+public static class CanvasOrder
+{
+    public const int Hud = 10;
+    public const int Panels = 20;
+    public const int Chest = 30;
+    public const int Tutorial = 40;
+    public const int Effects = 50;
+}

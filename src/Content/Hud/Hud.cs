@@ -1,0 +1,124 @@
+using static BeanToCup.Content.Ui;
+
+namespace BeanToCup.Content;
+
+/// <summary>The interface's canvases, the counters and upgrade buttons, and the places round the edges for everything else.</summary>
+public sealed class Hud
+{
+    private const float TopLine = -82;
+    private const float ColumnInset = 104;
+    private const float ColumnTop = -290;
+    private const float ColumnStep = 196;
+    private const float LargestScale = 1.2f;
+
+    public Hud(SceneObject root)
+    {
+        var canvas = Canvas.OnScreen(root.AddChild("Hud"), CanvasOrder.Hud);
+        Panels = Canvas.OnScreen(root.AddChild("Panels"), CanvasOrder.Panels).Owner;
+        SafeArea = Area().Stretched().Named("SafeArea").In(canvas.Owner);
+        var (left, right, bottom) = (Region(Anchor.TopLeft), Region(Anchor.TopRight), Region(Anchor.Bottom));
+
+        Money = new Counter(Icons.Coin, 330);
+        Gems = new Counter(Icons.Gem, 240);
+        Money.Button.At(195, TopLine).In(left);
+        Gems.Button.At(500, TopLine).In(left);
+        LevelSlot = Area(280, 88).At(-300, TopLine).Named("Level").In(right).Owner;
+        SettingsButton = IconButton(Icons.Settings, Palette.Speed).At(-82, TopLine).Named("Settings").In(right);
+        BoosterSlot = Area(480, 100).At(0, -210).Named("Booster").In(Region(Anchor.Top)).Owner;
+
+        var bonuses = left.AddChild("Bonuses");
+        (VipSlot, OfferSlot, VisitorSlot, SpareSlot) = Slots(bonuses, ColumnInset);
+        (ManagersSlot, ShopSlot, DailySlot, MissionsSlot) = Slots(right, -ColumnInset);
+        WakeUpButton = SideButton(Icons.WakeUp, "Wake up!", Palette.Golden).Hidden();
+        Area().At(-ColumnInset, 460).Pulsing().Holding(WakeUpButton).In(Region(Anchor.BottomRight));
+
+        Hire = new UpgradeButton("HIRE", Icons.Hire, Palette.Buy);
+        Speed = new UpgradeButton("SPEED", Icons.Speed, Palette.Speed);
+        Earning = new UpgradeButton("EARNING", Icons.Earning, Palette.Earn);
+        var bar = Row(14, Hire.Button, Speed.Button, Earning.Button).At(0, 140).Named("Upgrades").In(bottom).Owner;
+        Manager = canvas.Owner.Add(new UiManager
+        {
+            totalMoney = Money.Amount,
+            totalGems = Gems.Amount,
+            earningUpgradeButton = Earning.Button,
+            employeeEarningPriceText = Earning.Price,
+            employeeEarningLevelText = Earning.Level,
+            speedUpgradeButton = Speed.Button,
+            employeeSpeedPriceText = Speed.Price,
+            employeeSpeedLevelText = Speed.Level,
+            hireButton = Hire.Button,
+            plantUnlockPriceText = Hire.Price,
+            plantCountLevelText = Hire.Level,
+            bonusesPanel = bonuses,
+            sleepButton = WakeUpButton.Owner,
+            bottomPanel = bar,
+            defaultPosition = bottom.AddChild("Home", bar.LocalPosition),
+        });
+        SettingsButton.AddListener(() => Manager.Show<SettingPanelView>(canAddMore: false));
+    }
+
+    public UiManager Manager { get; }
+
+    /// <summary>What the whole HUD is anchored to.</summary>
+    public Rect SafeArea { get; }
+
+    /// <summary>The canvas of the panels.</summary>
+    public SceneObject Panels { get; }
+
+    public Counter Money { get; }
+
+    public Counter Gems { get; }
+
+    public UpgradeButton Hire { get; }
+
+    public UpgradeButton Speed { get; }
+
+    public UpgradeButton Earning { get; }
+
+    public MyCustomButton SettingsButton { get; }
+
+    public MyCustomButton WakeUpButton { get; }
+
+    /// <summary>280 by 88, beside the settings button.</summary>
+    public SceneObject LevelSlot { get; }
+
+    /// <summary>480 by 100, under the top line.</summary>
+    public SceneObject BoosterSlot { get; }
+
+    // The left column, which is the bonuses bar and makes way for panels. Each slot takes a side button.
+    public SceneObject VipSlot { get; }
+
+    public SceneObject OfferSlot { get; }
+
+    public SceneObject VisitorSlot { get; }
+
+    public SceneObject SpareSlot { get; }
+
+    // The right column.
+    public SceneObject ManagersSlot { get; }
+
+    public SceneObject ShopSlot { get; }
+
+    public SceneObject DailySlot { get; }
+
+    public SceneObject MissionsSlot { get; }
+
+    /// <summary>Hangs a panel on its canvas, makes it the view's, and lets the stack open it.</summary>
+    public T AddPanel<T>(SceneObject panel, T view)
+        where T : View
+    {
+        Manager.views.Add(Panels.Adopt(panel).Add(view));
+        return view;
+    }
+
+    /// <summary>A point on the screen's edge; what is placed from it grows a little in a wide window.</summary>
+    public SceneObject Region(Vector2 anchor) =>
+        Area().At(anchor).With(new Magnifier(Canvas.ReferenceSize with { Y = 1 }, LargestScale)).Named("Region").In(SafeArea.Owner).Owner;
+
+    private static (SceneObject, SceneObject, SceneObject, SceneObject) Slots(SceneObject column, float x)
+    {
+        return (Slot(0), Slot(1), Slot(2), Slot(3));
+
+        SceneObject Slot(int place) => Area(152, 152).At(x, ColumnTop - (place * ColumnStep)).Named("Slot").In(column).Owner;
+    }
+}
