@@ -11,11 +11,11 @@ public static class Feedback
     private static readonly ParticleStyle Cash = new()
     {
         Sprite = Icons.Coin,
-        Burst = 4,
+        Burst = 5,
         Life = (0.5f, 0.7f),
         Size = (0.8f, 1.1f),
-        Velocity = new Vector3(0, 10, 0),
-        Scatter = new Vector3(5, 2, 5),
+        Velocity = new Vector3(0, 8, 0),
+        Scatter = new Vector3(9, 2, 9),
         Gravity = new Vector3(0, -34, 0),
         Spin = 240,
     };
@@ -44,7 +44,7 @@ public static class Feedback
             moveAbleGems = Several(_ => FlyIn(Icons.Gem, hud.Gems).In(canvas)),
             coinsParticles = Several(i => hud.Money.Button.Owner.Adopt(Burst(Shower).At((i * 100) - 100, -20).Owner)),
             unlockNotification = Several(_ => Notice(noticeStart).In(canvas)),
-            earningParticle = () => Burst(Cash).With(new Chime(Sounds.Coin, 0.4f)),
+            earningParticle = () => Burst(Cash).With(new SoundCue(Sounds.Coin, 0.4f)),
             earningText = Amount,
         });
     }
@@ -70,7 +70,7 @@ public static class Feedback
             .. Enumerable.Range(0, IconsInFlight)
                 .Select(_ => Picture(icon, 96).Hidden().Owner.Add(new CoinsMove { destination = counter.Symbol.Owner })),
         ];
-        return Area().Named("FlyIn").Hidden().Holding(icons).With(new Chime(Sounds.Reward)).Owner
+        return Area().Named("FlyIn").Hidden().Holding(icons).With(new SoundCue(Sounds.Reward)).Owner
             .Add(new CoinMovement { coins = icons, startSpeed = 1900, addSpeed = 70 });
     }
 
@@ -78,7 +78,7 @@ public static class Feedback
     {
         var text = Label("", 48, 820).At(50, 4);
         return Picture(Theme.Chunky(Palette.Close, Theme.Round), 1020, 130).Named("Notice").Hidden()
-            .Holding(Picture(Icons.Lock, 84).At(Anchor.Left, 84, 4), text).With(new Chime(Sounds.Denied)).Owner
+            .Holding(Picture(Icons.Lock, 84).At(Anchor.Left, 84, 4), text).With(new SoundCue(Sounds.Denied)).Owner
             .Add(new UnlockNotification { startPosition = start, notifyText = text });
     }
 }

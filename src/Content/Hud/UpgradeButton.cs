@@ -7,13 +7,13 @@ public sealed class UpgradeButton
 {
     public UpgradeButton(string title, Icon icon, Color color)
     {
-        Level = Label("", 34, 190).Tinted(Palette.Paper).At(58, 26);
+        Level = Label("", 34, 190).Tinted(Palette.Paper).At(54, 24);
         Price = Label("", 48);
         Button = Pressable(Theme.Chunky(color, 44), 340, 236).Sounding(Sounds.Purchase).Named(title).Holding(
-            Picture(icon, 112).At(-98, 50),
-            Label(title, 42, 186).At(58, 72),
+            Picture(icon, 104).At(-102, 48),
+            Label(title, 40, 184).At(54, 72),
             Level,
-            Pill(Icons.Coin, Price, 292, 68).At(2, -50));
+            Pill(Icons.Coin, Price, 288, 68).At(4, -50));
     }
 
     public MyCustomButton Button { get; }

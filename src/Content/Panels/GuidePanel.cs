@@ -5,11 +5,9 @@ public static class GuidePanel
 {
     public const string ManagerName = "TutorialManager";
 
-    private const int CanvasOrder = 40;
-
     public static TutorialManager Build(SceneObject root)
     {
-        var canvas = Canvas.OnScreen(root.AddChild("Guide"), CanvasOrder).Owner;
+        var canvas = Canvas.OnScreen(root.AddChild("Guide"), CanvasOrder.Tutorial).Owner;
         var parent = canvas.AddChild("Dimmer").Hidden();
         var panel = parent.AddChild("Panel", new Vector3(0, -1400, 0)).Hidden();
         var portrait = panel.AddChild("Portrait", new Vector3(-340, 0, 0));

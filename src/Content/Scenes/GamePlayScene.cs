@@ -30,6 +30,9 @@ public static class GamePlayScene
         Landscape.Build(root);
         root.AddChild("SoundManager").Add(new SoundManager());
         Stage.Current.Speaker.Music = Sounds.Music;
+        var hud = new Hud(root);
+        Feedback.Build(root, hud);
+        SettingsPanel.Build(hud);
         GuidePanel.Build(root);
     }
 }

@@ -26,7 +26,7 @@ public sealed class PurchaseSign
         var locked = Look(Color.Hex(0xe4dccd), Color.Hex(0x7d828c)).Holding(Picture(Icons.Lock, 72).At(Anchor.TopRight, -22, -10));
         var halo = Picture(new Plate(Palette.Golden, 54), Width + 24, BoardHeight + 24).Pulsing(0.08f);
         var affordable = Overlay(halo, Look(Palette.Paper, Palette.Buy)).Hidden();
-        (Locked, Affordable, Price) = (locked.Owner, affordable.Owner, Label("", Theme.LargeText, 196).At(30, -38));
+        (Locked, Affordable, Price) = (locked.Owner, affordable.Owner, Label("", Theme.LargeText, 182).At(32, -37));
         var board = Area(Width, BoardHeight).At(0, PostHeight + (BoardHeight / 2)).Holding(
             locked,
             affordable,

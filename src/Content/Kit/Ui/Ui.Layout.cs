@@ -56,7 +56,7 @@ public static partial class Ui
         var viewport = Picture(null, size.X + Theme.Padding, height).Blocking().Holding(content);
         var list = viewport.Owner.Add(new ScrollView(content.Owner.Require<Rect>()));
         var thumb = Picture(new Plate(Theme.SoftInk with { A = 0.6f }, Theme.Round), barWidth, height * Math.Min(1, height / size.Y));
-        return Area(size.X, height).Holding(viewport, thumb.At(Anchor.Right, Theme.Gap).With(new ScrollThumb(list)));
+        return Area(size.X, height).Holding(viewport, thumb.At(Anchor.Right, 18).With(new ScrollThumb(list)));
     }
 
     private static Vector2 Largest(Component[] items) => items.Aggregate(Vector2.Zero, (most, item) => Vector2.Max(most, item.Size()));

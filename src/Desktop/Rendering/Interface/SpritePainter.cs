@@ -6,8 +6,10 @@ namespace BeanToCup.Desktop;
 /// <summary>Turns sprites into pixels.</summary>
 internal sealed class SpritePainter : IDisposable
 {
-    private const float LipShade = 0.24f;
     private const float GlossLight = 0.26f;
+
+    /// <summary>Warm, so that the lip of a pale plate is tan rather than grey.</summary>
+    private static readonly Color LipShade = new(0.84f, 0.76f, 0.68f);
 
     private readonly Dictionary<Icon, SKSvg> drawings = [];
     private readonly SKPaint paint = new() { IsAntialias = true };
@@ -37,7 +39,7 @@ internal sealed class SpritePainter : IDisposable
 
         if (plate.Lip > 0)
         {
-            Fill(canvas, body, radius, plate.Fill.Darker(LipShade));
+            Fill(canvas, body, radius, plate.Fill * LipShade);
             body.Bottom -= plate.Lip * scale;
         }
 

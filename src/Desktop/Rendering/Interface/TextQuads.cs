@@ -22,8 +22,9 @@ internal sealed class TextQuads(QuadBatch batch) : IDisposable
 
         if (text.Outline.A > 0)
         {
-            // The outline shows through a fading face, and would turn it muddy if it did not fade faster.
-            var outline = text.Outline with { A = text.Outline.A * opacity * opacity * opacity };
+            // The outline would show through a fading face and turn it muddy, so the face holds out longer.
+            var outline = text.Outline with { A = text.Outline.A * opacity * opacity };
+            opacity *= 2 - opacity;
             AddLayer(outline, OutlineEms, LipEms, opacity);
             AddLayer(outline, OutlineEms, 0, opacity);
         }

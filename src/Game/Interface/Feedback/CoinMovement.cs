@@ -1,3 +1,5 @@
+namespace UI;
+
 /// <summary>A flock of icons that flies to a counter, each a little faster than the one before.</summary>
 public sealed class CoinMovement : Component
 {

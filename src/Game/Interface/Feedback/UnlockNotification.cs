@@ -1,3 +1,5 @@
+namespace UI;
+
 /// <summary>A notice that rises and goes.</summary>
 public sealed class UnlockNotification : Component
 {

@@ -1,7 +1,7 @@
 namespace BeanToCup.Content;
 
 /// <summary>Plays a sound whenever its object appears on the screen, or in the camera's view of the world.</summary>
-public sealed class Chime(Sound sound, float volume = 1) : Component
+public sealed class SoundCue(Sound sound, float volume = 1) : Component
 {
     protected override void OnEnable()
     {
