@@ -4,6 +4,7 @@ global using Core.Singleton;
 global using Core.UI;
 global using Core.Utils;
 global using Managers;
+global using ManagerSystem.Scripts;
 global using MorviSdk;
 global using ObjectPooling;
 global using PushNotifications.Scripts;

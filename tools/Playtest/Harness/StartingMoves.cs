@@ -9,7 +9,7 @@ public static class StartingMoves
     {
         game.Start([]);
         PrefsUtility.IsFirstTimeLoaded(GuidePanel.ManagerName, false);
-        PrefsUtility.IsFirstTimeLoaded("ManagerFocused", false);
+        PrefsUtility.IsFirstTimeLoaded(ManagerMovement.FocusFlag, false);
         SaveSystem.SaveData(
             new TutorialData
             {

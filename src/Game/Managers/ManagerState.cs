@@ -1,0 +1,7 @@
+namespace ManagerSystem.Scripts;
+
+public enum ManagerState
+{
+    Move,
+    Stay,
+}

@@ -1,0 +1,40 @@
+namespace ManagerSystem.Scripts;
+
+/// <summary>One manager's card, which opens their details and has a red dot while cards wait to be spent.</summary>
+public sealed class ManagerCardUi : Component
+{
+    private const float PressScale = 0.9f;
+    private const float PressTime = 0.15f;
+
+    public required byte cardId;
+    public required ManagerRank managerRank;
+    public required MyCustomButton managerButton;
+    public required Text managerNameText;
+    public required SceneObject redDot;
+
+    /// <summary>Lets the rest of the card's look follow the manager's state.</summary>
+    public Signal<ProductionManager> Refreshed { get; } = new();
+
+    private ProductionManager Manager => ManagerController.customManagerData.GetProductionManager(managerRank, cardId);
+
+    public void OnButtonClick()
+    {
+        ManagerController.selectedProductionManager = Manager;
+        UiManager.Instance.Show<ManagerDetailsView>(canAddMore: true);
+    }
+
+    protected override void OnCreate()
+    {
+        managerNameText.Value = Manager.VariableData.ManagerName;
+        managerButton.AddListener(() => ButtonUtility.ButtonClick(Owner, OnButtonClick, PressScale, PressTime));
+    }
+
+    protected override void OnEnable()
+    {
+        var progress = Manager.VariableData;
+        var canUnlock = progress.Level == 0 && progress.IsHaveEnoughCards();
+        managerButton.SetInterActAbility(canUnlock || AreaManager.Instance.IsAreaUnlocked(cardId));
+        redDot.SetActive(progress.CanLevelUp());
+        Refreshed.Raise(Manager);
+    }
+}

@@ -1,0 +1,8 @@
+namespace ManagerSystem.Scripts;
+
+public enum ManagerRank
+{
+    Common,
+    Epic,
+    Legendary,
+}
