@@ -8,4 +8,6 @@ public static class CanvasOrder
     public const int Chest = 30;
     public const int Tutorial = 40;
     public const int Effects = 50;
+    public const int Loading = 100;
+    public const int Consent = 110;
 }

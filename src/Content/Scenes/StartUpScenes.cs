@@ -17,6 +17,7 @@ public static class StartUpScenes
         loading.Add(new LoadingScene());
         root.AddChild("FirebaseAbTesting").Add(new FirebaseAbTesting());
         root.AddChild("AnalyticsEvents").Add(new AnalyticsEvents());
+        TitleScreen.BuildWaitPanel(root.AddChild("LoadingAnimation"));
     }
 
     private static void BuildSingletons(SceneObject root) => root.AddChild("AdsManager").Add(new AdsManager

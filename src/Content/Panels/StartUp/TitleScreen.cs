@@ -1,19 +1,49 @@
+using static BeanToCup.Content.Ui;
+
 namespace BeanToCup.Content;
 
-/// <summary>The loading overlay.</summary>
+/// <summary>The loading overlay, and the plainer panel for any later wait.</summary>
 internal static class TitleScreen
 {
-    public const int Order = 100;
+    private const int DotCount = 5;
+
+    private static readonly string[] Hints =
+    [
+        "Tap the ground quickly and everyone works twice as fast.",
+        "A sleeping forklift carries nothing. Tap it to wake it up!",
+        "A manager keeps an area's forklift awake and raises its earnings.",
+        "Cafe guests pay more than take-away, and trucks pay best of all.",
+        "Drag to look around, and scroll or pinch to zoom.",
+        "Your business goes on earning while you are away.",
+        "Chests hold manager cards. Look for the free one in the shop.",
+    ];
 
     public static void Build(SceneObject parent)
     {
         var screen = parent.AddChild("Overlay");
-        Canvas.OnScreen(screen, Order);
-        var valley = screen.AddChild("Valley");
-        valley.Add(new Backdrop(valley.Add(new Rect()), Icons.TitleValley));
-        valley.Add(new Image(Icons.TitleValley) { BlocksPointer = true });
-        var logo = screen.AddChild("Logo", new(0, 620, 0));
-        logo.Add(new Rect(new(1000, 600)));
-        logo.Add(new Image(Icons.TitleLogo));
+        Canvas.OnScreen(screen, CanvasOrder.Loading);
+        var valley = Picture(Icons.TitleValley, 0).Blocking().In(screen);
+        valley.With(new Backdrop(valley.Rect, Icons.TitleValley));
+        Picture(Icons.TitleLogo, 1000, 600).At(0, 630).Bobbing(0, 12).In(screen);
+
+        var hint = Paragraph("", width: 860, size: 44).Tinted(Color.White);
+        hint.With(new HintManager { HintTextList = Hints, showText = hint });
+        Column(Progress(), Picture(new Plate(Palette.Ink with { A = 0.72f }, 44), 960, 150).Holding(hint)).At(Anchor.Bottom, 0, 175).In(screen);
+    }
+
+    public static void BuildWaitPanel(SceneObject parent)
+    {
+        var panel = parent.AddChild("Panel").Hidden();
+        Canvas.OnScreen(panel, CanvasOrder.Loading);
+        Dimmer().In(panel);
+        Column(Picture(Icons.Cup, 240), Progress()).In(panel);
+        parent.Add(new LoadingAnimation { pnLoading = panel });
+    }
+
+    private static Rect Progress()
+    {
+        var dots = Enumerable.Range(0, DotCount).Select(_ => Picture(Icons.DotUnlit, 52)).ToArray();
+        return Row(Label("Brewing", 60), Row(8, dots))
+            .With(new BlinkLoadingDots { blinkImages = dots, enable = Icons.DotLit, disable = Icons.DotUnlit, timeToBlink = 0.3f });
     }
 }

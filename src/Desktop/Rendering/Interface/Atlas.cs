@@ -15,7 +15,10 @@ internal sealed unsafe class Atlas : IDisposable
     public const int Margin = 1;
 
     private const int SmallestIcon = 16;
-    private const int LargestPicture = 724;
+    private const int LargestIcon = 724;
+
+    /// <summary>Only a drawing made to fill the window gets this much, since two of them would fill the atlas.</summary>
+    private const int LargestPicture = 1448;
 
     private readonly GL gl;
     private readonly Action beforeReset;
@@ -61,7 +64,9 @@ internal sealed unsafe class Atlas : IDisposable
     /// <summary>Where an icon lies that is good for showing with its longer side <paramref name="pixels"/> long.</summary>
     public Box2 Find(Icon icon, float pixels)
     {
-        var size = icon.NativeSize * Step(Math.Clamp(pixels, SmallestIcon, LargestPicture)) / MathF.Max(icon.NativeSize.X, icon.NativeSize.Y);
+        var longerSide = MathF.Max(icon.NativeSize.X, icon.NativeSize.Y);
+        var largest = longerSide > LargestPicture ? LargestPicture : LargestIcon;
+        var size = icon.NativeSize * Step(Math.Clamp(pixels, SmallestIcon, largest)) / longerSide;
         return Find(icon, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y), 0);
     }
 
