@@ -24,6 +24,13 @@ public sealed class ParticleManager : AbstractSingleton<ParticleManager>
     /// <summary>Serves the particles and the texts alike.</summary>
     private int _earningParticlesIndex;
 
+    /// <summary>Both effects of a payment made with this multiplier.</summary>
+    public void ShowEarning(Vector3 earningPoint, float multiplier, bool isSnowArea = false)
+    {
+        ShowEarningCash(earningPoint);
+        ShowEarningText(earningPoint, GameManager.GetCurrentEarning(multiplier), isSnowArea);
+    }
+
     public void ShowEarningCash(Vector3 earningPoint)
     {
         var particle = Next(_earningParticle, ref _earningParticlesIndex);

@@ -79,6 +79,7 @@ public class LandEmployee : BaseEmployee
     {
         var multiplier = GameManager.GetManagerMultiplier(employeeId);
         GameManager.GiveEarning(multiplier);
+        ParticleManager.InstanceOrNull?.ShowEarning(earningPoint.Position, multiplier, isSnowArea: employeeId == SnowArea);
     }
 
     private void Land()

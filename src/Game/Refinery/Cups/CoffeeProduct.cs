@@ -101,5 +101,6 @@ public sealed class CoffeeProduct : BasePool
     private void Sell()
     {
         GameManager.GiveEarning(OverflowMultiplier);
+        ParticleManager.InstanceOrNull?.ShowEarning(Owner.Position, OverflowMultiplier);
     }
 }
