@@ -9,7 +9,8 @@ public static class ServiceChecks
     public static void WriteSettings(this TestGame game, object settings) =>
         File.WriteAllText(Path.Combine(game.DataFolder, SettingsFile.Name), JsonSerializer.Serialize(settings));
 
-    public static bool HasLogged(this TestGame game, string start) => game.LogLines.Any(line => line.StartsWith(start, StringComparison.Ordinal));
+    public static bool HasLogged(this TestGame game, string start) =>
+        game.LogLines.Any(line => line.StartsWith(start, StringComparison.Ordinal));
 
     public static bool IsInGamePlay(this TestGame game) => game.Stage.Scenes.Root.Name == SceneNames.GamePlay;
 

@@ -34,5 +34,8 @@ public static class GamePlayScene
         Feedback.Build(root, hud);
         SettingsPanel.Build(hud);
         GuidePanel.Build(root);
+
+        // Last, so that it finds the reward button of every panel.
+        root.AddChild("RvListManager").Add(new RvListManager { myRewardedList = root.GetAllInChildren<RewardButton>() });
     }
 }

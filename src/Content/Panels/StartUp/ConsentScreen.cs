@@ -9,7 +9,8 @@ internal static class ConsentScreen
         "To improve the game and its offers, Bean to Cup notes events such as the levels you reach and the things you unlock. "
         + "None of it says who you are.";
 
-    private const string Regret = "The game cannot start without your consent. Go back to read the terms again, or close the window to leave.";
+    private const string Regret =
+        "The game cannot start without your consent. Go back to read the terms again, or close the window to leave.";
 
     public static MorviGDPRSmart Build()
     {

@@ -28,7 +28,8 @@ internal static class TitleScreen
 
         var hint = Paragraph("", width: 860, size: 44).Tinted(Color.White);
         hint.With(new HintManager { HintTextList = Hints, showText = hint });
-        Column(Progress(), Picture(new Plate(Palette.Ink with { A = 0.72f }, 44), 960, 150).Holding(hint)).At(Anchor.Bottom, 0, 175).In(screen);
+        var hintPlate = Picture(new Plate(Palette.Ink with { A = 0.72f }, 44), 960, 150).Holding(hint);
+        Column(Progress(), hintPlate).At(Anchor.Bottom, 0, 175).In(screen);
     }
 
     public static void BuildWaitPanel(SceneObject parent)

@@ -1,6 +1,6 @@
 namespace Utilities;
 
-/// <summary>The overlay that covers the start-up, and the gate that holds it until the remote settings are in. Its first child shows.</summary>
+/// <summary>Covers the start-up with its first child, and holds the next scene back until the remote settings are in.</summary>
 public sealed class LoadingScene : AbstractSingleton<LoadingScene>
 {
     public bool isDataLoaded;
