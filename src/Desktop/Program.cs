@@ -17,10 +17,12 @@ var size = new Option<PixelSize?>("--size")
 var command = new RootCommand("Bean to Cup: grow a coffee business from one field.") { dataFolder, size };
 command.SetAction(parsed =>
 {
+    var painting = WindowIcon.PaintAsync(() => Icons.App);
     using var desktop = DesktopPlatform.Open(parsed.GetValue(dataFolder), TimeProvider.System, new DesktopSession());
     using var window = GameWindow.Open(parsed.GetValue(size));
     using var loop = new GameLoop(window, GameScenes.Launch(desktop.Platform, seed: Environment.TickCount));
-    window.SetIcon(Icons.App);
+    using var icon = painting.Result;
+    window.SetIcon(icon);
     loop.Run();
 });
 return CommandLine.Run(command, args);

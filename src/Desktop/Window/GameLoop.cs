@@ -1,3 +1,5 @@
+using Silk.NET.OpenGL;
+
 namespace BeanToCup.Desktop;
 
 /// <summary>Plays a stage in a window.</summary>
@@ -19,6 +21,7 @@ public sealed class GameLoop : IDisposable
         audio = new AudioOutput(stage.Platform.Log);
         events = new EventPump(window, stage);
         stage.IsWatched = true;
+        stage.Platform.Log.Info($"Drawing with {window.Gl.GetStringS(StringName.Renderer)}");
     }
 
     public FrameCounters Counters => renderer.Counters;

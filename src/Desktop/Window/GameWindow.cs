@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace BeanToCup.Desktop;
@@ -82,7 +83,12 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>From the system's coordinates, y down, to pixels from the bottom left.</summary>
     public Vector2 ToPixels(float x, float y) => new(x * Density, Size.Height - (y * Density));
 
-    public void SetIcon(Icon icon) => WindowIcon.Set(window, icon);
+    public void SetIcon(SKBitmap icon)
+    {
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
+    }
 
     /// <summary>Shows a pointing hand in place of the arrow.</summary>
     public void ShowHand(bool isShown)

@@ -1,6 +1,4 @@
-using SDL;
 using SkiaSharp;
-using static SDL.SDL3;
 
 namespace BeanToCup.Desktop;
 
@@ -8,17 +6,14 @@ internal static class WindowIcon
 {
     private const int Side = 128;
 
-    public static unsafe void Set(SDL_Window* window, Icon icon)
+    /// <summary>The first drawing to be read takes a while, so this one is painted on another thread while the window opens.</summary>
+    public static Task<SKBitmap> PaintAsync(Func<Icon> icon) => Task.Run(() =>
     {
-        using var bitmap = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        var bitmap = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         using var canvas = new SKCanvas(bitmap);
-        using var drawing = Svg.Skia.SKSvg.CreateFromSvg(icon.Svg);
+        using var painter = new SpritePainter();
         canvas.Clear();
-        canvas.Scale(Side / icon.NativeSize.X, Side / icon.NativeSize.Y);
-        canvas.DrawPicture(drawing.Picture);
-
-        var surface = SDL_CreateSurfaceFrom(Side, Side, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
-        SDL_SetWindowIcon(window, surface);
-        SDL_DestroySurface(surface);
-    }
+        painter.Paint(canvas, icon(), Side, Side);
+        return bitmap;
+    });
 }
