@@ -31,7 +31,7 @@ public static class CommandLine
     {
         var size = PixelSize.Parse(token.Value);
         if (size is null)
-            result.AddError($"'{token.Value}' is not a size such as 1280x800, with sides from {PixelSize.Smallest} to {PixelSize.Largest}.");
+            result.AddError($"'{token.Value}' is not a size such as 1280x800 (sides {PixelSize.Smallest} to {PixelSize.Largest}).");
         return size;
     }
 

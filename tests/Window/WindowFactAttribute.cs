@@ -10,6 +10,7 @@ public sealed class WindowFactAttribute : FactAttribute
             Skip = "Needs Xvfb and xdotool.";
     }
 
-    private static bool IsInstalled(string program) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, program)));
+    private static string[] ProgramFolders => Environment.GetEnvironmentVariable("PATH")?.Split(Path.PathSeparator) ?? [];
+
+    private static bool IsInstalled(string program) => ProgramFolders.Any(folder => File.Exists(Path.Combine(folder, program)));
 }

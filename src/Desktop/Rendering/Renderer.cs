@@ -16,7 +16,7 @@ public sealed class Renderer : IDisposable
         this.gl = gl;
         world = new WorldRenderer(gl, Counters);
         overlay = new InterfaceRenderer(gl, Counters);
-        mostSamples = gl.GetInteger(GetPName.MaxColorTextureSamples);
+        mostSamples = gl.GetInteger(GLEnum.MaxSamples);
     }
 
     public FrameCounters Counters { get; } = new();

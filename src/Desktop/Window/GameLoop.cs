@@ -34,9 +34,11 @@ public sealed class GameLoop : IDisposable
             while (!stage.HasQuit)
                 RunFrame();
         }
-        finally
+        catch (Exception failure)
         {
+            stage.Platform.Log.Exception(failure);
             stage.Quit();
+            throw;
         }
     }
 

@@ -81,7 +81,8 @@ internal abstract class Topic
 
             using var picture = Photograph();
             using var image = SKImage.FromBitmap(picture);
-            var place = SKRect.Create(frame % StripColumns * (width + StripGap), frame / StripColumns * (height + StripGap), width, height);
+            var (row, column) = Math.DivRem(frame, StripColumns);
+            var place = SKRect.Create(column * (width + StripGap), row * (height + StripGap), width, height);
             canvas.DrawImage(image, source, place, new SKSamplingOptions(SKFilterMode.Linear));
         }
 

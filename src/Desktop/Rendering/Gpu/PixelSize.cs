@@ -18,5 +18,5 @@ public readonly record struct PixelSize(int Width, int Height)
     public override string ToString() => $"{Width}x{Height}";
 
     private static int? Side(string text) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is >= Smallest and <= Largest ? side : null;
+        int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side is >= Smallest and <= Largest ? side : null;
 }

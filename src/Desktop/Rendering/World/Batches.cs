@@ -32,7 +32,8 @@ internal sealed class Batches(GL gl, FrameCounters counters) : IDisposable
         var box = drawable.Mesh.Bounds;
         var center = Vector3.Transform(box.Center, placement);
         var half = box.Size / 2;
-        var reach = ((Vector4.Abs(placement.X) * half.X) + (Vector4.Abs(placement.Y) * half.Y) + (Vector4.Abs(placement.Z) * half.Z)).AsVector3();
+        var spread = Vector4.Abs(placement.X * half.X) + Vector4.Abs(placement.Y * half.Y) + Vector4.Abs(placement.Z * half.Z);
+        var reach = spread.AsVector3();
         if (opacity <= 0 || reach == Vector3.Zero)
             return;
 

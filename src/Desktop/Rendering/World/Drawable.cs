@@ -14,7 +14,8 @@ internal readonly record struct Drawable(Mesh Mesh, Material Material, Matrix4x4
 
     public static Drawable Of(Mesh mesh, Material material, Particle particle)
     {
-        var placement = Matrix4x4.CreateFromAxisAngle(TumbleAxis, float.DegreesToRadians(particle.Angle)) * Matrix4x4.CreateScale(particle.Size);
+        var tumble = Matrix4x4.CreateFromAxisAngle(TumbleAxis, float.DegreesToRadians(particle.Angle));
+        var placement = tumble * Matrix4x4.CreateScale(particle.Size);
         placement.Translation = particle.Position;
         return new Drawable(mesh, material, placement, (particle.Color with { A = 1 }).Packed, CastsShadow: false);
     }

@@ -6,7 +6,7 @@ namespace BeanToCup.Desktop;
 /// <summary>Draws the meshes and particles that the camera sees, with their shadows.</summary>
 internal sealed class WorldRenderer(GL gl, FrameCounters counters) : IDisposable
 {
-    // The water's clock starts over now and then, before it grows too coarse for the shader. Every ripple repeats within this time.
+    // The water's clock starts over before it grows too coarse for the shader, at a time when every ripple repeats.
     private const double PatternPeriod = 1000;
 
     private readonly WorldShaders shaders = new(gl);
@@ -31,8 +31,8 @@ internal sealed class WorldRenderer(GL gl, FrameCounters counters) : IDisposable
 
         var shadowSize = ShadowMap.SizeFor(quality.ShadowTexels, size);
         var sun = SunView.Covering(view, shadowSize);
-        if (quality.ShadowTexels > 0)
-            ShadowMapOf(shadowSize).Draw(sun, scenery, quality.MovingShadows ? batches : null, shaders);
+        FitShadowMap(quality.ShadowTexels > 0 ? shadowSize : null);
+        shadows?.Draw(sun, scenery, quality.MovingShadows ? batches : null, shaders);
         shaders.Begin(new Lighting(view.Window, sun, shadowSize, quality.ShadowTaps, (float)(stage.Time.Elapsed % PatternPeriod)));
     }
 
@@ -91,12 +91,12 @@ internal sealed class WorldRenderer(GL gl, FrameCounters counters) : IDisposable
         }
     }
 
-    private ShadowMap ShadowMapOf(PixelSize size)
+    private void FitShadowMap(PixelSize? size)
     {
         if (shadows?.Size == size)
-            return shadows;
+            return;
 
         shadows?.Dispose();
-        return shadows = new ShadowMap(gl, size);
+        shadows = size is null ? null : new ShadowMap(gl, size.Value);
     }
 }

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace BeanToCup.Desktop;
 
-/// <summary>The world's programs, each built when first needed and cut down to exactly one job, since branches in a shader are dear.</summary>
+/// <summary>The world's programs, built when first needed. Each does exactly one job, since branches in a shader are dear.</summary>
 internal sealed class WorldShaders(GL gl) : IDisposable
 {
     private const float SteepestSlosh = 0.3f;
