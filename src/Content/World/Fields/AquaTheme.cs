@@ -1,0 +1,113 @@
+namespace BeanToCup.Content;
+
+/// <summary>The aqua land: the plots lie on the floor of a pool, among coral and fish, with a beach for a yard.</summary>
+internal sealed class AquaTheme : FieldTheme
+{
+    public const float WaterLevel = -0.45f;
+
+    /// <summary>The waypoint on the pool's edge, there and back.</summary>
+    public const int EdgeWaypoint = 5;
+
+    private const float Depth = 3.8f;
+
+    private static readonly Lot Pool = new(-17.8f, -17.8f, 17.8f, 10.8f);
+    private static readonly Color Seabed = Color.Hex(0xbfeee6);
+    private static readonly Material Water = new() { Surface = Surface.Water, Opacity = 0.36f };
+
+    private static readonly Mesh Basin = new MeshBuilder()
+        .Tile(Pool, -Depth, Seabed)
+        .With(Walls)
+        .Slab(FieldPlan.Whole with { North = Pool.South }, 0.2f, Palette.Sand)
+        .Box(new(0, -0.2f, -18.4f), new(38, 0.4f, 1.2f), Palette.White)
+        .MirrorX(side => side
+            .Box(new(18.4f, -0.2f, -3.1f), new(1.2f, 0.4f, 29.4f), Palette.White)
+            .Box(new(11.9f, -0.2f, 11.2f), new(11.8f, 0.4f, 0.8f), Palette.White))
+        .Repeat(10, new(1.2f, 0, 0), (view, i) => view.Box(new(-5.4f, -0.15f, 14.9f), new(1.1f, 0.18f, 8.2f), Palette.Wood.Darker(i % 2 * 0.06f)))
+        .Build();
+
+    private static readonly Mesh Surroundings = new MeshBuilder()
+        .Repeat(6, new(FieldPlan.LaneWidth, 0, 0), (view, _) => SeaProps.Handrail(view.At(-2.5f * FieldPlan.LaneWidth, 0, Pool.South)))
+        .MirrorX(side => side.At(16.2f, -Depth, -4.4f).With(SeaProps.Reef))
+        .With(mesh => SeaProps.Parasol(mesh.At(13, 0, 16.2f)))
+        .With(mesh => mesh.At(17.2f, 0, 17).Yaw(-60).Scaled(0.75f).Add(Plants.Palm, Palette.Leaf))
+        .With(mesh => SeaProps.LifeRing(mesh.At(8.4f, 0, 16.5f)))
+        .With(mesh => SeaProps.Sandcastle(mesh.At(-15.6f, 0, 17)))
+        .Repeat(2, new(3.2f, 0, -0.7f), (view, i) => SeaProps.Starfish(view.At(-12, 0, 17.5f).Yaw(i * 40), i))
+        .Build();
+
+    private static readonly Mesh Top = new MeshBuilder().Tile(Pool, WaterLevel, 0x1fb0ec).Build();
+
+    public override string Title => "Aqua Land";
+
+    public override Icon Icon => Icons.AquaLand;
+
+    public override float Floor => -Depth;
+
+    public override Mesh Vacant { get; } = VacantGround(Palette.Sand)
+        .With(mesh => mesh.At(-4, 0.08f, -10).Scaled(1.6f, 1, 0.8f)
+            .Disc(default, 6.4f, 0xe0d6b0, sides: 12)
+            .Disc(new(0, 0.02f, 0), 5.4f, 0x86c3cf, sides: 12))
+        .With(mesh => mesh.At(-6, 0, -10).Yaw(70).Roll(8).Scaled(0.9f).Add(Farm.Dinghy))
+        .Repeat(2, new(3.5f, 0, 4), (view, i) => view.At(11, 0, -14).Yaw(i * 130).Add(Plants.Palm, Color.Hex(0x86ab6c)))
+        .Repeat(3, new(11, 0, 1.5f), (view, i) => SeaProps.Starfish(view.At(-12, 0.06f, 10).Yaw(i * 40), i))
+        .With(mesh => SeaProps.LifeRing(mesh.At(13, 0.04f, 5)))
+        .Build();
+
+    public override Mesh Fallow { get; } = Strew(new MeshBuilder(), 8, (spot, i) => _ = (i % 4) switch
+    {
+        0 => spot.With(view => SeaProps.Coral(view, i / 4)),
+        1 => spot.With(SeaProps.Kelp),
+        2 => spot.With(view => SeaProps.Starfish(view, i / 4)),
+        _ => spot.Scaled(0.6f).Add(Plants.Rock),
+    }).Build();
+
+    public override Mesh Bed { get; } = new MeshBuilder()
+        .Slab(new Vector3(0, BedHeight, 0), FieldPlan.PlotSize, FieldPlan.PlotSize, 1.8f, 0xffe9a8, BedHeight)
+        .Around(4, (corner, i) => corner.Dome(new(4.4f, BedHeight, 4.4f), 0.6f, 0.5f, i % 2 == 0 ? Palette.White : Palette.Gem, sides: 5))
+        .Build();
+
+    public override Mesh Tree { get; } = new MeshBuilder()
+        .Lathe(default, [new(0.6f, 0), new(0.3f, 0.6f), new(1.4f, 1.65f)], 0xf0506e, sides: 6)
+        .Lathe(default, [new(1.4f, 1.65f), new(0.9f, 2.5f), new(0, 2.6f)], 0xff7088, sides: 6)
+        .Around(3, (branch, _) => branch.At(0, 2.3f, 0.35f).Pitch(16).Lathe(default, [new(0.34f, 0), new(0.3f, 0.75f), new(0, 1)], 0xffa9a0, sides: 3))
+        .Build();
+
+    public override void Furnish(SceneObject area)
+    {
+        area.AddFloor("Basin", Basin);
+        area.AddScenery("Surroundings", Surroundings);
+        area.AddChild("Water").Add(new MeshRenderer(Top) { Material = Water, CastsShadow = false });
+        var bubbles = SeaProps.Bubbles with { Rate = 9, Life = (2, 2.6f), Volume = new(16, 0, 13) };
+        area.AddEffect(bubbles, Pool.Center with { Y = -Depth }, playing: true);
+        AddShoal(area, new(-11.8f, -1.2f, -4.4f), Palette.Earn, 9);
+        AddShoal(area, new(11.8f, -1.2f, -4.4f), Palette.Golden, 7);
+        AddShoal(area, new(0, -0.9f, 3), Palette.Close, 11);
+    }
+
+    public override (Vector3[] There, Vector3[] Back) Route(PlotPlace place)
+    {
+        Vector3 InLane(float y, float fromEdge) => new(place.Lane, y, Pool.South - fromEdge);
+
+        var edge = InLane(0, -0.3f);
+        Vector3[] floor = [.. place.Approach.Select(point => point with { Y = Floor })];
+        Vector3[] ascent = [.. Enumerable.Reverse(floor), InLane(Floor, 4), InLane(-0.6f, 0.7f)];
+        return ([.. UpToTheEdge([place.DropSpot]), edge, InLane(0, 1.4f), InLane(Floor, 4.6f), .. floor], [.. UpToTheEdge(ascent), edge, place.DropSpot]);
+    }
+
+    /// <summary>Repeats the first point as often as it takes to give the edge its number.</summary>
+    private static Vector3[] UpToTheEdge(Vector3[] points) => [.. Enumerable.Repeat(points[0], EdgeWaypoint - points.Length), .. points];
+
+    /// <summary>Tiled, and only the two that face the camera.</summary>
+    private static void Walls(MeshBuilder mesh)
+    {
+        static void Wall(MeshBuilder view, float length, int tiles) => view.Repeat(tiles, new(length / tiles, 0, 0), (column, x) =>
+            column.Repeat(2, new(0, -Depth / 2, 0), (tile, y) =>
+                tile.Pane(new(length / tiles / 2, -Depth / 4, 0), length / tiles, Depth / 2, (x + y) % 2 == 0 ? 0x62cdf0u : 0x9be3f7u)));
+
+        Wall(mesh.At(Pool.NorthWest), Pool.Width, 18);
+        Wall(mesh.At(Pool.SouthWest).Yaw(90), Pool.Depth, 15);
+    }
+
+    private static void AddShoal(SceneObject area, Vector3 at, Color color, float period) =>
+        area.AddChild("Shoal", at).Add(new MeshRenderer(SeaProps.Shoal) { Paint = color, CastsShadow = false }).Owner.Turning(new(0, 360, 0), period);
+}

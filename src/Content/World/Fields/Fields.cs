@@ -1,0 +1,88 @@
+namespace BeanToCup.Content;
+
+/// <summary>The four production areas, their manager and the tap boost.</summary>
+public sealed class Fields
+{
+    private static readonly FieldTheme[] Themes = [new FarmTheme(), new IceTheme(), new AquaTheme(), new GreenHouseTheme()];
+    private static readonly Mesh Pallet = new MeshBuilder().Pallet(default, 5.6f, 4.3f).Build();
+
+    private static readonly ParticleStyle Opening = Effects.Confetti with { Burst = 160, Volume = new(12, 0.5f, 12) };
+    private static readonly ParticleStyle Clearing = Effects.Dust with { Burst = 90, Life = (0.6f, 1.1f), Size = (3, 5.5f), Volume = new(17, 0, 17) };
+    private static readonly ParticleStyle TapBurst = Effects.Sparkle with
+    {
+        Rate = 0,
+        Duration = 0,
+        Burst = 12,
+        Life = (0.3f, 0.5f),
+        Size = (0.9f, 1.5f),
+        Volume = default,
+        Velocity = new(0, 7, 0),
+        Scatter = new(13, 4, 13),
+        Drag = 5,
+    };
+
+    private Fields(BaseArea[] areas)
+    {
+        Storages = [.. areas.Select(area => area.areaStorage)];
+        Signs = [.. areas.Select(area => area.purchaseButton).OfType<AreaUnlockScript>()];
+    }
+
+    /// <summary>By area.</summary>
+    public IReadOnlyList<StorageBase> Storages { get; }
+
+    /// <summary>Of areas 1 to 3. The first field is never for sale.</summary>
+    public IReadOnlyList<AreaUnlockScript> Signs { get; }
+
+    public static Fields Build(SceneObject root)
+    {
+        var owner = root.AddChild("AreaManager");
+        BaseArea[] areas = [.. Themes.Select((theme, id) => Area(owner, (byte)id, theme))];
+        owner.Add(new AreaManager
+        {
+            areaDataManager = new AreaDataManager { isAreaUnlocked = [true, false, false, false] },
+            areas = areas,
+            baseEmployees = [.. Themes.Select((theme, id) => FieldWorkers.Template((byte)id, dives: theme is AquaTheme))],
+            plantingSound = Sounds.Pop,
+            GreenMaterial = BeanMaterials.Growing,
+            DefaultMaterial = BeanMaterials.Ripe,
+            GoldenMaterial = BeanMaterials.Golden,
+        });
+        AddTapBoost(root);
+        return new Fields(areas);
+    }
+
+    private static BaseArea Area(SceneObject parent, byte id, FieldTheme theme)
+    {
+        var owner = parent.AddChild($"Area{id}", Site.Field(id).Center);
+        var open = owner.AddChild("Open").Hidden();
+        theme.Furnish(open);
+        open.AddScenery("Pallet", Pallet, FieldPlan.StorageSpot);
+
+        // The storage stays outside the bought look, since forklifts ask it for work from the first frame.
+        var top = FieldPlan.StorageSpot with { Y = Props.PalletHeight };
+        var storage = owner.AddPile($"AreaStorage{id}", top, (4, 3), Buckets.Pitch, Balance.Fields.StorageCapacity, Buckets.Template(id));
+
+        var locked = owner.AddChild("Locked");
+        locked.AddScenery("Vacant", theme.Vacant);
+        var celebration = owner.AddEffect(Opening);
+        celebration.Owner.AddEffect(Clearing);
+        return owner.Add(new BaseArea
+        {
+            lockedBase = locked,
+            unlockedBase = open,
+            activeBaseFields = [.. FieldPlan.Plots.Select((_, number) => Plots.Build(open, id, number, theme, storage))],
+            areaStorage = storage,
+            notice = id == 0 ? null : AreaSigns.Notice(locked, theme, Themes[id - 1]),
+            purchaseButton = id == 0 ? null : AreaSigns.Offer(locked, id, theme),
+            purchaseEffect = celebration,
+        });
+    }
+
+    private static void AddTapBoost(SceneObject root)
+    {
+        var owner = root.AddChild("TapHandler");
+        var ground = Site.Ground;
+        owner.Add(new Collider(ground.Center with { Y = -0.5f }, new(ground.Width, 1, ground.Depth)) { Layer = Layers.Ground });
+        owner.Add(new TapHandler { tapMask = Layers.Ground, tapParticle = owner.AddEffect(TapBurst), tapSound = Sounds.Tap });
+    }
+}
