@@ -3,6 +3,14 @@ namespace BeanToCup.Content;
 /// <summary>Every price, capacity, speed and timing that sets the pace of the game, in one place.</summary>
 public static class Balance
 {
+    public static class Fields
+    {
+        public const float GrowthTime = 60;
+
+        /// <summary>Well over the 20 buckets at which the super machine is offered.</summary>
+        public const int StorageCapacity = 36;
+    }
+
     /// <summary>Where the three tracks start. Later prices follow from the earning amount and the price tables.</summary>
     public static class Upgrades
     {

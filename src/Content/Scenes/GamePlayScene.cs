@@ -15,9 +15,11 @@ public static class GamePlayScene
             typeof(Camera),
             typeof(CustomCameraController),
             typeof(TutorialManager),
+            typeof(AreaManager),
         ],
         FirstFrameOrder =
         [
+            typeof(AreaManager),
         ],
     };
 
@@ -28,6 +30,7 @@ public static class GamePlayScene
         var pool = root.AddChild("ObjectPool").Add(new ObjectPool());
         CameraRig.Build(root);
         Landscape.Build(root);
+        Fields.Build(root);
         root.AddChild("SoundManager").Add(new SoundManager());
         Stage.Current.Speaker.Music = Sounds.Music;
         var hud = new Hud(root);

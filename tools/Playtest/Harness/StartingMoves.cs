@@ -10,6 +10,8 @@ public static class StartingMoves
         game.Start([]);
         PrefsUtility.IsFirstTimeLoaded(GuidePanel.ManagerName, false);
         PrefsUtility.IsFirstTimeLoaded(ManagerMovement.FocusFlag, false);
+        for (var area = 1; area < Site.AreaCount; area++)
+            PrefsUtility.IsFirstTimeLoaded(Fields.PlotName(area, 0), false);
         SaveSystem.SaveData(
             new TutorialData
             {

@@ -4,7 +4,6 @@ namespace BeanToCup.Content;
 internal static class FieldWorkers
 {
     private const float ArrivalTime = 0.35f;
-    private const float BarScale = 0.02f;
 
     private static readonly ParticleStyle Spurt = Effects.Sparkle with
     {
@@ -29,7 +28,7 @@ internal static class FieldWorkers
         var person = new Person(owner, Outfits.FieldWorker(area, number));
         var bucket = Buckets.Create(area);
         person.CarryPoint.Adopt(bucket.Owner.Hidden());
-        var (bar, fill) = PickingBar(owner);
+        var (bar, fill) = WorldUi.FillBar(owner, new(0, Anatomy.Height + 2, 0));
         var follower = owner.Add(new PathFollower());
         var haste = owner.AddEffect(dives ? SeaProps.Bubbles with { Rate = 10 } : Effects.DustTrail, new(0, 0.3f, 0));
         var spurt = owner.AddEffect(Spurt, new(0, Anatomy.Height, 0));
@@ -45,7 +44,7 @@ internal static class FieldWorkers
                 spline = follower,
                 animator = person.Animator,
                 bucket = bucket,
-                fillBarParent = bar,
+                fillBarParent = bar.Hidden(),
                 fillBarImage = fill,
                 speedEffect = haste,
                 tapEffect = spurt,
@@ -60,7 +59,7 @@ internal static class FieldWorkers
             spline = follower,
             animator = person.Animator,
             bucket = bucket,
-            fillBarParent = bar,
+            fillBarParent = bar.Hidden(),
             fillBarImage = fill,
             speedEffect = haste,
             tapEffect = spurt,
@@ -68,14 +67,4 @@ internal static class FieldWorkers
             jumpIndex = AquaTheme.EdgeWaypoint,
         });
     }
-
-    private static (SceneObject Bar, Image Fill) PickingBar(SceneObject worker)
-    {
-        var bar = worker.AddChild("PickingBar", new(0, Anatomy.Height + 2, 0)).Hidden();
-        Canvas.InWorld(bar, BarScale);
-        AddPlate(bar, new(150, 40), new Image(new Plate(Palette.Ink, 20) { Outline = Palette.Paper, OutlineWidth = 4 }));
-        return (bar, AddPlate(bar, new(132, 22), new Image(new Plate(Palette.Buy, 11) { Gloss = 7 }) { FillMode = FillMode.Horizontal }));
-    }
-
-    private static Image AddPlate(SceneObject bar, Vector2 size, Image image) => bar.AddChild("Plate").Add(new Rect(size)).Owner.Add(image);
 }

@@ -33,6 +33,9 @@ public sealed class Fields
     /// <summary>Of areas 1 to 3. The first field is never for sale.</summary>
     public IReadOnlyList<AreaUnlockScript> Signs { get; }
 
+    /// <summary>A plot remembers the camera's visit under its name.</summary>
+    public static string PlotName(int area, int number) => $"Plot{area}-{number}";
+
     public static Fields Build(SceneObject root)
     {
         var owner = root.AddChild("AreaManager");

@@ -40,7 +40,7 @@ internal static class Plots
     {
         var place = FieldPlan.Plots[number];
         var center = place.Center with { Y = theme.Floor };
-        var plot = parent.AddChild($"Plot{area}-{number}", center);
+        var plot = parent.AddChild(Fields.PlotName(area, number), center);
         plot.SetActive(number == 0);
         plot.AddScenery("Marking", Marking, paint: area == 0 ? Palette.White : Palette.Bean(area));
 

@@ -41,6 +41,8 @@ public sealed class AreaUnlockScript : Component
         AreaManager.Instance.UnlockNewArea(id);
         _isClick = false;
         Stage.Speaker.Play(purchaseSound);
+        if (Placement is { } placement)
+            AnalyticsEvents.Instance.AreaUnlocked(placement);
     }
 
     private void OnMoneyUpdate(Money money)
