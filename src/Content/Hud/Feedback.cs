@@ -23,13 +23,13 @@ public static class Feedback
     private static readonly ParticleStyle Shower = new()
     {
         Sprite = Icons.Coin,
-        Rate = 22,
+        Rate = 16,
         Duration = 0.8f,
         Life = (0.6f, 0.9f),
         Size = (40, 64),
         Volume = new Vector3(40, 10, 0),
-        Velocity = new Vector3(0, 60, 0),
-        Scatter = new Vector3(260, 200, 0),
+        Velocity = new Vector3(0, -80, 0),
+        Scatter = new Vector3(260, 120, 0),
         Gravity = new Vector3(0, -1100, 0),
         Spin = 300,
     };
@@ -42,7 +42,7 @@ public static class Feedback
         {
             moveAbleCoins = Several(_ => FlyIn(Icons.Coin, hud.Money).In(canvas)),
             moveAbleGems = Several(_ => FlyIn(Icons.Gem, hud.Gems).In(canvas)),
-            coinsParticles = Several(i => hud.Money.Button.Owner.Adopt(Burst(Shower).At((i * 100) - 100, -20).Owner)),
+            coinsParticles = Several(i => hud.Money.Button.Owner.Adopt(Burst(Shower).At((i * 100) - 100, -66).Owner)),
             unlockNotification = Several(_ => Notice(noticeStart).In(canvas)),
             earningParticle = () => Burst(Cash).With(new SoundCue(Sounds.Coin, 0.4f)),
             earningText = Amount,

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace BeanToCup.Desktop;
@@ -5,7 +6,7 @@ namespace BeanToCup.Desktop;
 /// <summary>Turns a shape into each texel's distance from its edge.</summary>
 internal static class DistanceField
 {
-    private const float SegmentLength = 0.75f;
+    private const float SegmentLength = 1;
 
     /// <summary>Rows from the top: 0 is <paramref name="spread"/> texels outside the shape and 255 as far inside.</summary>
     public static byte[] Of(SKPath shape, SKRectI bounds, int spread)
@@ -53,19 +54,22 @@ internal static class DistanceField
         return squares;
     }
 
+    // Optimised from its first call, or each new letter would stall a frame.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Approach(float[] squares, int width, Vector2 start, Vector2 segment, int spread)
     {
         var along = segment / MathF.Max(segment.LengthSquared(), 1e-6f);
-        var right = Math.Min(width - 1, (int)start.X + spread + 1);
-        var bottom = Math.Min((squares.Length / width) - 1, (int)start.Y + spread + 1);
-        for (var y = Math.Max(0, (int)start.Y - spread); y <= bottom; y++)
+        var lastX = Math.Min(width - 1, (int)start.X + spread + 1);
+        var lastY = Math.Min((squares.Length / width) - 1, (int)start.Y + spread + 1);
+        for (var y = Math.Max(0, (int)start.Y - spread); y <= lastY; y++)
         {
-            for (var x = Math.Max(0, (int)start.X - spread); x <= right; x++)
+            for (var x = Math.Max(0, (int)start.X - spread); x <= lastX; x++)
             {
-                var offset = new Vector2(x, y) - start;
-                var square = (offset - (segment * Math.Clamp(Vector2.Dot(offset, along), 0, 1))).LengthSquared();
-                if (square < squares[(y * width) + x])
-                    squares[(y * width) + x] = square;
+                var (right, down) = (x - start.X, y - start.Y);
+                var share = float.ClampNative((right * along.X) + (down * along.Y), 0, 1);
+                (right, down) = (right - (segment.X * share), down - (segment.Y * share));
+                ref var square = ref squares[(y * width) + x];
+                square = float.MinNative(square, (right * right) + (down * down));
             }
         }
     }
