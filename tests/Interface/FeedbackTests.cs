@@ -55,6 +55,19 @@ public sealed class FeedbackTests : IDisposable
     }
 
     [Fact]
+    public void Icons_that_never_arrived_do_not_join_the_next_flight()
+    {
+        var flyIn = Effects.moveAbleGems[0];
+        flyIn.Show(30);
+        Array.ForEach(flyIn.coins, icon => icon.ChangeSpeed(0));
+        game.Wait(flyIn.disableTime + 0.1f);
+
+        flyIn.Show(10);
+
+        Assert.Equal(10, Showing<CoinsMove>().Count);
+    }
+
+    [Fact]
     public void A_notice_shown_again_starts_afresh()
     {
         var notice = Effects.unlockNotification[0];

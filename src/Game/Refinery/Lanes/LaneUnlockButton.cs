@@ -62,6 +62,7 @@ public abstract class LaneUnlockButton : Component
     {
         if (AreaManager.Instance.GetCurrentSpawnPlantsInArea(index) <= 0)
         {
+            ParticleManager.Instance.ShowNotification($"{AreaName} Coffee Plant Required");
             return;
         }
 
