@@ -52,7 +52,8 @@ internal sealed class WidgetShots : Topic
                 Chest("Premium", Icons.ChestPremium, Theme.PremiumTint),
                 Chest("Legendary", Icons.ChestLegendary, Theme.LegendaryTint))),
             Section("Rows", ListRow(Icons.Gem, Label("x10", Theme.LargeText), disabled)),
-            Row(SideButton(Icons.Managers, "Managers").Holding(Badge()), dial, model, Pill(Icons.Coin, Label("41.7K"))).Holding(PointingHand(130)),
+            Row(SideButton(Icons.Managers, "Managers").Holding(Badge()), dial, model, Pill(Icons.Coin, Label("41.7K")))
+                .Holding(PointingHand(130)),
             ProgressBar(BarFill(Palette.Buy, 0.4f), Theme.ContentWidth, 64, Label("4/10", 36)),
             Paragraph("Writing wraps, takes <color=#D63B3BFF>colour tags</color> and shrinks when it needs more room than it was given."),
             Section("Scrolling", ListRow(Icons.Clock, Note("More below"), TextButton("GO", Palette.Earn, 200))));

@@ -21,7 +21,8 @@ public static partial class Ui
         TextButton(Label(text, 0.42f * height), color, width, height).Named(text);
 
     public static MyCustomButton TextButton(Text text, Color color, float width = ButtonWidth, float height = ButtonHeight) =>
-        Pressable(Theme.Chunky(color), width, height).Holding(text.Sized(width - (2 * Theme.Padding), height - Theme.Padding).At(0, FaceRise));
+        Pressable(Theme.Chunky(color), width, height)
+            .Holding(text.Sized(width - (2 * Theme.Padding), height - Theme.Padding).At(0, FaceRise));
 
     /// <summary>An icon and a text side by side: a price, or an action with its picture.</summary>
     public static MyCustomButton PriceButton(Sprite icon, Text price, Color color, float width = 260, float height = 110)
@@ -52,5 +53,6 @@ public static partial class Ui
 
     /// <summary>A square button for the HUD's columns, captioned across its lower edge.</summary>
     public static MyCustomButton SideButton(Image icon, Text caption, Color? color = null) =>
-        Pressable(Theme.Chunky(color ?? Palette.Paper), 152, 152).Holding(icon.Sized(108, 108).At(0, 14), caption.Sized(184, 44).At(0, -62));
+        Pressable(Theme.Chunky(color ?? Palette.Paper), 152, 152)
+            .Holding(icon.Sized(108, 108).At(0, 14), caption.Sized(184, 44).At(0, -62));
 }

@@ -18,7 +18,7 @@ public static partial class Ui
         return dimmer.With(new DimmerFade(dimmer, darkness));
     }
 
-    /// <summary>A hidden, full-screen object to add a view to: a dimmer, and a titled frame round a column that scrolls if it must.</summary>
+    /// <summary>A hidden, full-screen object for a view: a dimmer, and a titled frame round a column that scrolls if it must.</summary>
     public static SceneObject Panel(string title, MyCustomButton? close, params Component[] content) =>
         Panel(Label(title, Theme.TitleText), Theme.Banner, close, content);
 

@@ -12,7 +12,8 @@ public static partial class Ui
 
     public static Image Picture(Sprite? sprite, float size) => Picture(sprite, size, size);
 
-    public static Image Picture(Sprite? sprite, float width, float height) => Area(width, height).Owner.Add(new Image(sprite)).Named("Picture");
+    public static Image Picture(Sprite? sprite, float width, float height) =>
+        Area(width, height).Owner.Add(new Image(sprite)).Named("Picture");
 
     /// <summary>White, outlined writing for any background. Given a width, it shrinks to fit that.</summary>
     public static Text Label(string text, float size = Theme.BodyText, float width = 0, TextAlignment alignment = default) =>

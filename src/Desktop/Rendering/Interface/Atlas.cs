@@ -115,8 +115,8 @@ internal sealed unsafe class Atlas : IDisposable
         }
 
         gl.BindTexture(TextureTarget.Texture2D, Texture);
-        gl.TexSubImage2D(
-            TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        var pixels = (void*)bitmap.GetPixels();
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         return new Box2(new Vector2(x + Margin, y + height - Margin), new Vector2(x + width - Margin, y + Margin));
     }
 }

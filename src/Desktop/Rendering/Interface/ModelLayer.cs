@@ -103,8 +103,8 @@ internal sealed unsafe class ModelLayer(GL gl, TriangleStream stream, QuadBatch 
 
         var size = PixelSize.Of(Vector2.Max(present, Vector2.Round(needed / SizeStep, MidpointRounding.ToPositiveInfinity) * SizeStep));
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        var (width, height) = ((uint)size.Width, (uint)size.Height);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Nearest);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved);

@@ -39,7 +39,8 @@ internal static class SpriteQuads
         var size = icon.NativeSize * MathF.Min(room.X, room.Y);
         var texels = batch.Atlas.Find(icon, MathF.Max(size.X, size.Y) * batch.Scale);
         var fringe = size / Vector2.Abs(texels.Size) * Fringe;
-        batch.Add(Box2.Around(area.Center, size + (2 * fringe)), new Box2(texels.Min - TexelFringe, texels.Max + TexelFringe), new Ink(tint.Packed));
+        var withFringe = new Box2(texels.Min - TexelFringe, texels.Max + TexelFringe);
+        batch.Add(Box2.Around(area.Center, size + (2 * fringe)), withFringe, new Ink(tint.Packed));
     }
 
     /// <summary>Paints only the corners, and stretches the row and the column of texels between them.</summary>
@@ -56,7 +57,8 @@ internal static class SpriteQuads
         var split = new Vector2(0.5f, bottom / (bottom + top));
         var ends = new Vector2(painted.X < room.X ? painted.X / scale : area.Size.X, painted.Y < room.Y ? painted.Y / scale : area.Size.Y);
         var (fringe, middle) = (new Vector2(Fringe / scale), Vector2.Lerp(texels.Min, texels.Max, split));
-        ReadOnlySpan<Vector2> at = [area.Min - fringe, area.Min + (ends * split), area.Max - (ends * (Vector2.One - split)), area.Max + fringe];
+        var near = ends * split;
+        ReadOnlySpan<Vector2> at = [area.Min - fringe, area.Min + near, area.Max - (ends - near), area.Max + fringe];
         ReadOnlySpan<Vector2> from = [texels.Min - TexelFringe, middle, middle, texels.Max + TexelFringe];
         for (var row = 0; row < 3; row++)
         {

@@ -52,7 +52,8 @@ internal sealed class TextLayout(Font font)
 
         var end = rest.StartsWith(OpeningTag) ? rest.IndexOf('>') : -1;
         var digits = end < 0 ? [] : rest[OpeningTag.Length..end];
-        if (digits.Length is not (6 or 8) || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var hex))
+        if (digits.Length is not (6 or 8)
+            || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var hex))
             return 0;
 
         color = digits.Length == 6 ? Color.Hex(hex) : Color.Hex(hex >> 8) with { A = (hex & 0xff) / 255f };
