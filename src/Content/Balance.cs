@@ -22,4 +22,21 @@ public static class Balance
         /// <summary>No more than a new player's money, or the first plot could never be planted.</summary>
         public const double FirstHirePrice = 500;
     }
+
+    public static class Customers
+    {
+        public const float WalkingSpeed = 6.5f;
+
+        /// <summary>Off the public road, where vehicles are <see cref="OpenRoadFactor"/> times as fast.</summary>
+        public const float CarSpeed = 12;
+        public const float OpenRoadFactor = 2.3f;
+
+        /// <summary>Seconds between the first cars to the take-away.</summary>
+        public const float ParkingGap = 1.6f;
+        public const float ServeTime = 2;
+        public const int CounterCapacity = 18;
+
+        /// <summary>Seconds. Only a customer who waits much longer than a flowing queue takes should frown.</summary>
+        public const float FirstPatience = 20;
+    }
 }

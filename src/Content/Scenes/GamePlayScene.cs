@@ -12,6 +12,7 @@ public static class GamePlayScene
             typeof(GameManager),
             typeof(GameUpgradeHandler),
             typeof(ObjectPool),
+            typeof(CustomerManager),
             typeof(Camera),
             typeof(CustomCameraController),
             typeof(TutorialManager),
@@ -31,6 +32,8 @@ public static class GamePlayScene
         CameraRig.Build(root);
         Landscape.Build(root);
         Fields.Build(root);
+        var takeAway = new TakeAwayZone(root);
+        Customers.Build(root, pool, takeAway);
         root.AddChild("SoundManager").Add(new SoundManager());
         Stage.Current.Speaker.Music = Sounds.Music;
         var hud = new Hud(root);

@@ -6,6 +6,8 @@ public sealed class TriggerVolume(Vector3 size) : Component
     private List<Collider> inside = [];
     private List<Collider> wereInside = [];
 
+    public bool IsOccupied => inside.Count > 0;
+
     protected override void OnAfterFrame()
     {
         (inside, wereInside) = (wereInside, inside);

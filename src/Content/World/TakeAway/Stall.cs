@@ -1,0 +1,57 @@
+namespace BeanToCup.Content;
+
+/// <summary>One lane of the take-away: a vacant lot until it is bought, then a counter with its barista and its queue.</summary>
+public sealed class Stall
+{
+    private static readonly Lot Plot = new(-5, 0.2f, 5, 14);
+    private static readonly Mesh Vacant = VacantLot.Over(Plot, Palette.Wood);
+
+    public Stall(SceneObject zone, int lane)
+    {
+        var color = Palette.Bean(lane);
+        var site = zone.AddChild($"Stall {lane}", BeltPlan.CounterEnd(lane));
+        var locked = site.AddScenery("Vacant", Vacant);
+        locked.AddScenery("Kit", StallModel.Kit, paint: color);
+
+        var open = site.AddChild("Open").Hidden();
+        open.AddScenery("Booth", StallModel.Booth, paint: color);
+        open.AddChild("Floor").Add(new MeshRenderer(StallModel.Floor) { Paint = color, IsStatic = true, CastsShadow = false });
+        open.AddEffect(Effects.Steam with { Size = (0.4f, 0.7f), Life = (0.8f, 1.1f) }, new(-2.5f, 3, 2), playing: true);
+
+        Counter = BuildCounter(open, lane, color);
+        var barista = new Person(open.AddChild("Barista", new(StallPlan.ServiceX + 0.2f, StallModel.DeckHeight, 2.4f)), Outfits.Barista(color, lane));
+        barista.Animator.Owner.Add(new Barista(Counter, barista.Animator, barista.CarryPoint.AddModel("Cup", Props.Cup, paint: color)));
+
+        Walks = new QueuePathArea1
+        {
+            queuePath = [Path.Through(site.AddChild("Queue"), StallPlan.Queue), Path.Through(site.AddChild("Exit"), StallPlan.Exit)],
+            carToQueuePath = [.. CarParkPlan.Slots.Select(slot => StallPlan.FromCar(lane, slot))],
+            queueToCarPath = [.. CarParkPlan.Slots.Select(slot => StallPlan.ToCar(lane, slot))],
+        };
+        var middle = site.LocalPosition + new Vector3(0, 0, 8.5f);
+        LaneEnd = new LaneEnd(Counter.outputStorage, [locked], [open], middle, middle);
+    }
+
+    public GenericCustomerQueue Counter { get; }
+
+    public QueuePathArea1 Walks { get; }
+
+    public LaneEnd LaneEnd { get; }
+
+    private static GenericCustomerQueue BuildCounter(SceneObject open, int lane, Color color)
+    {
+        var cups = open.AddPile(
+            $"Counter {lane}", StallModel.CupTable, (3, 3), new(1, Props.CupHeight, 1), Balance.Customers.CounterCapacity, Piles.Item(Props.Cup, color));
+        var bar = WorldBar.Add(open, new(StallPlan.ServiceX, 6, 2.4f), Palette.Buy);
+        return cups.Owner.Add(new GenericCustomerQueue
+        {
+            timeToComplete = Balance.Customers.ServeTime,
+            time = Balance.Customers.ServeTime,
+            max = Balance.Customers.ServeTime,
+            earningPoint = open.AddChild("EarningPoint", new(0, 3.5f, 4)),
+            fillBar = bar.Root,
+            sliderFill = bar.Fill,
+            outputStorage = cups,
+        });
+    }
+}
