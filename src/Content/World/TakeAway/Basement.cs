@@ -49,7 +49,7 @@ internal static class Basement
     /// <summary>Lets a car open the door, and spares drawing it while it is parked below.</summary>
     public static void Admit(SceneObject car)
     {
-        car.Add(new Collider(default, new(Cars.Width, 1, Cars.Length)) { Tag = DoorAnimation.OpenerTag, Layer = default });
+        car.Add(new Collider(default, new(Cars.Width, 1, Cars.Length)) { Tag = DoorAnimation.OpenerTag, Layer = Layers.None });
         car.Add(new HiddenWhileParked(car.Require<PathFollower>(), car.Children[0]));
     }
 

@@ -42,15 +42,15 @@ public sealed class Stall
     {
         var cups = open.AddPile(
             $"Counter {lane}", StallModel.CupTable, (3, 3), new(1, Props.CupHeight, 1), Balance.Customers.CounterCapacity, Piles.Item(Props.Cup, color));
-        var bar = WorldBar.Add(open, new(StallPlan.ServiceX, 6, 2.4f), Palette.Buy);
+        var (bar, fill) = WorldUi.FillBar(open, new(StallPlan.ServiceX, 5.6f, 2.4f));
         return cups.Owner.Add(new GenericCustomerQueue
         {
             timeToComplete = Balance.Customers.ServeTime,
             time = Balance.Customers.ServeTime,
             max = Balance.Customers.ServeTime,
             earningPoint = open.AddChild("EarningPoint", new(0, 3.5f, 4)),
-            fillBar = bar.Root,
-            sliderFill = bar.Fill,
+            fillBar = bar.Hidden(),
+            sliderFill = fill,
             outputStorage = cups,
         });
     }

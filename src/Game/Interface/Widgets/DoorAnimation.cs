@@ -1,3 +1,5 @@
+namespace UI;
+
 /// <summary>A door that opens for whatever is tagged as a player when it enters the door's trigger volume.</summary>
 public sealed class DoorAnimation : Component
 {
