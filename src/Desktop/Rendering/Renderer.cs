@@ -14,7 +14,7 @@ public sealed class Renderer : IDisposable
     public Renderer(GL gl)
     {
         this.gl = gl;
-        world = new WorldRenderer(gl, Counters);
+        world = new WorldRenderer(gl, new Workload(gl, Counters));
         overlay = new InterfaceRenderer(gl, Counters);
         mostSamples = gl.GetInteger(GLEnum.MaxSamples);
     }
@@ -48,6 +48,7 @@ public sealed class Renderer : IDisposable
     {
         var quality = QualityProfile.Of(stage.Quality.Level);
         world.Prepare(stage, camera, size, quality);
+        Counters.ListTime = world.ListTime;
         FitSmoothedTarget(size, Math.Min(quality.Samples, mostSamples));
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, smoothed?.Handle ?? target);
         Clear(size, camera.Background);

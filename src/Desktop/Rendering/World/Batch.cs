@@ -50,9 +50,9 @@ internal sealed unsafe class Batch : IDisposable
         gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
     }
 
-    public void Draw(FrameCounters counters) => Draw(body, counters);
+    public void Draw(Workload workload) => Draw(body, workload);
 
-    public void DrawShadow(FrameCounters counters) => Draw(silhouette, counters);
+    public void DrawShadow(Workload workload) => Draw(silhouette, workload);
 
     public void Dispose()
     {
@@ -61,12 +61,12 @@ internal sealed unsafe class Batch : IDisposable
         geometry.ForEach(buffers => buffers.Dispose());
     }
 
-    private void Draw(uint vertexArray, FrameCounters counters)
+    private void Draw(uint vertexArray, Workload workload)
     {
         var indices = Key.Mesh.Indices.Length;
         gl.BindVertexArray(vertexArray);
         gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indices, DrawElementsType.UnsignedInt, null, (uint)instances.Count);
-        counters.Count(indices / 3 * instances.Count);
+        workload.Add(indices / 3 * instances.Count);
     }
 
     private uint Load(Mesh mesh)

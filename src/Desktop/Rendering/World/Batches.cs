@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace BeanToCup.Desktop;
 
 /// <summary>Everything that is not merged into the scenery, gathered anew each frame.</summary>
-internal sealed class Batches(GL gl, FrameCounters counters) : IDisposable
+internal sealed class Batches(GL gl, Workload workload) : IDisposable
 {
     private const int FramesKeptUnused = 3600;
 
@@ -61,7 +61,7 @@ internal sealed class Batches(GL gl, FrameCounters counters) : IDisposable
         foreach (var batch in solid)
         {
             if (batch.Key.CastsShadow)
-                batch.DrawShadow(counters);
+                batch.DrawShadow(workload);
         }
     }
 
@@ -80,7 +80,7 @@ internal sealed class Batches(GL gl, FrameCounters counters) : IDisposable
         foreach (var batch in batches)
         {
             shaders.UseInstanced(batch.Key.Mesh, batch.Key.Material);
-            batch.Draw(counters);
+            batch.Draw(workload);
         }
     }
 

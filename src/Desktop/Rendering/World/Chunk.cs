@@ -42,9 +42,9 @@ internal sealed class Chunk : IDisposable
         IsStale = false;
     }
 
-    public void DrawFacing(FrameCounters counters) => Draw(0, facingCount, counters);
+    public void DrawFacing(Workload workload) => Draw(0, facingCount, workload);
 
-    public void DrawCasters(FrameCounters counters) => Draw(facingCount, casterCount, counters);
+    public void DrawCasters(Workload workload) => Draw(facingCount, casterCount, workload);
 
     public void Dispose()
     {
@@ -52,13 +52,13 @@ internal sealed class Chunk : IDisposable
         geometry.Dispose();
     }
 
-    private unsafe void Draw(int first, int count, FrameCounters counters)
+    private unsafe void Draw(int first, int count, Workload workload)
     {
         if (count == 0)
             return;
 
         gl.BindVertexArray(vertexArray);
         gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
-        counters.Count(count / 3);
+        workload.Add(count / 3);
     }
 }

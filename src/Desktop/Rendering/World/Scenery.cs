@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace BeanToCup.Desktop;
 
 /// <summary>The static renderers, merged into chunks on a grid. A change rebuilds only the chunks that it touches.</summary>
-internal sealed class Scenery(GL gl, FrameCounters counters) : IDisposable
+internal sealed class Scenery(GL gl, Workload workload) : IDisposable
 {
     private const int FramesToSettle = 20;
 
@@ -71,7 +71,7 @@ internal sealed class Scenery(GL gl, FrameCounters counters) : IDisposable
         foreach (var chunk in highestFirst)
         {
             if (camera.Sees(chunk.Bounds))
-                chunk.DrawFacing(counters);
+                chunk.DrawFacing(workload);
         }
     }
 
@@ -80,7 +80,7 @@ internal sealed class Scenery(GL gl, FrameCounters counters) : IDisposable
         foreach (var chunk in highestFirst)
         {
             if (sun.Sees(chunk.Bounds))
-                chunk.DrawCasters(counters);
+                chunk.DrawCasters(workload);
         }
     }
 

@@ -4,16 +4,18 @@ using Silk.NET.OpenGL;
 namespace BeanToCup.Desktop;
 
 /// <summary>Draws the meshes and particles that the camera sees, with their shadows.</summary>
-internal sealed class WorldRenderer(GL gl, FrameCounters counters) : IDisposable
+internal sealed class WorldRenderer(GL gl, Workload workload) : IDisposable
 {
     // The water's clock starts over before it grows too coarse for the shader, at a time when every ripple repeats.
     private const double PatternPeriod = 1000;
 
     private readonly WorldShaders shaders = new(gl);
-    private readonly Scenery scenery = new(gl, counters);
-    private readonly Batches batches = new(gl, counters);
+    private readonly Scenery scenery = new(gl, workload);
+    private readonly Batches batches = new(gl, workload);
     private ShadowMap? shadows;
     private Viewpoint view;
+
+    public TimeSpan ListTime { get; private set; }
 
     /// <summary>Decides what to draw and renders the shadows, which leaves another framebuffer bound.</summary>
     public void Prepare(Stage stage, Camera camera, PixelSize size, QualityProfile quality)
@@ -21,7 +23,7 @@ internal sealed class WorldRenderer(GL gl, FrameCounters counters) : IDisposable
         var started = Stopwatch.GetTimestamp();
         view = Viewpoint.Of(camera);
         Gather(stage);
-        counters.ListTime = Stopwatch.GetElapsedTime(started);
+        ListTime = Stopwatch.GetElapsedTime(started);
         batches.Upload();
 
         gl.Enable(EnableCap.DepthTest);
@@ -36,12 +38,13 @@ internal sealed class WorldRenderer(GL gl, FrameCounters counters) : IDisposable
         shaders.Begin(new Lighting(view.Window, sun, shadowSize, quality.ShadowTaps, (float)(stage.Time.Elapsed % PatternPeriod)));
     }
 
-    /// <summary>Small things first and the ground last, so that hidden pixels fail the depth test before they are shaded.</summary>
+    /// <summary>The scenery goes first: its many pixels are filled while the many vertices of what moves are transformed.</summary>
     public void Draw()
     {
-        batches.DrawSolid(shaders);
         shaders.UseScenery();
         scenery.Draw(view.Window);
+        workload.HandOver();
+        batches.DrawSolid(shaders);
 
         gl.Enable(EnableCap.Blend);
         gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
