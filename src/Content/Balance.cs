@@ -11,6 +11,35 @@ public static class Balance
         public const int StorageCapacity = 36;
     }
 
+    /// <summary>
+    /// A belt bean is reused 30 beans later and a cup 50 cups later, so under every boost each must be through by then: slowing a belt
+    /// or shortening a delay needs care.
+    /// </summary>
+    public static class Refinery
+    {
+        public const float FeederDelay = 0.25f;
+        public const float ShortestFeederDelay = 0.125f;
+        public const float FeederDelayStep = 0.002f;
+        public const float BeanSpeed = 3.6f;
+        public const float TopBeanSpeed = 7.2f;
+        public const float CupDelayStep = 0.008f;
+        public const float CupSpeed = 6;
+        public const float FillTime = 0.5f;
+        public const float LidderSpeedStep = 0.1f;
+    }
+
+    /// <summary>Prices by area. The first field is never for sale, and the tutorial needs the first counter within a few harvests.</summary>
+    public static class Unlocks
+    {
+        public static IReadOnlyList<double> Areas { get; } = [0, 150e3, 1.5e6, 10e6];
+
+        public static IReadOnlyList<double> Counters { get; } = [1e3, 60e3, 500e3, 3e6];
+
+        public static IReadOnlyList<double> Tables { get; } = [25e3, 200e3, 1.2e6, 8e6];
+
+        public static IReadOnlyList<double> Bays { get; } = [75e3, 500e3, 3e6, 15e6];
+    }
+
     /// <summary>Where the three tracks start. Later prices follow from the earning amount and the price tables.</summary>
     public static class Upgrades
     {

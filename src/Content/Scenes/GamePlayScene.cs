@@ -17,6 +17,7 @@ public static class GamePlayScene
             typeof(CustomCameraController),
             typeof(TutorialManager),
             typeof(AreaManager),
+            typeof(RefineryManager),
         ],
         FirstFrameOrder =
         [
@@ -29,11 +30,14 @@ public static class GamePlayScene
         Economy.Build(root);
         Reminders.Build(root);
         var pool = root.AddChild("ObjectPool").Add(new ObjectPool());
-        CameraRig.Build(root);
+        var follower = CameraRig.Build(root);
         Landscape.Build(root);
-        Fields.Build(root);
+        var fields = Fields.Build(root);
+        var forklifts = Forklifts.Build(fields.Areas);
+        follower.target = forklifts[0].Owner;
         var takeAway = new TakeAwayZone(root);
         Customers.Build(root, pool, takeAway);
+        RefineryZone.Build(root, pool, fields.Signs, takeAway.LaneEnds);
         root.AddChild("SoundManager").Add(new SoundManager());
         Stage.Current.Speaker.Music = Sounds.Music;
         var hud = new Hud(root);

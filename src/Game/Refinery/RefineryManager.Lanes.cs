@@ -13,6 +13,8 @@ public sealed partial class RefineryManager
 
     private bool hasRestoredLanes;
 
+    private LaneUnlockButton[] LaneButtons => [.. firstAreaOutputLanes, .. secondAreaOutputLanes, .. thirdAreaOutputLanes];
+
     /// <summary>Puts a lane of the kind <paramref name="areaId"/> and the index <paramref name="count"/> to work for good.</summary>
     public void AddOutputLanesToList(OutputLane outputLane, int areaId, int count)
     {
@@ -20,9 +22,9 @@ public sealed partial class RefineryManager
         refineryData.BoughtLanes(areaId)?[count] = true;
     }
 
-    private LaneUnlockButton[] ButtonsOf(int index) => [firstAreaOutputLanes[index], secondAreaOutputLanes[index], thirdAreaOutputLanes[index]];
+    private IEnumerable<LaneUnlockButton> ButtonsOf(int index) => LaneButtons.Where(button => button.Index == index);
 
-    private bool IsBought(LaneUnlockButton button) => refineryData.BoughtLanes(button.outputLane.ID)?[button.index] == true;
+    private bool IsBought(LaneUnlockButton button) => refineryData.BoughtLanes(button.Lane.ID)?[button.Index] == true;
 
     private void ApplyRemotePrices()
     {
@@ -38,15 +40,10 @@ public sealed partial class RefineryManager
 
     private void AssignUnlockPrice()
     {
-        for (var i = 0; i < firstAreaOutputLanes.Count; i++)
-        {
-            firstAreaOutputLanes[i].UpdateUnlockPrice(refineryUnlockPrice.customerAreaOneUnlockPrice[i]);
-            secondAreaOutputLanes[i].UpdateUnlockPrice(refineryUnlockPrice.customerAreaTwoUnlockPrice[i]);
-            thirdAreaOutputLanes[i].UpdateUnlockPrice(refineryUnlockPrice.customerAreaThreeUnlockPrice[i]);
-        }
-
-        for (var i = 0; i < areaUnlockScripts.Length; i++)
-            areaUnlockScripts[i].UpdateUnlockPrice(refineryUnlockPrice.productionAreaUnlockPrice[i]);
+        foreach (var button in LaneButtons)
+            button.UpdateUnlockPrice(refineryUnlockPrice.LanePrices(button.Lane.ID)[button.Index]);
+        foreach (var button in areaUnlockScripts)
+            button.UpdateUnlockPrice(refineryUnlockPrice.productionAreaUnlockPrice[button.id]);
     }
 
     /// <summary>A bought lane's button never shows, not even while the lane waits to be restored.</summary>
@@ -71,7 +68,7 @@ public sealed partial class RefineryManager
     {
         foreach (var button in ButtonsOf(index))
         {
-            if (IsBought(button) && !availableLanes.Contains(button.outputLane))
+            if (IsBought(button) && !availableLanes.Contains(button.Lane))
                 button.UnlockObjects();
         }
     }

@@ -15,6 +15,13 @@ public sealed class RefineryUnlockPrice
     private Money[][] Tables =>
         [productionAreaUnlockPrice, customerAreaOneUnlockPrice, customerAreaTwoUnlockPrice, customerAreaThreeUnlockPrice];
 
+    public Money[] LanePrices(int kind) => kind switch
+    {
+        OutputLane.TakeAway => customerAreaOneUnlockPrice,
+        OutputLane.Cafe => customerAreaTwoUnlockPrice,
+        _ => customerAreaThreeUnlockPrice,
+    };
+
     /// <summary>The prices in a remote text, or none when it is malformed or has fewer prices than these tables.</summary>
     public RefineryUnlockPrice? ParseReplacement(string json)
     {

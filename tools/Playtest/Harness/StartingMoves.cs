@@ -12,6 +12,7 @@ public static class StartingMoves
         PrefsUtility.IsFirstTimeLoaded(ManagerMovement.FocusFlag, false);
         for (var area = 1; area < Site.AreaCount; area++)
             PrefsUtility.IsFirstTimeLoaded(Fields.PlotName(area, 0), false);
+        PrefsUtility.IsFirstTimeLoaded(Forklifts.NameOf(0), false);
         SaveSystem.SaveData(
             new TutorialData
             {

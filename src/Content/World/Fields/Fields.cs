@@ -23,9 +23,12 @@ public sealed class Fields
 
     private Fields(BaseArea[] areas)
     {
+        Areas = areas;
         Storages = [.. areas.Select(area => area.areaStorage)];
         Signs = [.. areas.Select(area => area.purchaseButton).OfType<AreaUnlockScript>()];
     }
+
+    public IReadOnlyList<BaseArea> Areas { get; }
 
     /// <summary>By area.</summary>
     public IReadOnlyList<StorageBase> Storages { get; }

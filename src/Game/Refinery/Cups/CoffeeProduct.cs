@@ -101,6 +101,7 @@ public sealed class CoffeeProduct : BasePool
     private void Sell()
     {
         GameManager.GiveEarning(OverflowMultiplier);
+        ParticleManager.Instance.ShowEarning(Owner.Position, OverflowMultiplier);
         ParticleManager.InstanceOrNull?.ShowEarning(Owner.Position, OverflowMultiplier);
     }
 }

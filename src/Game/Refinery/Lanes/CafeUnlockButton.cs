@@ -1,7 +1,7 @@
 namespace Utilities;
 
 /// <summary>Sells a cafe table's lane.</summary>
-public sealed class CafeUnlockButton : FocusingUnlockButton
+public sealed class CafeUnlockButton(LaneOffer offer) : FocusingUnlockButton(offer)
 {
     protected override string Placement => "cafe_area";
 

@@ -1,7 +1,7 @@
 namespace Utilities;
 
 /// <summary>A lane's sign that draws the camera once in a launch, when the player can first afford it.</summary>
-public abstract class FocusingUnlockButton : LaneUnlockButton
+public abstract class FocusingUnlockButton(LaneOffer offer) : LaneUnlockButton(offer)
 {
     public SceneObject? focusPoint;
 

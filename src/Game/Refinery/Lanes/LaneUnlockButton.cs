@@ -1,18 +1,11 @@
 namespace Utilities;
 
 /// <summary>The price sign that sells an output lane. It shows from the purchase of the lane's area until that of the lane.</summary>
-public abstract class LaneUnlockButton : Component
+public abstract class LaneUnlockButton(LaneOffer offer) : Component
 {
-    /// <summary>The lane's index among its kind, which is also its area.</summary>
-    public required int index;
-    public required OutputLane outputLane;
-    public required Text unlockPriceText;
-    public required SceneObject[] lockedArea;
-    public required SceneObject[] unlockedArea;
-    public required SceneObject lockedButton;
-    public required SceneObject unlockedButton;
-    public required Sound purchaseSound;
-    public required ParticleEffect purchaseEffect;
+    public int Index => offer.index;
+
+    public OutputLane Lane => offer.outputLane;
 
     public Money UnlockPrice { get; private set; }
 
@@ -21,7 +14,7 @@ public abstract class LaneUnlockButton : Component
     /// <summary>What the analytics call this kind of lane.</summary>
     protected abstract string Placement { get; }
 
-    protected virtual string AreaName => index switch
+    protected virtual string AreaName => Index switch
     {
         0 => "First Field",
         1 => "Ice Land",
@@ -32,17 +25,17 @@ public abstract class LaneUnlockButton : Component
     public void UpdateUnlockPrice(Money money)
     {
         UnlockPrice = money;
-        unlockPriceText.Format($"{money}");
+        offer.unlockPriceText.Format($"{money}");
     }
 
     /// <summary>Opens the lane without charging for it.</summary>
     public void UnlockObjects()
     {
-        RefineryManager.Instance.AddOutputLanesToList(outputLane, outputLane.ID, index);
-        outputLane.ShowConveyorBelt();
+        RefineryManager.Instance.AddOutputLanesToList(Lane, Lane.ID, Index);
+        Lane.ShowConveyorBelt();
         SetActive(false);
-        TransformUtility.SetActive(lockedArea, false);
-        TransformUtility.SetActive(unlockedArea, true);
+        TransformUtility.SetActive(offer.lockedArea, false);
+        TransformUtility.SetActive(offer.unlockedArea, true);
         OpenToCustomers(CustomerManager.Instance);
     }
 
@@ -60,8 +53,9 @@ public abstract class LaneUnlockButton : Component
 
     protected override void OnTap()
     {
-        if (AreaManager.Instance.GetCurrentSpawnPlantsInArea(index) <= 0)
+        if (AreaManager.Instance.GetCurrentSpawnPlantsInArea(Index) <= 0)
         {
+            ParticleManager.Instance.ShowNotification($"{AreaName} Coffee Plant Required");
             ParticleManager.Instance.ShowNotification($"{AreaName} Coffee Plant Required");
             return;
         }
@@ -72,15 +66,15 @@ public abstract class LaneUnlockButton : Component
         GameManager.DetectMoney(UnlockPrice);
         UnlockObjects();
         OnBought();
-        purchaseEffect.Play();
-        Stage.Speaker.Play(purchaseSound);
-        AnalyticsEvents.Instance.StationUnlocked(Placement, index);
+        offer.purchaseEffect.Play();
+        Stage.Speaker.Play(offer.purchaseSound);
+        AnalyticsEvents.Instance.StationUnlocked(Placement, Index);
     }
 
     private void ShowAffordability(Money balance)
     {
         CanUnlock = Money.CanMinus(balance, UnlockPrice);
-        unlockedButton.SetActive(CanUnlock);
-        lockedButton.SetActive(!CanUnlock);
+        offer.unlockedButton.SetActive(CanUnlock);
+        offer.lockedButton.SetActive(!CanUnlock);
     }
 }

@@ -1,7 +1,7 @@
 namespace Utilities;
 
 /// <summary>Sells a loading bay's lane.</summary>
-public sealed class LoaderTruckUnlockButton : FocusingUnlockButton
+public sealed class LoaderTruckUnlockButton(LaneOffer offer) : FocusingUnlockButton(offer)
 {
     private const int IceLand = 1;
 
@@ -9,7 +9,7 @@ public sealed class LoaderTruckUnlockButton : FocusingUnlockButton
 
     protected override string Placement => "loading_area";
 
-    protected override string AreaName => index == IceLand ? "Snow Land" : base.AreaName;
+    protected override string AreaName => Index == IceLand ? "Snow Land" : base.AreaName;
 
     protected override void OpenToCustomers(CustomerManager customers)
     {

@@ -1,7 +1,7 @@
 namespace Utilities;
 
 /// <summary>Sells a take-away counter's lane.</summary>
-public sealed class RefineryOutputUnlockButton : LaneUnlockButton
+public sealed class RefineryOutputUnlockButton(LaneOffer offer) : LaneUnlockButton(offer)
 {
     /// <summary>Marks the lane that the tutorial asks the player to buy.</summary>
     public bool hasTutorial;

@@ -1,0 +1,25 @@
+namespace BeanToCup.Content;
+
+/// <summary>Lays stretches of conveyor that run at one speed, and so share their scrolling materials.</summary>
+public sealed class Belts
+{
+    private readonly Material slats = new() { Surface = Surface.Belt };
+    private readonly Material chevrons = new() { Surface = Surface.Arrows };
+    private readonly List<SceneObject> arrows = [];
+
+    public SceneObject Lay(SceneObject parent, BeltShape shape, Vector3 at = default, float yaw = 0, Color? rails = null)
+    {
+        var belt = parent.AddScenery("Belt", shape.Frame, at, yaw, rails ?? Palette.Steel);
+        belt.AddChild("Surface").Add(new MeshRenderer(shape.Surface) { Material = slats });
+        arrows.Add(belt.AddChild("Arrows").Add(new MeshRenderer(shape.Arrows) { Material = chevrons, CastsShadow = false }).Owner);
+        return belt;
+    }
+
+    /// <summary>Sets all that have been laid running.</summary>
+    public void Drive(SceneObject parent, float speed)
+    {
+        var drive = parent.AddChild("BeltDrive");
+        drive.Add(new ConveyorBelt { offsetMaterial = slats, offsetMoveSpeed = speed / BeltShape.SlatPitch, boosterArrow = [.. arrows] });
+        drive.Add(new ArrowOffsetMover { offsetMaterial = [chevrons] });
+    }
+}
