@@ -41,8 +41,8 @@ internal sealed class FieldShots : Topic
 
     private static void TapTheGround(GameDriver game)
     {
-        game.TapAt(game.ScreenSize / 2);
-        game.TapAt(game.ScreenSize / 2);
+        game.TapAt((game.ScreenSize / 2) + new Vector2(110, 60));
+        game.TapAt((game.ScreenSize / 2) + new Vector2(110, 60));
     }
 
     private void FirstMinute(GameDriver game)

@@ -11,8 +11,8 @@ internal sealed class AquaTheme : FieldTheme
     private const float Depth = 3.8f;
 
     private static readonly Lot Pool = new(-17.8f, -17.8f, 17.8f, 10.8f);
-    private static readonly Color Seabed = Color.Hex(0xbfeee6);
-    private static readonly Material Water = new() { Surface = Surface.Water, Opacity = 0.36f };
+    private static readonly Color Seabed = Color.Hex(0x4cc4ee);
+    private static readonly Material Water = new() { Surface = Surface.Water, Opacity = 0.25f };
 
     private static readonly Mesh Basin = new MeshBuilder()
         .Tile(Pool, -Depth, Seabed)
@@ -35,7 +35,7 @@ internal sealed class AquaTheme : FieldTheme
         .Repeat(2, new(3.2f, 0, -0.7f), (view, i) => SeaProps.Starfish(view.At(-12, 0, 17.5f).Yaw(i * 40), i))
         .Build();
 
-    private static readonly Mesh Top = new MeshBuilder().Tile(Pool, WaterLevel, 0x1fb0ec).Build();
+    private static readonly Mesh Top = new MeshBuilder().Tile(Pool, WaterLevel, 0x48c4ff).Build();
 
     public override string Title => "Aqua Land";
 
@@ -62,14 +62,14 @@ internal sealed class AquaTheme : FieldTheme
     }).Build();
 
     public override Mesh Bed { get; } = new MeshBuilder()
-        .Slab(new Vector3(0, BedHeight, 0), FieldPlan.PlotSize, FieldPlan.PlotSize, 1.8f, 0xffe9a8, BedHeight)
+        .Slab(new Vector3(0, BedHeight, 0), FieldPlan.PlotSize, FieldPlan.PlotSize, 1.8f, 0xa5ecf5, BedHeight)
         .Around(4, (corner, i) => corner.Dome(new(4.4f, BedHeight, 4.4f), 0.6f, 0.5f, i % 2 == 0 ? Palette.White : Palette.Gem, sides: 5))
         .Build();
 
     public override Mesh Tree { get; } = new MeshBuilder()
-        .Lathe(default, [new(0.6f, 0), new(0.3f, 0.6f), new(1.4f, 1.65f)], 0xf0506e, sides: 6)
-        .Lathe(default, [new(1.4f, 1.65f), new(0.9f, 2.5f), new(0, 2.6f)], 0xff7088, sides: 6)
-        .Around(3, (branch, _) => branch.At(0, 2.3f, 0.35f).Pitch(16).Lathe(default, [new(0.34f, 0), new(0.3f, 0.75f), new(0, 1)], 0xffa9a0, sides: 3))
+        .Lathe(default, [new(0.6f, 0), new(0.3f, 0.6f), new(1.4f, 1.65f)], 0xff4060, sides: 6)
+        .Lathe(default, [new(1.4f, 1.65f), new(0.9f, 2.5f), new(0, 2.6f)], 0xff6a70, sides: 6)
+        .Around(3, (branch, _) => branch.At(0, 2.3f, 0.35f).Pitch(16).Lathe(default, [new(0.34f, 0), new(0.3f, 0.75f), new(0, 1)], 0xffb070, sides: 3))
         .Build();
 
     public override void Furnish(SceneObject area)
@@ -102,7 +102,7 @@ internal sealed class AquaTheme : FieldTheme
     {
         static void Wall(MeshBuilder view, float length, int tiles) => view.Repeat(tiles, new(length / tiles, 0, 0), (column, x) =>
             column.Repeat(2, new(0, -Depth / 2, 0), (tile, y) =>
-                tile.Pane(new(length / tiles / 2, -Depth / 4, 0), length / tiles, Depth / 2, (x + y) % 2 == 0 ? 0x62cdf0u : 0x9be3f7u)));
+                tile.Pane(new(length / tiles / 2, -Depth / 4, 0), length / tiles, Depth / 2, (x + y) % 2 == 0 ? 0x4fbdf0u : 0x9be3f7u)));
 
         Wall(mesh.At(Pool.NorthWest), Pool.Width, 18);
         Wall(mesh.At(Pool.SouthWest).Yaw(90), Pool.Depth, 15);

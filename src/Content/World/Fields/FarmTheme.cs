@@ -6,7 +6,7 @@ internal sealed class FarmTheme : FieldTheme
     private static readonly Color[] Blooms = [Palette.White, Color.Hex(0xff8fb8), Color.Hex(0xffe066), Color.Hex(0xb9a0ff)];
 
     private static readonly Mesh Ground = Walks(new MeshBuilder().Slab(FieldPlan.Whole, 1, Palette.Field), Palette.Track)
-        .Repeat(9, new(0, 0, 2.1f), (step, i) => step.At((i * 37 % 9) - 4, 0.04f, -4).Yaw(i * 50).Scaled(1.5f, 1, 1)
+        .Repeat(9, new(0, 0, 2.1f), (step, i) => step.At((i * 5 % 9) - 4, 0.04f, -4).Yaw(i * 50).Scaled(1.5f, 1, 1)
             .Disc(default, 0.3f + (i % 3 * 0.1f), Palette.Track.Darker(0.08f), sides: 5))
         .Build();
 

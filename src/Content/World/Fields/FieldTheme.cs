@@ -6,7 +6,7 @@ internal abstract class FieldTheme
     public const float BedHeight = 0.3f;
 
     /// <summary>Six trees stand in two rows.</summary>
-    protected const float TreeRow = 2.5f;
+    private const float TreeRow = 2.5f;
 
     public static IReadOnlyList<Vector3> TreeSpots { get; } =
         [.. Enumerable.Range(0, 6).Select(i => new Vector3(((i % 3) - 1) * 3.35f, BedHeight, i < 3 ? TreeRow : -TreeRow))];
@@ -17,6 +17,9 @@ internal abstract class FieldTheme
 
     /// <summary>The y of the ground that the plots lie on.</summary>
     public virtual float Floor => 0;
+
+    /// <summary>Marks out the plot that is planted next.</summary>
+    public virtual Color Chalk => Palette.White;
 
     /// <summary>Stands in for the area until it is bought.</summary>
     public abstract Mesh Vacant { get; }
@@ -63,6 +66,12 @@ internal abstract class FieldTheme
         for (var i = 0; i < count; i++)
             draw(mesh.Yaw(i * goldenAngle).At(0, 0, 4.6f * MathF.Sqrt((i + 0.5f) / count)), i);
         return mesh;
+    }
+
+    protected static void UnderEachTree(MeshBuilder mesh, Action<MeshBuilder> draw)
+    {
+        foreach (var spot in TreeSpots)
+            draw(mesh.At(spot));
     }
 
     protected static MeshBuilder VacantGround(Color hint) => new MeshBuilder().Add(VacantLot.Over(FieldPlan.Whole, hint));

@@ -7,18 +7,14 @@ public sealed class Fields
     private static readonly Mesh Pallet = new MeshBuilder().Pallet(default, 5.6f, 4.3f).Build();
 
     private static readonly ParticleStyle Opening = Effects.Confetti with { Burst = 160, Volume = new(12, 0.5f, 12) };
-    private static readonly ParticleStyle Clearing = Effects.Dust with { Burst = 90, Life = (0.6f, 1.1f), Size = (3, 5.5f), Volume = new(17, 0, 17) };
-    private static readonly ParticleStyle TapBurst = Effects.Sparkle with
+    private static readonly ParticleStyle Clearing = Effects.Dust with
     {
-        Rate = 0,
-        Duration = 0,
-        Burst = 12,
-        Life = (0.3f, 0.5f),
-        Size = (0.9f, 1.5f),
-        Volume = default,
-        Velocity = new(0, 7, 0),
-        Scatter = new(13, 4, 13),
-        Drag = 5,
+        Material = Materials.Glowing,
+        Colors = [Palette.White, Palette.Paper, Palette.Card],
+        Burst = 150,
+        Life = (0.45f, 0.9f),
+        Size = (1.8f, 3.4f),
+        Volume = new(17, 0, 17),
     };
 
     private Fields(BaseArea[] areas)
@@ -53,7 +49,7 @@ public sealed class Fields
             DefaultMaterial = BeanMaterials.Ripe,
             GoldenMaterial = BeanMaterials.Golden,
         });
-        AddTapBoost(root);
+        TapBoost.Build(root);
         return new Fields(areas);
     }
 
@@ -82,13 +78,5 @@ public sealed class Fields
             purchaseButton = id == 0 ? null : AreaSigns.Offer(locked, id, theme),
             purchaseEffect = celebration,
         });
-    }
-
-    private static void AddTapBoost(SceneObject root)
-    {
-        var owner = root.AddChild("TapHandler");
-        var ground = Site.Ground;
-        owner.Add(new Collider(ground.Center with { Y = -0.5f }, new(ground.Width, 1, ground.Depth)) { Layer = Layers.Ground });
-        owner.Add(new TapHandler { tapMask = Layers.Ground, tapParticle = owner.AddEffect(TapBurst), tapSound = Sounds.Tap });
     }
 }

@@ -15,7 +15,8 @@ internal sealed class GreenHouseTheme : FieldTheme
     private const uint Brick = 0xc9694a;
     private const uint Terracotta = 0xdd8558;
 
-    private static readonly Material Panes = new() { Opacity = 0.26f };
+    private static readonly Color Tint = Color.Hex(0x8fe0ff);
+    private static readonly Material Panes = new() { Surface = Surface.Glowing, Opacity = 0.27f };
 
     private static readonly Mesh Ground = new MeshBuilder()
         .Slab(FieldPlan.Whole, 1, 0xcfe6b8)
@@ -41,9 +42,9 @@ internal sealed class GreenHouseTheme : FieldTheme
         .Build();
 
     private static readonly Mesh Glass = new MeshBuilder()
-        .Pane(new(0, EaveHeight / 2, -Half), 2 * Half, EaveHeight, Palette.Glass)
-        .Face(Palette.Glass, new(-Half, 0, Front + 15.6f), new(-Half, 0, -Half), new(-Half, EaveHeight, -Half), new(-Half, EaveHeight, Front + 15.6f))
-        .Repeat(Bays, new(BayWidth, 0, 0), (view, i) => view.At(-Half, 0, 0).With(bay => RoofPanes(bay, catchesTheSun: i % 2 == 1)))
+        .Pane(new(0, EaveHeight / 2, -Half), 2 * Half, EaveHeight, Tint)
+        .Face(Tint, new(-Half, 0, Front + 15.6f), new(-Half, 0, -Half), new(-Half, EaveHeight, -Half), new(-Half, EaveHeight, Front + 15.6f))
+        .Repeat(Bays, new(BayWidth, 0, 0), (view, _) => view.At(-Half, 0, 0).With(RoofPanes))
         .Build();
 
     private static readonly Mesh Yard = new MeshBuilder()
@@ -72,6 +73,8 @@ internal sealed class GreenHouseTheme : FieldTheme
 
     public override Icon Icon => Icons.GreenHouse;
 
+    public override Color Chalk => Palette.Bean(3);
+
     public override Mesh Vacant { get; } = VacantGround(Palette.Field)
         .Repeat(3, new(BayWidth, 0, 0), (view, _) => Rib(view.At(-4, 0, -3).Scaled(0.75f), hasFrontPost: true))
         .Repeat(3, new(0.2f, 0.3f, 0), (view, i) => view.At(-12, 0.04f, -10).Yaw(i * 9).Box(default, new(5, 0.25f, 3.4f), Palette.White, Palette.Glass))
@@ -87,7 +90,7 @@ internal sealed class GreenHouseTheme : FieldTheme
         .Box(default, new(FieldPlan.PlotSize - 0.4f, BedHeight, FieldPlan.PlotSize - 0.4f), 0x6b452c)
         .Around(4, (side, _) => side.Box(new(0.2f, 0, (FieldPlan.PlotSize / 2) - 0.2f), new(FieldPlan.PlotSize - 0.4f, 0.6f, 0.4f), Palette.Wood))
         .Box(new(0, BedHeight, 0), new(FieldPlan.PlotSize - 0.8f, 0.16f, 0.2f), Palette.Speed)
-        .With(mesh => TreeSpots.ToList().ForEach(spot => mesh.Frustum(spot, 0.7f, 1, 0.7f, Terracotta, sides: 6, top: Palette.Coffee)))
+        .With(mesh => UnderEachTree(mesh, spot => spot.Frustum(default, 0.7f, 1, 0.7f, Terracotta, sides: 6, top: Palette.Coffee)))
         .Build();
 
     public override Mesh Tree { get; } = Crown(Stem(Palette.Bark), 0x4aa845, 0x74c648, 0x8fd655)
@@ -114,13 +117,17 @@ internal sealed class GreenHouseTheme : FieldTheme
 
     private static void Purlin(MeshBuilder mesh, float y, float z) => mesh.Beam(new(-Half, y, z), new(Half, y, z), Bar * 1.3f, Palette.White);
 
-    private static void RoofPanes(MeshBuilder bay, bool catchesTheSun)
+    private static void RoofPanes(MeshBuilder bay)
     {
         var (left, right) = (new Vector3(0, RidgeHeight, Ridge), new Vector3(BayWidth, RidgeHeight, Ridge));
         var fall = new Vector3(0, EaveHeight - RidgeHeight, Front - Ridge);
-        bay.Face(catchesTheSun ? Palette.White : Palette.Glass, left, left + fall, right + fall, right);
-        fall.Z = -fall.Z;
-        bay.Face(Palette.Glass, right, right + fall, left + fall, left);
+        var back = fall with { Z = -fall.Z };
+        Vector3 OnPane(float across, float down) => Vector3.Lerp(left, right, across) + (fall * down) + new Vector3(0, 0.05f, 0);
+
+        bay.Face(Tint, left, left + fall, right + fall, right)
+            .Face(Tint, right, right + back, left + back, left)
+            .Face(Color.White, OnPane(0.5f, 0.08f), OnPane(0.1f, 0.6f), OnPane(0.1f, 0.85f), OnPane(0.7f, 0.08f))
+            .Face(Color.White, OnPane(0.8f, 0.08f), OnPane(0.16f, 0.92f), OnPane(0.23f, 0.92f), OnPane(0.87f, 0.08f));
     }
 
     private static void Pot(MeshBuilder mesh) => mesh.Frustum(default, 0.45f, 0.68f, 0.9f, Terracotta, sides: 6, top: Palette.Coffee);

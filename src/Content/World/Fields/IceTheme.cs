@@ -13,7 +13,7 @@ internal sealed class IceTheme : FieldTheme
 
     private static readonly Mesh Yard = new MeshBuilder()
         .With(IceWall)
-        .With(mesh => Igloo(mesh.At(14.6f, 0, 14).Yaw(-35)))
+        .With(mesh => Igloo(mesh.At(14.6f, 0, 13).Yaw(-15)))
         .With(mesh => Snowman(mesh.At(-16.6f, 0, -4.4f).Yaw(35)))
         .With(mesh => Crystals(mesh.At(16.6f, 0, -4.4f)))
         .With(mesh => Crystals(mesh.At(-16.4f, 0, 16.6f).Scaled(0.7f)))
@@ -47,7 +47,9 @@ internal sealed class IceTheme : FieldTheme
 
     public override Icon Icon => Icons.IceLand;
 
-    public override Mesh Vacant { get; } = VacantGround(Palette.Snow)
+    public override Color Chalk => Palette.Bean(1);
+
+    public override Mesh Vacant { get; } = VacantGround(Color.Hex(0xcfeaff))
         .Around(7, (view, i) => view.Yaw(20).At(0, 0.04f, 11 + (i % 3 * 1.6f))
             .Dome(default, 2.6f + (i % 2), 0.7f, Palette.Snow)
             .Dome(new(2.6f, 0, 1), 1.7f, 0.5f, Palette.Snow, sides: 6))
@@ -70,7 +72,7 @@ internal sealed class IceTheme : FieldTheme
         .BevelBox(default, new(FieldPlan.PlotSize, BedHeight, FieldPlan.PlotSize), 0.2f, DeepIce, top: Palette.Ice)
         .With(mesh => Strew(mesh, 7, (spot, _) => spot.At(0, BedHeight + 0.02f, 0).Scaled(1, 1, 0.8f)
             .Ribbon([new(-1.1f, 0, 0), new(-0.2f, 0, -0.3f), new(0.3f, 0, 0.1f), new(1.1f, 0, -0.2f)], 0.12f, Palette.Snow)))
-        .With(mesh => TreeSpots.ToList().ForEach(spot => mesh.Cone(spot, 1.15f, 0.35f, Palette.White, sides: 7)))
+        .With(mesh => UnderEachTree(mesh, spot => spot.Cone(default, 1.15f, 0.35f, Palette.White, sides: 7)))
         .Build();
 
     public override Mesh Tree { get; } = Crown(Stem(0x6b5648), 0x1b5a57, 0x23706a, Palette.White)

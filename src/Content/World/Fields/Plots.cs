@@ -26,7 +26,7 @@ internal static class Plots
         bones[0].Euler = new Vector3(2 * Motion.Wave(t, 2), 0, 3.5f * Motion.Wave(t))));
 
     private static readonly ParticleStyle Glitter = Effects.Sparkle with { Rate = 1.6f, Volume = new(1.4f, 0.8f, 1.4f) };
-    private static readonly ParticleStyle Digging = Effects.Dust with { Burst = 36, Size = (1.5f, 2.6f), Volume = new(4.5f, 0, 4.5f) };
+    private static readonly ParticleStyle Digging = Effects.Dust with { Burst = 44, Size = (1.1f, 2), Volume = new(4.5f, 0, 4.5f) };
     private static readonly ParticleStyle Leaves = Effects.Confetti with
     {
         Colors = [Palette.Leaf, Palette.Buy, Palette.Golden],
@@ -42,7 +42,7 @@ internal static class Plots
         var center = place.Center with { Y = theme.Floor };
         var plot = parent.AddChild(Fields.PlotName(area, number), center);
         plot.SetActive(number == 0);
-        plot.AddScenery("Marking", Marking, paint: area == 0 ? Palette.White : Palette.Bean(area));
+        plot.AddScenery("Marking", Marking, paint: theme.Chalk);
 
         var bed = plot.AddScenery("Bed", theme.Bed).Hidden();
         bed.SetScale(0);
