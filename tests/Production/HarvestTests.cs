@@ -60,7 +60,8 @@ public sealed class HarvestTests : IDisposable
         game.PlantPlots(20);
         game.Wait(1);
         var workers = game.FindAll<LandEmployee>();
-        var beds = game.FindAll<LandProduction>().ConvertAll(plot => Lot.Around(plot.Owner.Position, FieldPlan.PlotSize, FieldPlan.PlotSize));
+        var beds = game.FindAll<LandProduction>()
+            .ConvertAll(plot => Lot.Around(plot.Owner.Position, FieldPlan.PlotSize, FieldPlan.PlotSize));
 
         for (var look = 0; look < 600; look++)
         {

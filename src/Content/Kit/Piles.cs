@@ -11,7 +11,13 @@ public static class Piles
     /// <param name="capacity">Over all layers.</param>
     /// <param name="item">From <see cref="Item"/> or <see cref="Buckets"/>.</param>
     public static StorageBase AddPile(
-        this SceneObject parent, string name, Vector3 at, (int Columns, int Rows) grid, Vector3 pitch, int capacity, Func<CoffeeBucket> item)
+        this SceneObject parent,
+        string name,
+        Vector3 at,
+        (int Columns, int Rows) grid,
+        Vector3 pitch,
+        int capacity,
+        Func<CoffeeBucket> item)
     {
         var pile = new SceneObject(name) { LocalPosition = at };
         var middle = new Vector3(grid.Columns - 1, 0, grid.Rows - 1) / 2;

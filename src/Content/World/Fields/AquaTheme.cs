@@ -22,7 +22,8 @@ internal sealed class AquaTheme : FieldTheme
         .MirrorX(side => side
             .Box(new(18.4f, -0.2f, -3.1f), new(1.2f, 0.4f, 29.4f), Palette.White)
             .Box(new(11.9f, -0.2f, 11.2f), new(11.8f, 0.4f, 0.8f), Palette.White))
-        .Repeat(10, new(1.2f, 0, 0), (view, i) => view.Box(new(-5.4f, -0.15f, 14.9f), new(1.1f, 0.18f, 8.2f), Palette.Wood.Darker(i % 2 * 0.06f)))
+        .Repeat(10, new(1.2f, 0, 0), (view, i) =>
+            view.Box(new(-5.4f, -0.15f, 14.9f), new(1.1f, 0.18f, 8.2f), Palette.Wood.Darker(i % 2 * 0.06f)))
         .Build();
 
     private static readonly Mesh Surroundings = new MeshBuilder()
@@ -69,7 +70,8 @@ internal sealed class AquaTheme : FieldTheme
     public override Mesh Tree { get; } = new MeshBuilder()
         .Lathe(default, [new(0.6f, 0), new(0.3f, 0.6f), new(1.4f, 1.65f)], 0xff4060, sides: 6)
         .Lathe(default, [new(1.4f, 1.65f), new(0.9f, 2.5f), new(0, 2.6f)], 0xff6a70, sides: 6)
-        .Around(3, (branch, _) => branch.At(0, 2.3f, 0.35f).Pitch(16).Lathe(default, [new(0.34f, 0), new(0.3f, 0.75f), new(0, 1)], 0xffb070, sides: 3))
+        .Around(3, (branch, _) => branch.At(0, 2.3f, 0.35f).Pitch(16)
+            .Lathe(default, [new(0.34f, 0), new(0.3f, 0.75f), new(0, 1)], 0xffb070, sides: 3))
         .Build();
 
     public override void Furnish(SceneObject area)
@@ -91,7 +93,8 @@ internal sealed class AquaTheme : FieldTheme
         var edge = InLane(0, -0.3f);
         Vector3[] floor = [.. place.Approach.Select(point => point with { Y = Floor })];
         Vector3[] ascent = [.. Enumerable.Reverse(floor), InLane(Floor, 4), InLane(-0.6f, 0.7f)];
-        return ([.. UpToTheEdge([place.DropSpot]), edge, InLane(0, 1.4f), InLane(Floor, 4.6f), .. floor], [.. UpToTheEdge(ascent), edge, place.DropSpot]);
+        Vector3[] descent = [InLane(0, 1.4f), InLane(Floor, 4.6f), .. floor];
+        return ([.. UpToTheEdge([place.DropSpot]), edge, .. descent], [.. UpToTheEdge(ascent), edge, place.DropSpot]);
     }
 
     /// <summary>Repeats the first point as often as it takes to give the edge its number.</summary>
@@ -109,5 +112,6 @@ internal sealed class AquaTheme : FieldTheme
     }
 
     private static void AddShoal(SceneObject area, Vector3 at, Color color, float period) =>
-        area.AddChild("Shoal", at).Add(new MeshRenderer(SeaProps.Shoal) { Paint = color, CastsShadow = false }).Owner.Turning(new(0, 360, 0), period);
+        area.AddChild("Shoal", at).Add(new MeshRenderer(SeaProps.Shoal) { Paint = color, CastsShadow = false }).Owner
+            .Turning(new(0, 360, 0), period);
 }

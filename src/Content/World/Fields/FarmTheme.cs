@@ -76,7 +76,8 @@ internal sealed class FarmTheme : FieldTheme
     private static void Pecking(float t, Span<BonePose> bones)
     {
         var turned = Motion.Hold(t, 0.4f, 1);
-        bones[0].Euler = new Vector3(48 * Motion.Hop(t, 16) * (Motion.Hold(t, 0, 0.3f, 0.04f) + Motion.Hold(t, 0.6f, 0.8f, 0.04f)), 80 * turned, 0);
+        var feeding = Motion.Hold(t, 0, 0.3f, 0.04f) + Motion.Hold(t, 0.6f, 0.8f, 0.04f);
+        bones[0].Euler = new Vector3(48 * Motion.Hop(t, 16) * feeding, 80 * turned, 0);
         bones[0].Offset.Y = turned * (1 - turned) * 1.4f;
     }
 }

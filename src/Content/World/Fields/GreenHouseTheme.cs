@@ -5,6 +5,7 @@ internal sealed class GreenHouseTheme : FieldTheme
 {
     private const float Half = 18.3f;
     private const float Front = -6.6f;
+    private const float WingEnd = 9;
     private const float Ridge = (Front - Half) / 2;
     private const float Plinth = 0.9f;
     private const float EaveHeight = 6.6f;
@@ -38,12 +39,12 @@ internal sealed class GreenHouseTheme : FieldTheme
         .With(mesh => Purlin(mesh, EaveHeight, Front))
         .With(mesh => Purlin(mesh, EaveHeight, -Half))
         .Repeat(3, new(0, 0, 5.2f), (view, _) => view.Box(new(-Half, 0, Front + 5.2f), new(Bar, EaveHeight, Bar), Palette.White))
-        .Beam(new(-Half, EaveHeight, Front), new(-Half, EaveHeight, Front + 15.6f), Bar, Palette.White)
+        .Beam(new(-Half, EaveHeight, Front), new(-Half, EaveHeight, WingEnd), Bar, Palette.White)
         .Build();
 
     private static readonly Mesh Glass = new MeshBuilder()
         .Pane(new(0, EaveHeight / 2, -Half), 2 * Half, EaveHeight, Tint)
-        .Face(Tint, new(-Half, 0, Front + 15.6f), new(-Half, 0, -Half), new(-Half, EaveHeight, -Half), new(-Half, EaveHeight, Front + 15.6f))
+        .Face(Tint, new(-Half, 0, WingEnd), new(-Half, 0, -Half), new(-Half, EaveHeight, -Half), new(-Half, EaveHeight, WingEnd))
         .Repeat(Bays, new(BayWidth, 0, 0), (view, _) => view.At(-Half, 0, 0).With(RoofPanes))
         .Build();
 
@@ -77,7 +78,8 @@ internal sealed class GreenHouseTheme : FieldTheme
 
     public override Mesh Vacant { get; } = VacantGround(Palette.Field)
         .Repeat(3, new(BayWidth, 0, 0), (view, _) => Rib(view.At(-4, 0, -3).Scaled(0.75f), hasFrontPost: true))
-        .Repeat(3, new(0.2f, 0.3f, 0), (view, i) => view.At(-12, 0.04f, -10).Yaw(i * 9).Box(default, new(5, 0.25f, 3.4f), Palette.White, Palette.Glass))
+        .Repeat(3, new(0.2f, 0.3f, 0), (view, i) => view.At(-12, 0.04f, -10).Yaw(i * 9)
+            .Box(default, new(5, 0.25f, 3.4f), Palette.White, Palette.Glass))
         .Around(3, (view, _) => view.At(0, 0.04f, 12.5f).Around(3, (spot, i) => Pot(spot.At(0, 0, 0.9f + (0.3f * i)))))
         .Build();
 
@@ -88,7 +90,8 @@ internal sealed class GreenHouseTheme : FieldTheme
 
     public override Mesh Bed { get; } = new MeshBuilder()
         .Box(default, new(FieldPlan.PlotSize - 0.4f, BedHeight, FieldPlan.PlotSize - 0.4f), 0x6b452c)
-        .Around(4, (side, _) => side.Box(new(0.2f, 0, (FieldPlan.PlotSize / 2) - 0.2f), new(FieldPlan.PlotSize - 0.4f, 0.6f, 0.4f), Palette.Wood))
+        .Around(4, (side, _) =>
+            side.Box(new(0.2f, 0, (FieldPlan.PlotSize / 2) - 0.2f), new(FieldPlan.PlotSize - 0.4f, 0.6f, 0.4f), Palette.Wood))
         .Box(new(0, BedHeight, 0), new(FieldPlan.PlotSize - 0.8f, 0.16f, 0.2f), Palette.Speed)
         .With(mesh => UnderEachTree(mesh, spot => spot.Frustum(default, 0.7f, 1, 0.7f, Terracotta, sides: 6, top: Palette.Coffee)))
         .Build();
@@ -115,7 +118,8 @@ internal sealed class GreenHouseTheme : FieldTheme
             mesh.Box(new(0, 0, Front), new(Bar * 1.4f, EaveHeight, Bar * 1.4f), Palette.White);
     }
 
-    private static void Purlin(MeshBuilder mesh, float y, float z) => mesh.Beam(new(-Half, y, z), new(Half, y, z), Bar * 1.3f, Palette.White);
+    private static void Purlin(MeshBuilder mesh, float y, float z) =>
+        mesh.Beam(new(-Half, y, z), new(Half, y, z), Bar * 1.3f, Palette.White);
 
     private static void RoofPanes(MeshBuilder bay)
     {
@@ -135,5 +139,6 @@ internal sealed class GreenHouseTheme : FieldTheme
     private static void PottingTable(MeshBuilder mesh) => mesh
         .Box(new(0, 1.2f, 0), new(6, 0.2f, 2), Palette.Wood)
         .MirrorX(side => side.MirrorZ(leg => leg.Box(new(2.6f, 0, 0.7f), new(0.25f, 1.2f, 0.25f), Palette.DarkWood)))
-        .Repeat(4, new(1.4f, 0, 0), (view, _) => view.At(-2.1f, 1.4f, 0).Scaled(0.75f).With(Pot).At(0, 0.9f, 0).Scaled(1.3f).Add(Plants.Tuft, Palette.Leaf));
+        .Repeat(4, new(1.4f, 0, 0), (view, _) => view.At(-2.1f, 1.4f, 0).Scaled(0.75f).With(Pot)
+            .At(0, 0.9f, 0).Scaled(1.3f).Add(Plants.Tuft, Palette.Leaf));
 }

@@ -91,6 +91,8 @@ internal sealed class IceTheme : FieldTheme
     private static void Waddling(float t, Span<BonePose> bones) =>
         bones[0].Euler = new Vector3(0, 45 * Motion.Wave(t), 12 * Motion.Wave(t, 7));
 
+    private static Color Shade(int number) => number % 2 == 0 ? DeepIce : Palette.Ice;
+
     private static void IceWall(MeshBuilder mesh)
     {
         const float blockLength = 2.5f;
@@ -99,8 +101,9 @@ internal sealed class IceTheme : FieldTheme
         {
             var run = corners[side] - corners[side - 1];
             var blocks = (int)MathF.Round(run.Length() / blockLength);
-            mesh.At(corners[side - 1] + (run / blocks / 2)).Repeat(blocks, run / blocks, (view, i) => view.Yaw(Angles.YawOf(run)).Taper(
-                default, new(1, 0.9f + (i * 7 % 3 * 0.3f), (run.Length() / blocks) - 0.1f), new(0.8f, 2), i % 2 == 0 ? DeepIce : Palette.Ice, Palette.White));
+            var step = run / blocks;
+            mesh.At(corners[side - 1] + (step / 2)).Repeat(blocks, step, (view, i) => view.Yaw(Angles.YawOf(run))
+                .Taper(default, new(1, 0.9f + (i % 3 * 0.3f), step.Length() - 0.1f), new(0.8f, 2), Shade(i), Palette.White));
         }
     }
 
@@ -124,5 +127,5 @@ internal sealed class IceTheme : FieldTheme
         .Cylinder(new(0, 3.3f, -0.1f), 0.48f, 0.75f, Palette.Belt);
 
     private static void Crystals(MeshBuilder mesh) => mesh.Around(4, (shard, i) => shard.At(0, -0.2f, 0.2f * i).Pitch(9 * i)
-        .Lathe(default, [new(0.45f, 0), new(0.62f, 2.8f - (0.5f * i)), new(0, 3.9f - (0.6f * i))], i % 2 == 0 ? DeepIce : Palette.Ice, sides: 5));
+        .Lathe(default, [new(0.45f, 0), new(0.62f, 2.8f - (0.5f * i)), new(0, 3.9f - (0.6f * i))], Shade(i), sides: 5));
 }

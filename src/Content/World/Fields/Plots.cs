@@ -8,11 +8,11 @@ internal static class Plots
 
     private static readonly Mesh Bean = new MeshBuilder().Ball(default, BeanRadius, Swatch.Paint, sides: 5, bands: 3).Build();
 
-    /// <summary>Beans hang only on the side that the camera sees. Each is a turn from that side, a reach and a height.</summary>
+    /// <summary>Beans hang only on the side that the camera sees.</summary>
     private static readonly Vector3[] BeanSpots =
     [
-        .. new (float Yaw, float Reach, float Y)[] { (-72, 1.35f, 1.8f), (-22, 1.38f, 1.6f), (28, 1.38f, 1.7f), (78, 1.33f, 1.9f), (-35, 1.05f, 2.55f), (32, 1, 2.65f) }
-            .Select(spot => Vector3.Transform(new Vector3(0, spot.Y, spot.Reach), Angles.FromYaw(Site.CameraYaw + spot.Yaw))),
+        Hung(-72, 1.35f, 1.8f), Hung(-22, 1.38f, 1.6f), Hung(28, 1.38f, 1.7f), Hung(78, 1.33f, 1.9f),
+        Hung(-35, 1.05f, 2.55f), Hung(32, 1, 2.65f),
     ];
 
     /// <summary>It lies low enough for the bed to cover it.</summary>
@@ -60,12 +60,16 @@ internal static class Plots
             lockedObject = parent.AddScenery("Fallow", theme.Fallow, center, yaw: 90 * number),
             unlockVfx = effect,
             baseTransform = bed,
-            coffeeTree = [.. FieldTheme.TreeSpots.Select((spot, i) => Tree(plot.AddChild($"Coffee-{i}", spot).Hidden(), area, theme, hands))],
+            coffeeTree =
+                [.. FieldTheme.TreeSpots.Select((spot, i) => Tree(plot.AddChild($"Coffee-{i}", spot).Hidden(), area, theme, hands))],
 
             // The first field is in view at the first launch, and the camera is the player's.
             canFocus = area > 0 && number == 0,
         });
     }
+
+    private static Vector3 Hung(float yawFromCamera, float reach, float height) =>
+        Vector3.Transform(new Vector3(0, height, reach), Angles.FromYaw(Site.CameraYaw + yawFromCamera));
 
     private static WaypointPath Path(SceneObject area, Vector3[] points) => new(CornerRadius, [.. points.Select(area.ToWorld)]);
 

@@ -63,10 +63,12 @@ internal static class SeaProps
         piece.Rod(new(-0.46f, 0.3f, 0.85f), new(0.46f, 0.3f, 0.85f), 0.3f, i % 2 == 0 ? Palette.Close : Palette.White, sides: 5));
 
     public static void Parasol(MeshBuilder mesh) => mesh
-        .Repeat(4, new(0, 0, 0.8f), (stripe, i) => stripe.Tile(new(0.6f, 0.03f, -0.8f), 1.9f, 0.8f, i % 2 == 0 ? Palette.Speed : Palette.White))
+        .Repeat(4, new(0, 0, 0.8f), (stripe, i) =>
+            stripe.Tile(new(0.6f, 0.03f, -0.8f), 1.9f, 0.8f, i % 2 == 0 ? Palette.Speed : Palette.White))
         .Box(new(-1, 0, -0.6f), new(0.16f, 3.4f, 0.16f), Palette.White)
         .At(-1, 3, -0.6f)
-        .Around(8, (gore, i) => gore.Face(i % 2 == 0 ? Palette.Bean(2) : Palette.White, new(0, 0.8f, 0), new(-0.83f, 0, 2), new(0.83f, 0, 2)));
+        .Around(8, (gore, i) =>
+            gore.Face(i % 2 == 0 ? Palette.Bean(2) : Palette.White, new(0, 0.8f, 0), new(-0.83f, 0, 2), new(0.83f, 0, 2)));
 
     public static void Sandcastle(MeshBuilder mesh) => mesh
         .Box(default, new(2, 0.7f, 1.4f), 0xe6c888)
