@@ -12,6 +12,7 @@ public sealed class GameLoop : IDisposable
     private readonly EventPump events;
     private readonly FramePacer pacer = new();
     private readonly QuitSignals signals = new();
+    private SceneObject? tidiedScene;
 
     public GameLoop(GameWindow window, Stage stage)
     {
@@ -58,6 +59,7 @@ public sealed class GameLoop : IDisposable
         window.ShowHand(stage.Input.IsOverControl);
         window.KeepsScreenAwake = stage.Screen.StaysAwake;
         audio.Update(stage.Speaker);
+        TidyAfterSceneChange();
     }
 
     public void Dispose()
@@ -65,6 +67,16 @@ public sealed class GameLoop : IDisposable
         audio.Dispose();
         renderer.Dispose();
         signals.Dispose();
+    }
+
+    /// <summary>Building a scene leaves much garbage and playing it next to none, so nothing else would give that memory back.</summary>
+    private void TidyAfterSceneChange()
+    {
+        if (stage.Scenes.IsLoading || stage.Scenes.Root == tidiedScene)
+            return;
+
+        tidiedScene = stage.Scenes.Root;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private void SleepWhileMinimised()
