@@ -30,7 +30,7 @@ public static class Site
 
     /// <summary>Where the point that the camera looks at may go.</summary>
     public static readonly Lot CameraBounds = new(-64, -72, 64, 50);
-    public static readonly Vector3 CameraStart = new(-18, 0, -58);
+    public static readonly Vector3 CameraStart = new(-22, 0, -59);
 
     public static readonly Lot ForkliftRoad = new(-82, -48, 82, -38);
 

@@ -18,9 +18,9 @@ internal sealed class AquaTheme : FieldTheme
         .Tile(Pool, -Depth, Seabed)
         .With(Walls)
         .Slab(FieldPlan.Whole with { North = Pool.South }, 0.2f, Palette.Sand)
-        .Box(new(0, -0.2f, -18.4f), new(38, 0.4f, 1.2f), Palette.White)
+        .Box(new(0, -0.2f, -18.4f), new(38, 0.4f, 1.4f), Palette.White)
         .MirrorX(side => side
-            .Box(new(18.4f, -0.2f, -3.1f), new(1.2f, 0.4f, 29.4f), Palette.White)
+            .Box(new(18.35f, -0.2f, -3.05f), new(1.3f, 0.4f, 29.3f), Palette.White)
             .Box(new(11.9f, -0.2f, 11.2f), new(11.8f, 0.4f, 0.8f), Palette.White))
         .Repeat(10, new(1.2f, 0, 0), (view, i) =>
             view.Box(new(-5.4f, -0.15f, 14.9f), new(1.1f, 0.18f, 8.2f), Palette.Wood.Darker(i % 2 * 0.06f)))
