@@ -68,4 +68,12 @@ public static class Balance
         /// <summary>Seconds. Only a customer who waits much longer than a flowing queue takes should frown.</summary>
         public const float FirstPatience = 20;
     }
+
+    public static class Managers
+    {
+        /// <summary>Any manager keeps the forklift awake from the unlock on, so that is when the panels say so.</summary>
+        public const byte AutomationLevel = 1;
+        public const float WalkSpeed = 2.6f;
+        public const float RestTime = 5;
+    }
 }

@@ -11,9 +11,11 @@ public static class Icons
     public static readonly Icon App = Load(nameof(App));
 
     public static readonly Icon AquaLand = Load(nameof(AquaLand));
+    public static readonly Icon AquaView = Load(nameof(AquaView));
     public static readonly Icon ArrowDown = Load(nameof(ArrowDown));
     public static readonly Icon Automation = Load(nameof(Automation));
     public static readonly Icon Bean = Load(nameof(Bean));
+    public static readonly Icon Bjarne = Load(nameof(Bjarne));
     public static readonly Icon CafeTable = Load(nameof(CafeTable));
     public static readonly Icon Capacity = Load(nameof(Capacity));
     public static readonly Icon Cards = Load(nameof(Cards));
@@ -26,10 +28,13 @@ public static class Icons
     public static readonly Icon Coin = Load(nameof(Coin));
     public static readonly Icon CoinBag = Load(nameof(CoinBag));
     public static readonly Icon CoinStack = Load(nameof(CoinStack));
+    public static readonly Icon CommonFrame = Load(nameof(CommonFrame));
     public static readonly Icon Crate = Load(nameof(Crate));
     public static readonly Icon Crown = Load(nameof(Crown));
     public static readonly Icon Cup = Load(nameof(Cup));
     public static readonly Icon Daily = Load(nameof(Daily));
+    public static readonly Icon DocBasil = Load(nameof(DocBasil));
+    public static readonly Icon DonTueste = Load(nameof(DonTueste));
     public static readonly Icon DotLit = Load(nameof(DotLit));
     public static readonly Icon DotUnlit = Load(nameof(DotUnlit));
     public static readonly Icon Earning = Load(nameof(Earning));
@@ -37,8 +42,11 @@ public static class Icons
     public static readonly Icon EmojiHappy = Load(nameof(EmojiHappy));
     public static readonly Icon EmojiLove = Load(nameof(EmojiLove));
     public static readonly Icon EmojiSad = Load(nameof(EmojiSad));
+    public static readonly Icon EpicFrame = Load(nameof(EpicFrame));
     public static readonly Icon Field = Load(nameof(Field));
+    public static readonly Icon FieldView = Load(nameof(FieldView));
     public static readonly Icon Forklift = Load(nameof(Forklift));
+    public static readonly Icon Frappelia = Load(nameof(Frappelia));
     public static readonly Icon Gem = Load(nameof(Gem));
     public static readonly Icon GemPile = Load(nameof(GemPile));
 
@@ -49,6 +57,7 @@ public static class Icons
     public static readonly Icon GreenHouse = Load(nameof(GreenHouse));
 
     /// <summary>The barista who leads the tutorial.</summary>
+    public static readonly Icon GreenHouseView = Load(nameof(GreenHouseView));
     public static readonly Icon Guide = Load(nameof(Guide));
 
     /// <summary>Points up; the fingertip is at (52, 5) of 128, from the top left.</summary>
@@ -57,13 +66,17 @@ public static class Icons
     public static readonly Icon Heart = Load(nameof(Heart));
     public static readonly Icon Hire = Load(nameof(Hire));
     public static readonly Icon IceLand = Load(nameof(IceLand));
+    public static readonly Icon IceView = Load(nameof(IceView));
+    public static readonly Icon KingMoka = Load(nameof(KingMoka));
     public static readonly Icon LevelUp = Load(nameof(LevelUp));
     public static readonly Icon Lock = Load(nameof(Lock));
     public static readonly Icon Managers = Load(nameof(Managers));
+    public static readonly Icon Marina = Load(nameof(Marina));
     public static readonly Icon Missions = Load(nameof(Missions));
     public static readonly Icon Music = Load(nameof(Music));
     public static readonly Icon Offline = Load(nameof(Offline));
     public static readonly Icon Plus = Load(nameof(Plus));
+    public static readonly Icon Poppy = Load(nameof(Poppy));
     public static readonly Icon Privacy = Load(nameof(Privacy));
 
     /// <summary>A white sunburst that fades outward.</summary>
@@ -84,6 +97,7 @@ public static class Icons
     public static readonly Icon Speed2 = Load(nameof(Speed2));
     public static readonly Icon Speed3 = Load(nameof(Speed3));
     public static readonly Icon Speed5 = Load(nameof(Speed5));
+    public static readonly Icon StageFrame = Load(nameof(StageFrame));
     public static readonly Icon Star = Load(nameof(Star));
     public static readonly Icon SuperMachine = Load(nameof(SuperMachine));
     public static readonly Icon TakeAway = Load(nameof(TakeAway));
@@ -97,6 +111,7 @@ public static class Icons
     public static readonly Icon ToggleOn = Load(nameof(ToggleOn));
     public static readonly Icon Truck = Load(nameof(Truck));
     public static readonly Icon Vibration = Load(nameof(Vibration));
+    public static readonly Icon Violetta = Load(nameof(Violetta));
     public static readonly Icon Visitor = Load(nameof(Visitor));
     public static readonly Icon WakeUp = Load(nameof(WakeUp));
 

@@ -18,6 +18,7 @@ public static class GamePlayScene
             typeof(TutorialManager),
             typeof(AreaManager),
             typeof(RefineryManager),
+            typeof(ManagerController),
         ],
         FirstFrameOrder =
         [
@@ -38,11 +39,17 @@ public static class GamePlayScene
         var takeAway = new TakeAwayZone(root);
         Customers.Build(root, pool, takeAway);
         RefineryZone.Build(root, pool, fields.Signs, takeAway.LaneEnds);
+        var managers = ManagerRoster.Create();
+        ManagerRoster.Employ(root, managers, forklifts);
         root.AddChild("SoundManager").Add(new SoundManager());
         Stage.Current.Speaker.Music = Sounds.Music;
         var hud = new Hud(root);
         Feedback.Build(root, hud);
         SettingsPanel.Build(hud);
+        FeatureButtons.Build(hud);
+        ManagersPanel.Build(hud, managers);
+        ManagerDetailsPanel.Build(hud);
+        ManagerTabsPanel.Build(hud, managers);
         GuidePanel.Build(root);
 
         // Last, so that it finds the reward button of every panel.

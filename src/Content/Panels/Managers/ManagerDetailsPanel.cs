@@ -1,0 +1,104 @@
+using static BeanToCup.Content.Ui;
+
+namespace BeanToCup.Content;
+
+/// <summary>One manager: picture, level, the four stats and a single button.</summary>
+public static class ManagerDetailsPanel
+{
+    private const float ActionWidth = 560;
+    private const float ActionHeight = 136;
+    private const float StatWidth = 440;
+
+    public static ManagerDetailsView Build(Hud hud)
+    {
+        var stage = new ManagerStage();
+        var hand = PointingHand().At(170, -10);
+        var view = new ManagerDetailsView
+        {
+            backButton = CloseButton(),
+            characterIcon = stage.Portrait,
+            managerRankText = stage.Rank,
+            managerNameText = Label("", Theme.TitleText),
+            titleText = Note("", Theme.LargeText, Theme.ContentWidth).Tinted(Palette.Ink),
+            levelText = Label("", 50, 180),
+            cardsText = Label("", 44),
+            fillBar = BarFill(Color.White),
+            earningMultiplierText = StatValue(),
+            capacityText = StatValue(),
+            speedMultiplierText = StatValue(),
+            automationStatesText = StatValue(),
+            requireAreaText = Note("", 52, 700),
+            getButton = Action(Icons.ChestCommon, "GET CARDS", Palette.Earn),
+            unlockButton = Action(Icons.Star, "UNLOCK", Palette.Buy).Sounding(Sounds.Reward),
+            upgradeButton = Action(Icons.LevelUp, "UPGRADE", Palette.Buy).Sounding(Sounds.LevelUp),
+            assignButton = Action(Icons.Check, "ASSIGN", Palette.Speed).Sounding(Sounds.Wake),
+            removeButton = Action(Icons.Close, "REMOVE", Palette.Close),
+            handTutorial = hand.Owner,
+        };
+
+        // The hand rides on the unlock button, so that it never points at another.
+        view.unlockButton.Holding(hand);
+        view.requireAreaText.Holding(Picture(Icons.Lock, 84).At(Anchor.Left, -52), Picture(Icons.Lock, 84).At(Anchor.Right, 52));
+        var (level, stats) = (LevelRow(view), Stats(view));
+        Celebrate(view, stage.Effects, level, stats);
+        view.Refreshed.Add(manager => stage.Show(manager.VariableData));
+
+        var panel = Panel(view.managerNameText, Theme.Banner, view.backButton,
+            Column(14, stage.Widget, view.titleText),
+            level,
+            Grid(2, stats),
+            Overlay(view.getButton, view.unlockButton, view.upgradeButton, view.assignButton, view.removeButton, view.requireAreaText));
+        panel.Name = "Manager details panel";
+        return hud.AddPanel(panel, view);
+    }
+
+    private static Text StatValue() => Label("", Theme.LargeText, 260, TextAlignment.Left);
+
+    private static MyCustomButton Action(Icon icon, string caption, Color color) =>
+        PriceButton(icon, Label(caption, Theme.LargeText), color, ActionWidth, ActionHeight).Named(caption);
+
+    private static Rect LevelRow(ManagerDetailsView view)
+    {
+        var levelTag = ManagerCard.Tag(view.levelText, Color.White, 220, 84);
+        var top = ManagerCard.Tag(Label("MAX LEVEL", 44), Palette.Golden, 600, 72);
+        var bar = ProgressBar(view.fillBar, 600, 72, view.cardsText).Holding(top, Picture(Icons.Cards, 104).At(Anchor.Left, 6, 4));
+        view.Refreshed.Add(manager =>
+        {
+            var progress = manager.VariableData;
+            (levelTag.Color, view.fillBar.Color) = (RankLook.Of(progress.ManagerRank), ManagerCard.BarTint(progress));
+            top.SetActive(progress.IsMax());
+        });
+        return Row(80, levelTag, bar);
+    }
+
+    private static Image[] Stats(ManagerDetailsView view) =>
+    [
+        Stat(Icons.Earning, "Earning", view.earningMultiplierText),
+        Stat(Icons.Capacity, "Capacity", view.capacityText),
+        Stat(Icons.Speed, "Speed", view.speedMultiplierText),
+        Stat(Icons.Automation, "Automation", view.automationStatesText),
+    ];
+
+    private static Image Stat(Icon icon, string name, Text value) => Card(Palette.Card, StatWidth, Area(0, 92)).Holding(
+        Picture(icon, 104).At(Anchor.Left, 78),
+        Note(name, 36, 260, TextAlignment.Left).At(64, 34),
+        value.At(64, -22));
+
+    private static void Celebrate(ManagerDetailsView view, ManagerIcon effects, Rect level, Image[] stats)
+    {
+        view.unlockButton.AddListener(effects.PopupManager);
+        view.assignButton.AddListener(effects.PopupManager);
+        view.upgradeButton.AddListener(effects.ShowUpgradeEffect);
+        view.unlockButton.AddListener(BounceGains);
+        view.upgradeButton.AddListener(BounceGains);
+
+        void BounceGains()
+        {
+            foreach (var widget in (Component[])[level, .. stats])
+            {
+                widget.Owner.SetScale(1.1f);
+                widget.Owner.ScaleTo(1, 0.5f).With(Ease.OutBounce);
+            }
+        }
+    }
+}
