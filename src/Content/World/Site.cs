@@ -73,8 +73,16 @@ public static class Site
     private static readonly float[] FieldCenters = [-20, -60, 20, 60];
     private static readonly float[] ParkingCenters = [-31, -60, 31, 60];
 
-    /// <summary>No grass is laid here, so that the pool and the basement's ramp can sink. Their zones cover them at all times.</summary>
-    public static IReadOnlyList<Lot> Holes { get; } = [Field(2).Grown(-1), CarPark.Grown(-1)];
+    /// <summary>
+    /// No grass is laid here: the pool and the basement's ramp sink, and elsewhere it would only be drawn to be hidden. Their zones
+    /// cover these lots at all times.
+    /// </summary>
+    public static IReadOnlyList<Lot> Holes { get; } =
+    [
+        .. Enumerable.Range(0, AreaCount).Select(Field)
+            .Concat([CarPark, TakeAway, Refinery, ForkliftRoad, PublicRoad])
+            .Select(lot => lot.Grown(-1)),
+    ];
 
     /// <summary>All the ground that the business takes up.</summary>
     public static IReadOnlyList<Lot> Lots { get; } =

@@ -10,11 +10,11 @@ internal sealed record QualityProfile(int Samples, int ShadowTexels, int ShadowT
     private static readonly QualityProfile[] Levels =
     [
         new(Samples: 0, ShadowTexels: 0, ShadowTaps: 0, MovingShadows: false),
-        new(Samples: 0, ShadowTexels: 1_000_000, ShadowTaps: 1, MovingShadows: false),
-        new(Samples: 0, ShadowTexels: 1_400_000, ShadowTaps: 1, MovingShadows: true),
-        new(Samples: 4, ShadowTexels: 1_800_000, ShadowTaps: 2, MovingShadows: true),
-        new(Samples: 4, ShadowTexels: 4_000_000, ShadowTaps: 6, MovingShadows: true),
-        new(Samples: 8, ShadowTexels: 8_000_000, ShadowTaps: 12, MovingShadows: true),
+        new(Samples: 0, ShadowTexels: 800_000, ShadowTaps: 1, MovingShadows: false),
+        new(Samples: 0, ShadowTexels: 1_000_000, ShadowTaps: 1, MovingShadows: true),
+        new(Samples: 4, ShadowTexels: 1_300_000, ShadowTaps: 2, MovingShadows: true),
+        new(Samples: 4, ShadowTexels: 3_000_000, ShadowTaps: 6, MovingShadows: true),
+        new(Samples: 8, ShadowTexels: 6_000_000, ShadowTaps: 12, MovingShadows: true),
     ];
 
     public static QualityProfile Of(int level) => Levels[Math.Clamp(level, 0, Levels.Length - 1)];

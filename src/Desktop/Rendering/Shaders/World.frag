@@ -22,7 +22,7 @@ float sunShare()
 #elif SHADOW_TAPS == 1
     return textureLod(shadowMap, sunlight.xyz, 0.0);
 #elif SHADOW_TAPS == 2
-    return (sunAt(-0.4, -0.4) + sunAt(0.4, 0.4)) / 2.0;
+    return (sunAt(-0.45, -0.45) + sunAt(0.45, 0.45)) / 2.0;
 #else
     float sum = 0.0;
     for (int i = 0; i < SHADOW_TAPS; i++)
