@@ -12,10 +12,13 @@ public sealed class Motorist(PathFollower follower, float length, float width) :
     private const float Crawl = 1.5f;
 
     /// <summary>After standing this long it pushes on regardless, so that no knot of vehicles can stop the business.</summary>
-    private const float LongestWait = 10;
+    private const float LongestWait = 30;
+    private const float PushTime = 3;
 
     private float yardSpeed;
     private float waited;
+    private float pushingOn;
+    private int freeSteps;
 
     /// <summary>How far it may go before it would be in someone's way.</summary>
     private float room;
@@ -25,30 +28,37 @@ public sealed class Motorist(PathFollower follower, float length, float width) :
 
     internal RoadClaim Claim { get; } = new(length, width);
 
-    private float SpeedLimit => yardSpeed * (follower.Heading == Heading.Backward ? ReverseFactor
+    internal bool IsBacking => follower.Heading == Heading.Backward;
+
+    internal bool IsMoving => follower.Speed > 0;
+
+    private float SpeedLimit => yardSpeed * (IsBacking ? ReverseFactor
         : Claim.IsStraight && Site.PublicRoad.Contains(Owner.Position) ? Balance.Customers.OpenRoadFactor
         : 1);
 
     /// <returns>Whether it is in the traffic at all.</returns>
     internal bool LookAhead()
     {
-        room = float.PositiveInfinity;
         if (follower is not { IsUnderWay: true, Path: { } path })
             return false;
 
-        Claim.Lay(path, follower.Distance, follower.IsPaused);
+        Claim.Lay(path, follower.Distance, follower.IsPaused ? 0 : IsBacking ? RoadClaim.StepsAhead : freeSteps);
+        (freeSteps, room) = (RoadClaim.StepsAhead, float.PositiveInfinity);
         return true;
     }
 
-    internal void GiveWay(int steps)
+    internal void GiveWay(int? stepsToConflict)
     {
-        if (waited < LongestWait)
-            room = Math.Min(room, Math.Max(0, steps - 1) * RoadClaim.Step);
+        if (stepsToConflict is not { } steps || pushingOn > 0)
+            return;
+
+        freeSteps = Math.Clamp(steps - 1, 0, freeSteps);
+        room = freeSteps * RoadClaim.Step;
     }
 
     protected override void OnEnable()
     {
-        (yardSpeed, waited, room) = (follower.Speed, 0, 0);
+        (yardSpeed, waited, pushingOn, freeSteps, room) = (follower.Speed, 0, 0, 0, 0);
         Traffic.Instance.Join(this);
     }
 
@@ -65,7 +75,8 @@ public sealed class Motorist(PathFollower follower, float length, float width) :
         var wanted = Math.Clamp(SpeedLimit, follower.Speed - (Braking * DeltaTime), follower.Speed + (Acceleration * DeltaTime));
         follower.Speed = Math.Min(wanted, Math.Min(SpeedToStopIn(room), Crawl + SpeedToStopIn(DistanceToStop(path))));
         room = Math.Max(0, room - (follower.Speed * DeltaTime));
-        waited = follower.Speed < yardSpeed / 2 ? waited + DeltaTime : 0;
+        waited = IsMoving ? 0 : waited + DeltaTime;
+        pushingOn = waited > LongestWait ? PushTime : pushingOn - DeltaTime;
     }
 
     private static float SpeedToStopIn(float distance) => MathF.Sqrt(2 * Braking * distance);

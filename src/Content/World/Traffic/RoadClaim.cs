@@ -4,9 +4,9 @@ namespace BeanToCup.Content;
 internal sealed class RoadClaim(float length, float width)
 {
     public const float Step = 2;
+    public const int StepsAhead = 8;
 
     private const int BodyDiscs = 3;
-    private const int StepsAhead = 8;
     private const float Margin = 0.15f;
 
     /// <summary>No two vehicles that are further apart than this can want the same ground.</summary>
@@ -17,7 +17,9 @@ internal sealed class RoadClaim(float length, float width)
 
     /// <summary>From the middle of the vehicle to that of its foremost disc.</summary>
     private readonly float nose = (length - width) / 2;
-    private int count;
+
+    /// <summary>The discs that others must respect: none beyond where it is being held up itself.</summary>
+    private int held;
     private Vector3 direction;
 
     /// <summary>Whether all of it lies in one straight line.</summary>
@@ -25,37 +27,31 @@ internal sealed class RoadClaim(float length, float width)
 
     private Vector3 Middle => discs[1];
 
-    public void Lay(WaypointPath path, float distance, bool isStanding)
+    public void Lay(WaypointPath path, float distance, int stepsHeld)
     {
         const float straightOn = 0.9f;
         (var middle, direction) = path.At(distance);
         (discs[0], discs[1], discs[2]) = (middle - (direction * nose), middle, middle + (direction * nose));
-        (count, IsStraight) = (BodyDiscs, true);
-        for (var step = 1; step <= StepsAhead && !isStanding; step++)
+        (held, IsStraight) = (BodyDiscs + stepsHeld, true);
+        for (var step = 1; step <= StepsAhead; step++)
         {
             var (place, heading) = path.At(distance + (step * Step));
-            discs[count++] = place + (heading * nose);
+            discs[BodyDiscs + step - 1] = place + (heading * nose);
             IsStraight &= Vector3.Dot(heading, direction) > straightOn;
         }
     }
 
-    /// <summary>How many steps each of the two is from ground that the other wants, if there is any.</summary>
-    public (int Own, int Others)? Meets(RoadClaim other)
-    {
-        if (Vector3.DistanceSquared(Middle, other.Middle) > Range * Range)
-            return null;
-
-        return StepsTo(other) is { } own && other.StepsTo(this) is { } others ? (own, others) : null;
-    }
+    public bool IsNear(RoadClaim other) => Vector3.DistanceSquared(Middle, other.Middle) < Range * Range;
 
     public bool IsBehind(RoadClaim other) => Vector3.Dot(other.Middle - Middle, direction + other.direction) > Margin;
 
-    private int? StepsTo(RoadClaim other)
+    /// <summary>How far this one is from ground that the other holds, if it is heading for any.</summary>
+    public int? StepsTo(RoadClaim other)
     {
         var reach = radius + other.radius;
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < discs.Length; i++)
         {
-            foreach (var disc in other.discs.AsSpan(0, other.count))
+            foreach (var disc in other.discs.AsSpan(0, other.held))
             {
                 if (Vector3.DistanceSquared(discs[i], disc) < reach * reach)
                     return Math.Max(0, i + 1 - BodyDiscs);

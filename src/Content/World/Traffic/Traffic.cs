@@ -2,7 +2,7 @@ namespace BeanToCup.Content;
 
 /// <summary>
 /// Keeps vehicles out of one another. A few times a second each marks the ground under and ahead of it, and where two
-/// want the same ground, the one that is further from it gives way. That one rule covers following, merging and backing out.
+/// want the same ground, the one that is further from it gives way. That one rule covers following, merging and crossing.
 /// </summary>
 public sealed class Traffic : AbstractSingleton<Traffic>
 {
@@ -31,19 +31,52 @@ public sealed class Traffic : AbstractSingleton<Traffic>
                 continue;
 
             foreach (var earlier in underWay)
-                Settle(earlier, motorist);
+            {
+                if (earlier.Claim.IsNear(motorist.Claim))
+                    Settle(earlier, motorist);
+            }
+
             underWay.Add(motorist);
         }
     }
 
     private static void Settle(Motorist earlier, Motorist later)
     {
-        if (earlier.Claim.Meets(later.Claim) is not var (earlierSteps, laterSteps))
-            return;
-
-        if (earlierSteps > laterSteps || (earlierSteps == laterSteps && earlier.Claim.IsBehind(later.Claim)))
-            earlier.GiveWay(earlierSteps);
+        if (earlier.IsBacking && later.IsBacking)
+            TakeTurns(earlier, later);
+        else if (earlier.IsBacking)
+            LetOut(earlier, later);
+        else if (later.IsBacking)
+            LetOut(later, earlier);
         else
-            later.GiveWay(laterSteps);
+            NearerGoesFirst(earlier, later);
+    }
+
+    private static void NearerGoesFirst(Motorist earlier, Motorist later)
+    {
+        var (earlierSteps, laterSteps) = (earlier.Claim.StepsTo(later.Claim), later.Claim.StepsTo(earlier.Claim));
+        if (earlierSteps is { } first && laterSteps is { } second)
+        {
+            if (first > second || (first == second && earlier.Claim.IsBehind(later.Claim)))
+                laterSteps = null;
+            else
+                earlierSteps = null;
+        }
+
+        earlier.GiveWay(earlierSteps);
+        later.GiveWay(laterSteps);
+    }
+
+    /// <summary>Backing goes against the flow, so it waits until its whole way is clear, and meanwhile nobody else enters it.</summary>
+    private static void LetOut(Motorist backing, Motorist passing)
+    {
+        var steps = passing.Claim.StepsTo(backing.Claim);
+        (steps == 0 ? backing : passing).GiveWay(steps);
+    }
+
+    private static void TakeTurns(Motorist earlier, Motorist later)
+    {
+        if ((earlier.IsMoving || later.IsMoving) && earlier.Claim.StepsTo(later.Claim) is not null)
+            (earlier.IsMoving ? later : earlier).GiveWay(0);
     }
 }
