@@ -57,8 +57,8 @@ public static class Balance
         public const float WalkingSpeed = 6.5f;
 
         /// <summary>Off the public road, where vehicles are <see cref="OpenRoadFactor"/> times as fast.</summary>
-        public const float CarSpeed = 12;
-        public const float OpenRoadFactor = 2.3f;
+        public const float CarSpeed = 14;
+        public const float OpenRoadFactor = 2;
 
         /// <summary>Seconds between the first cars to the take-away.</summary>
         public const float ParkingGap = 1.6f;

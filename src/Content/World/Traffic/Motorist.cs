@@ -6,9 +6,9 @@ namespace BeanToCup.Content;
 /// </summary>
 public sealed class Motorist(PathFollower follower, float length, float width) : Component
 {
-    private const float Acceleration = 24;
-    private const float Braking = 30;
-    private const float ReverseFactor = 0.75f;
+    private const float Acceleration = 36;
+    private const float Braking = 45;
+    private const float ReverseFactor = 0.8f;
     private const float Crawl = 1.5f;
 
     /// <summary>After standing this long it pushes on regardless, so that no knot of vehicles can stop the business.</summary>
@@ -47,9 +47,9 @@ public sealed class Motorist(PathFollower follower, float length, float width) :
         return true;
     }
 
-    internal void GiveWay(int? stepsToConflict)
+    internal void GiveWay(int steps)
     {
-        if (stepsToConflict is not { } steps || pushingOn > 0)
+        if (pushingOn > 0)
             return;
 
         freeSteps = Math.Clamp(steps - 1, 0, freeSteps);
@@ -59,6 +59,7 @@ public sealed class Motorist(PathFollower follower, float length, float width) :
     protected override void OnEnable()
     {
         (yardSpeed, waited, pushingOn, freeSteps, room) = (follower.Speed, 0, 0, 0, 0);
+        follower.Speed = 0;
         Traffic.Instance.Join(this);
     }
 

@@ -7,7 +7,7 @@ internal sealed class RoadClaim(float length, float width)
     public const int StepsAhead = 8;
 
     private const int BodyDiscs = 3;
-    private const float Margin = 0.15f;
+    private const float Margin = 0.35f;
 
     /// <summary>No two vehicles that are further apart than this can want the same ground.</summary>
     private const float Range = 46;
@@ -16,9 +16,9 @@ internal sealed class RoadClaim(float length, float width)
     private readonly float radius = (width / 2) + Margin;
 
     /// <summary>From the middle of the vehicle to that of its foremost disc.</summary>
-    private readonly float nose = (length - width) / 2;
+    private readonly float nose = ((length - width) / 2) + Margin;
 
-    /// <summary>The discs that others must respect: none beyond where it is being held up itself.</summary>
+    /// <summary>The discs that it can get to: none beyond where it is being held up.</summary>
     private int held;
     private Vector3 direction;
 
@@ -43,15 +43,18 @@ internal sealed class RoadClaim(float length, float width)
 
     public bool IsNear(RoadClaim other) => Vector3.DistanceSquared(Middle, other.Middle) < Range * Range;
 
-    public bool IsBehind(RoadClaim other) => Vector3.Dot(other.Middle - Middle, direction + other.direction) > Margin;
+    public bool IsBehind(RoadClaim other) => Vector3.Dot(other.Middle - Middle, direction + other.direction) > 0;
 
-    /// <summary>How far this one is from ground that the other holds, if it is heading for any.</summary>
-    public int? StepsTo(RoadClaim other)
+    /// <summary>How far this one is from ground that the other wants, if it is heading for any.</summary>
+    public int? StepsTo(RoadClaim other) => StepsTo(other.discs, radius + other.radius);
+
+    public bool IsBarredBy(RoadClaim other) => StepsTo(other.discs.AsSpan(0, other.held), radius + other.radius) is not null;
+
+    private int? StepsTo(ReadOnlySpan<Vector3> others, float reach)
     {
-        var reach = radius + other.radius;
         for (var i = 0; i < discs.Length; i++)
         {
-            foreach (var disc in other.discs.AsSpan(0, other.held))
+            foreach (var disc in others)
             {
                 if (Vector3.DistanceSquared(discs[i], disc) < reach * reach)
                     return Math.Max(0, i + 1 - BodyDiscs);

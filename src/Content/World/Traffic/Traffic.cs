@@ -54,24 +54,24 @@ public sealed class Traffic : AbstractSingleton<Traffic>
 
     private static void NearerGoesFirst(Motorist earlier, Motorist later)
     {
-        var (earlierSteps, laterSteps) = (earlier.Claim.StepsTo(later.Claim), later.Claim.StepsTo(earlier.Claim));
-        if (earlierSteps is { } first && laterSteps is { } second)
-        {
-            if (first > second || (first == second && earlier.Claim.IsBehind(later.Claim)))
-                laterSteps = null;
-            else
-                earlierSteps = null;
-        }
+        var (first, second) = (earlier.Claim, later.Claim);
+        if (first.StepsTo(second) is not { } firstSteps || second.StepsTo(first) is not { } secondSteps)
+            return;
 
-        earlier.GiveWay(earlierSteps);
-        later.GiveWay(laterSteps);
+        // Nobody waits for ground that the other cannot get to anyway.
+        var (firstIsBarred, secondIsBarred) = (first.IsBarredBy(second), second.IsBarredBy(first));
+        var isFurther = firstSteps > secondSteps || (firstSteps == secondSteps && first.IsBehind(second));
+        if (firstIsBarred && (isFurther || !secondIsBarred))
+            earlier.GiveWay(firstSteps);
+        else if (secondIsBarred)
+            later.GiveWay(secondSteps);
     }
 
     /// <summary>Backing goes against the flow, so it waits until its whole way is clear, and meanwhile nobody else enters it.</summary>
     private static void LetOut(Motorist backing, Motorist passing)
     {
-        var steps = passing.Claim.StepsTo(backing.Claim);
-        (steps == 0 ? backing : passing).GiveWay(steps);
+        if (passing.Claim.StepsTo(backing.Claim) is { } steps)
+            (steps == 0 ? backing : passing).GiveWay(steps);
     }
 
     private static void TakeTurns(Motorist earlier, Motorist later)

@@ -1,0 +1,56 @@
+using BeanToCup.Content;
+using BeanToCup.Playtest;
+
+namespace BeanToCup.Tests;
+
+public sealed class TrafficTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void In_a_rush_cars_neither_touch_nor_jam_and_the_door_is_open_for_them(float factor)
+    {
+        using var game = TestGame.AfterTutorial();
+        game.OpenCounters(0, 1, 2, 3);
+        Observer.OnSpeedUpgradeOnTap(factor);
+        var (pool, door) = (game.Find<ObjectPool>().Owner, game.Find<DoorAnimation>().Owner.Require<Animator>());
+        var sales = 0;
+        foreach (var counter in game.FindAll<GenericCustomerQueue>())
+            counter.Served.Add(() => sales++);
+
+        for (var minute = 0; minute < 6; minute++)
+        {
+            sales = 0;
+            for (var look = 0; look < 240; look++)
+            {
+                game.StockCounters();
+                game.Wait(0.25f);
+                var cars = CarsInView(pool);
+                foreach (var car in cars)
+                {
+                    Assert.False(cars.Any(other => other != car && Touch(car, other)), $"Cars touch at {car.Position}.");
+                    if (car.Position.Y < -1 && MathF.Abs(car.Position.Z - CarParkPlan.Ramp.North) < Cars.Length / 2)
+                        Assert.Equal(DoorAnimation.OpenState, door.State);
+                }
+            }
+
+            Assert.True(minute == 0 || sales >= 25, $"Only {sales} sales in minute {minute}.");
+        }
+    }
+
+    private static List<SceneObject> CarsInView(SceneObject pool) =>
+    [
+        .. pool.Children.ToArray()
+            .Where(child => child.IsActive && child.Get<Car>() is not null)
+            .Where(car => MathF.Abs(car.Position.X) < Site.FarEnd - 30 && car.Position.Z > CarParkPlan.Gatehouse.North + 2),
+    ];
+
+    /// <summary>Whether a corner of one is inside the other.</summary>
+    private static bool Touch(SceneObject car, SceneObject other)
+    {
+        Matrix4x4.Invert(other.WorldMatrix, out var toOther);
+        var body = Lot.Around(default, Cars.Width, Cars.Length).Grown(-0.1f);
+        Vector3[] points = [body.NorthWest, body.NorthEast, body.SouthWest, body.SouthEast, body.Center];
+        return points.Any(point => body.Contains(Vector3.Transform(car.ToWorld(point), toOther)));
+    }
+}
