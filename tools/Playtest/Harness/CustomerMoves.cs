@@ -8,13 +8,7 @@ public static class CustomerMoves
     public static void OpenCounters(this GameDriver game, params int[] lanes)
     {
         foreach (var lane in lanes)
-        {
-            var open = game.Counter(lane).Owner.Parent!;
-            open.SetActive(true);
-            open.Parent!.Children[0].SetActive(false);
-            CustomerManager.Instance.UnlockCustomerAreaOneVehicles();
-            CustomerManager.Instance.TotalArea0FieldUnlocked++;
-        }
+            game.OpenLane(OutputLane.TakeAway, lane);
     }
 
     /// <summary>Fills every open counter with cups, as a busy refinery would.</summary>

@@ -34,6 +34,9 @@ public sealed class CustomerArea2 : Pedestrian
         Play(Poses.Walk);
     }
 
+    /// <summary>Starts looking for a seat, and keeps looking until it has one.</summary>
+    public void GotoQueue() => currentState = CustomerState.Area1CustomerNone;
+
     /// <summary>Takes a chair at the table, if it is open and has one.</summary>
     public bool CheckForAvailableTable(int index)
     {
@@ -83,7 +86,7 @@ public sealed class CustomerArea2 : Pedestrian
         pathFollower.Pause();
         StandInQueue();
         if (targetIndex == 0)
-            currentState = CustomerState.Area1CustomerNone;
+            GotoQueue();
     }
 
     protected override void CheckTable()

@@ -20,6 +20,8 @@ public sealed class DineCafeWorker : BaseWorker
     /// <summary>The chair to be served next.</summary>
     private int chairOccupiedIndex;
 
+    public void MarkChairAsDeliver(Chair chair) => _ = chair.CustomerDrinkingTime();
+
     protected override void OnCreate()
     {
         pathToMove.WaypointReached.Add(OnWaypoint);
@@ -65,7 +67,7 @@ public sealed class DineCafeWorker : BaseWorker
 
         Owner.LocalYaw = workerType == CafeWorker.CafeWorker1 ? 180 : 0;
         coffeeCup.SetActive(false);
-        _ = chairs[chairOccupiedIndex].CustomerDrinkingTime();
+        MarkChairAsDeliver(chairs[chairOccupiedIndex]);
         chairOccupiedIndex = (chairOccupiedIndex + 1) % chairs.Length;
     }
 }

@@ -31,6 +31,13 @@ public sealed class CustomerArea1 : Pedestrian
         Play(Poses.Walk);
     }
 
+    /// <summary>Stands at the counter and asks to be served.</summary>
+    public void LoadCoffee()
+    {
+        currentState = CustomerState.None;
+        genericCustomerQueue?.StartWorking();
+    }
+
     public override void PickCoffee(StorageBase outputStorage) => LoadCoffees(outputStorage);
 
     public void LoadCoffees(StorageBase outputStorage)
@@ -56,11 +63,8 @@ public sealed class CustomerArea1 : Pedestrian
             return;
 
         StandInQueue();
-        if (targetIndex > 0)
-            return;
-
-        currentState = CustomerState.None;
-        genericCustomerQueue?.StartWorking();
+        if (targetIndex == 0)
+            LoadCoffee();
     }
 
     protected override void ExitFromMainStorage()
