@@ -15,7 +15,8 @@ public static class Customers
         Velocity = new(0, 2.2f, 0),
         Drag = 2,
         FollowsOwner = true,
-        SizeOverLife = static age => (Motion.Rise(age, 0, 0.08f) + (0.25f * Motion.Hold(age, 0.03f, 0.19f, 0.08f))) * (1 - Motion.Rise(age, 0.88f, 1)),
+        SizeOverLife = static age =>
+            (Motion.Rise(age, 0, 0.08f) + (0.25f * Motion.Hold(age, 0.03f, 0.19f, 0.08f))) * (1 - Motion.Rise(age, 0.88f, 1)),
     };
 
     public static void Build(SceneObject root, ObjectPool pool, TakeAwayZone takeAway)
@@ -39,8 +40,9 @@ public static class Customers
 
         // Every copy gets the next look, whichever template it comes from.
         var (cars, people) = (0, 0);
+        Car CafeCar() => NewCar(cars++, Car.DropOffWaypoint);
         pool.AddGroup(PoolType.ParkingCars, 1, CarParkPlan.Slots.Select(slot => (Func<Car>)(() => ParkingCar(slot, cars++))));
-        pool.AddGroup(PoolType.CafeCars, PreparedCars, Enumerable.Repeat(() => NewCar(cars++, Car.DropOffWaypoint), CustomerManager.CafeCarTemplates));
+        pool.AddGroup(PoolType.CafeCars, PreparedCars, Enumerable.Repeat(CafeCar, CustomerManager.CafeCarTemplates));
         pool.AddGroup(PoolType.Area0Customer, PreparedPeople, () => TakeAwayCustomer(emojis, people++));
     }
 

@@ -5,6 +5,7 @@ namespace BeanToCup.Playtest;
 internal sealed class TakeAwayShots : Topic
 {
     private static readonly Vector3 Whole = new(-47, 0, 26);
+    private static readonly Vector3 FirstStall = new(-31, 0, 4);
 
     protected override void Take()
     {
@@ -14,10 +15,13 @@ internal sealed class TakeAwayShots : Topic
         Shoot("locked");
 
         game.OpenCounters(0);
-        game.StockCounters();
+        LookAt(FirstStall, 24);
+        Strip("opening", frames: 6, interval: 0.1f);
+        game.Brew(area: 0, cups: 40);
         Watch(24);
+        LookAt(Whole, 30);
         Shoot("first-use");
-        LookAt(new(-30, 0, 5), 16);
+        LookAt(FirstStall, Site.MinZoom);
         Strip("serving", frames: 6, interval: 0.5f);
 
         game.OpenCounters(1, 2, 3);

@@ -70,7 +70,7 @@ internal static class Basement
                 .Box(new(half + 0.2f, 0, 0), new(0.5f, 0.7f - BasementFloor, Ramp.Depth), Concrete, top: Palette.Kerb)
                 .Box(new(half + 0.2f, 0, -Ramp.Depth), new(0.5f, -0.3f - BasementFloor, Ramp.Depth), Palette.Rubber)
                 .At(half + 0.2f, -BasementFloor, Ramp.Depth / 2)
-                .Repeat(4, new(0, 0.35f, 0), (band, i) => band.Box(default, new(0.7f, 0.35f, 0.7f), i % 2 == 0 ? Palette.Rubber : Palette.Hazard)));
+                .Repeat(4, new(0, 0.35f, 0), (band, i) => band.Box(default, new(0.7f, 0.35f, 0.7f), Warning(i + 1))));
 
         var slope = pit.At(0, (-BasementFloor / 2) + 0.03f, 0).Pitch(-float.RadiansToDegrees(MathF.Atan2(-BasementFloor, Ramp.Depth)));
         slope.Tile(default, 0.25f, Ramp.Depth, 0xffe28a);
@@ -89,10 +89,10 @@ internal static class Basement
             .Slab(new(0, RoofHeight + 0.56f, 0), width - 0.6f, depth - 0.6f, 0.4f, Palette.Grass)
             .Box(new(-(width / 2) - 0.9f, RoofHeight - 0.2f, 0), new(1.8f, 0.2f, 3), 0x3d8be8)
             .With(front => front.At(0, 0, (depth / 2) + 0.02f)
-                .Repeat(13, new(0.8f, 0, 0), (band, i) => band.Pane(new(-4.8f, Lintel + 0.25f, 0), 0.8f, 0.5f, i % 2 == 0 ? Palette.Hazard : Palette.Rubber))
-                .MirrorX(side => side.Pane(new(3.4f, 2.5f, 0), 2.9f, 1.5f, Palette.Iron).Pane(new(3.4f, 2.5f, 0.02f), 2.6f, 1.2f, Palette.Glass))
+                .Repeat(13, new(0.8f, 0, 0), (band, i) => band.Pane(new(-4.8f, Lintel + 0.25f, 0), 0.8f, 0.5f, Warning(i)))
+                .MirrorX(side => Window(side.At(3.4f, 0, 0)))
                 .At(0, 1.35f, 0.05f).With(ParkingSign));
-        house.At(width / 2, 0, 0).Yaw(90).Pane(new(0, 2.5f, 0.02f), 2.9f, 1.5f, Palette.Iron).Pane(new(0, 2.5f, 0.04f), 2.6f, 1.2f, Palette.Glass);
+        Window(house.At(width / 2, 0, 0).Yaw(90));
         house.At(-width / 2, 0, 0).Yaw(-90).Pane(new(0, 1.9f, 0.08f), 2.4f, 3.8f, Palette.Rubber);
 
         var roof = house.At(0, RoofHeight + 0.56f, 0);
@@ -101,6 +101,11 @@ internal static class Basement
             .BevelBox(new(3.4f, 0, 0.4f), new(1.8f, 0.7f, 1.8f), 0.12f, Palette.Steel)
             .Disc(new(3.4f, 0.72f, 0.4f), 0.62f, Palette.Iron);
     }
+
+    private static void Window(MeshBuilder wall) =>
+        wall.Pane(new(0, 2.5f, 0.02f), 2.9f, 1.5f, Palette.Iron).Pane(new(0, 2.5f, 0.04f), 2.6f, 1.2f, Palette.Glass);
+
+    private static Color Warning(int stripe) => stripe % 2 == 0 ? Palette.Hazard : Palette.Rubber;
 
     private sealed class HiddenWhileParked(PathFollower follower, SceneObject body) : Component
     {

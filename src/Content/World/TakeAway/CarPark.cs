@@ -47,7 +47,7 @@ internal static class CarPark
         paint.Tile(new((InboundLane + OutboundLane) / 2, 0, Lot.South - 1), 0.25f, 5, 0xffe28a);
     }
 
-    /// <summary>Each piece stands before a bay, leaving the gaps between the cars free to walk. The first bay's is the basement's way out.</summary>
+    /// <summary>One piece before each bay, between the drivers' walks; none before the first, where the basement's come out.</summary>
     private static void FurnishFootpath(MeshBuilder mesh)
     {
         mesh.Box(new(Lot.West + 0.2f, 0, (BayNorth + Lot.South) / 2), new(0.4f, 0.25f, Lot.South - BayNorth), Palette.Kerb);

@@ -63,12 +63,14 @@ public static class CarParkPlan
         }
 
         var (door, outside) = (Gatehouse.Center.Z, Gatehouse.West - 2.4f);
-        return [car, new(car.X - 2, car.Y, door - 1), new(Gatehouse.West + 2.5f, 0, door), new(outside, 0, door), new(outside, 0, forecourt)];
+        Vector3[] stairs = [new(car.X - 2, car.Y, door - 1), new(Gatehouse.West + 2.5f, 0, door)];
+        return [car, .. stairs, new(outside, 0, door), new(outside, 0, forecourt)];
     }
 
     private static Vector3 BackedOut(int slot) => new(Spot(slot).X + BackingRun, 0, Aisle);
 
-    private static Vector3[] RampLane(float x) => [new(x, 0, Ramp.South), new(x, BasementFloor, Ramp.North), new(x, BasementFloor, BasementSpotZ)];
+    private static Vector3[] RampLane(float x) =>
+        [new(x, 0, Ramp.South), new(x, BasementFloor, Ramp.North), new(x, BasementFloor, BasementSpotZ)];
 
     private static Vector3[] Away(float x) => [new(x, 0, Site.WestboundLane), new(-Site.FarEnd, 0, Site.WestboundLane)];
 }

@@ -3,6 +3,8 @@ namespace BeanToCup.Content;
 /// <summary>One lane of the take-away: a vacant lot until it is bought, then a counter with its barista and its queue.</summary>
 public sealed class Stall
 {
+    private static readonly Vector3 BaristaPlace = new(StallPlan.ServiceX + 0.2f, StallModel.DeckHeight, 2.4f);
+    private static readonly Vector3 CupPitch = new(1, Props.CupHeight, 1);
     private static readonly Lot Plot = new(-5, 0.2f, 5, 14);
     private static readonly Mesh Vacant = VacantLot.Over(Plot, Palette.Wood);
 
@@ -14,12 +16,13 @@ public sealed class Stall
         locked.AddScenery("Kit", StallModel.Kit, paint: color);
 
         var open = site.AddChild("Open").Hidden();
+        open.Add(new PopUp());
         open.AddScenery("Booth", StallModel.Booth, paint: color);
         open.AddChild("Floor").Add(new MeshRenderer(StallModel.Floor) { Paint = color, IsStatic = true, CastsShadow = false });
         open.AddEffect(Effects.Steam with { Size = (0.4f, 0.7f), Life = (0.8f, 1.1f) }, new(-2.5f, 3, 2), playing: true);
 
         Counter = BuildCounter(open, lane, color);
-        var barista = new Person(open.AddChild("Barista", new(StallPlan.ServiceX + 0.2f, StallModel.DeckHeight, 2.4f)), Outfits.Barista(color, lane));
+        var barista = new Person(open.AddChild("Barista", BaristaPlace), Outfits.Barista(color, lane));
         barista.Animator.Owner.Add(new Barista(Counter, barista.Animator, barista.CarryPoint.AddModel("Cup", Props.Cup, paint: color)));
 
         Walks = new QueuePathArea1
@@ -41,8 +44,8 @@ public sealed class Stall
     private static GenericCustomerQueue BuildCounter(SceneObject open, int lane, Color color)
     {
         var cups = open.AddPile(
-            $"Counter {lane}", StallModel.CupTable, (3, 3), new(1, Props.CupHeight, 1), Balance.Customers.CounterCapacity, Piles.Item(Props.Cup, color));
-        var (bar, fill) = WorldUi.FillBar(open, new(StallPlan.ServiceX, 5.6f, 2.4f));
+            $"Counter {lane}", StallModel.CupTable, (3, 3), CupPitch, Balance.Customers.CounterCapacity, Piles.Item(Props.Cup, color));
+        var (bar, fill) = WorldUi.FillBar(open, BaristaPlace with { Y = 5.6f });
         return cups.Owner.Add(new GenericCustomerQueue
         {
             timeToComplete = Balance.Customers.ServeTime,

@@ -26,7 +26,8 @@ internal static class StallModel
     public static readonly Mesh Kit = new MeshBuilder()
         .Pallet(new(-1.2f, 0, 2.2f), 4.4f, 2.4f)
         .Repeat(3, new(0, 0, 0.7f), (row, _) => row.Box(new(-1.2f, Props.PalletHeight, 1.5f), new(5, 0.3f, 0.55f), Palette.Wood))
-        .Repeat(6, new(0.7f, 0, 0), (roll, i) => roll.Rod(new(-3.3f, 1.15f, 2.2f), new(-2.6f, 1.15f, 2.2f), 0.55f, i % 2 == 0 ? Swatch.LightPaint : Palette.Paper, sides: 8))
+        .Repeat(6, new(0.7f, 0, 0), (roll, i) =>
+            roll.Rod(new(-3.3f, 1.15f, 2.2f), new(-2.6f, 1.15f, 2.2f), 0.55f, i % 2 == 0 ? Swatch.LightPaint : Palette.Paper, sides: 8))
         .BevelBox(new(2.8f, 0, 2.1f), new(1.7f, 1.5f, 1.7f), 0.12f, Palette.DarkWood, top: Palette.Wood)
         .Build();
 
@@ -59,9 +60,9 @@ internal static class StallModel
         mesh.At(-stripe * (Stripes - 1) / 2, 0, 0).Repeat(Stripes, new(stripe, 0, 0), (view, i) =>
         {
             var cloth = i % 2 == 0 ? Swatch.Paint : Palette.White;
-            var edge = AwningFront + hem;
+            var (edge, tip) = (AwningFront + hem, AwningFront + (1.5f * hem));
             view.Beam(AwningBack, crest, stripe, cloth, depth: 0.1f).Beam(crest, AwningFront, stripe, cloth, depth: 0.1f)
-                .Face(cloth, AwningFront + half, AwningFront - half, edge - half, edge + hem / 2 - half / 2, edge + hem / 2 + half / 2, edge + half);
+                .Face(cloth, AwningFront + half, AwningFront - half, edge - half, tip - (half / 2), tip + (half / 2), edge + half);
         });
     }
 
@@ -77,7 +78,9 @@ internal static class StallModel
     private static void Rope(MeshBuilder mesh, params Vector3[] corners)
     {
         const float span = 2 * Pitch;
-        void Post(Vector3 at) => mesh.Taper(at, new(0.3f, 1.3f, 0.3f), new(0.14f, 0.14f), Palette.Iron).Box(at with { Y = 1.2f }, new(0.3f), Palette.Golden);
+        void Post(Vector3 at) => mesh
+            .Taper(at, new(0.3f, 1.3f, 0.3f), new(0.14f, 0.14f), Palette.Iron)
+            .Box(at with { Y = 1.2f }, new(0.3f), Palette.Golden);
 
         Post(corners[0]);
         foreach (var (from, to) in corners.Zip(corners.Skip(1)))

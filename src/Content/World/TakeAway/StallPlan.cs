@@ -18,10 +18,12 @@ public static class StallPlan
     private const float WalkCornerRadius = 1.5f;
 
     /// <summary>Front first.</summary>
-    public static IEnumerable<Vector3> Queue => [.. Column(0, FrontZ, 7, Pitch), .. Column(1, TailZ, 5, -Pitch), .. Column(2, BendZ, 5, Pitch)];
+    public static IEnumerable<Vector3> Queue =>
+        [.. Column(0, FrontZ, 7, Pitch), .. Column(1, TailZ, 5, -Pitch), .. Column(2, BendZ, 5, Pitch)];
 
     /// <summary>Its end first.</summary>
-    public static IEnumerable<Vector3> Exit => [new(ExitX, 0, TailZ), new(ExitX, 0, FrontZ + 1.2f), new(ExitX - 0.7f, 0, FrontZ + 0.2f), new(ServiceX, 0, FrontZ)];
+    public static IEnumerable<Vector3> Exit =>
+        [new(ExitX, 0, TailZ), new(ExitX, 0, FrontZ + 1.2f), new(ExitX - 0.7f, 0, FrontZ + 0.2f), new(ServiceX, 0, FrontZ)];
 
     public static int LaneNearest(Vector3 point) =>
         Math.Clamp((int)MathF.Round((BeltPlan.CounterEnd(0).X - point.X) / BeltPlan.LanePitch), 0, Site.AreaCount - 1);

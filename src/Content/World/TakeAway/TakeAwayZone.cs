@@ -7,10 +7,20 @@ public sealed class TakeAwayZone
 
     private static readonly Mesh Square = Pave();
 
+    /// <summary>A low raised bed along the west edge, behind everything as the camera sees it.</summary>
+    private static readonly Mesh Border = new MeshBuilder()
+        .At(Site.TakeAway.West, Site.GrassLevel, Site.TakeAway.North + 1)
+        .Repeat(6, new(0, 0, 6), (bed, i) => bed.At(0, 0, 3)
+            .Box(default, new(1.6f, 0.8f, 5.4f), 0xcf6f48, top: Palette.Soil)
+            .Repeat(3, new(0, 0, 1.7f), (spot, j) => spot.At(0, 0.7f, -1.7f).Yaw(70 * (i + j)).Scaled(j == 1 ? 0.9f : 0.6f)
+                .Add(j == 1 ? Plants.Flowers : Plants.Bush, j == 1 ? Palette.Bean(i % Site.AreaCount).Lighter(0.3f) : Palette.Leaf)))
+        .Build();
+
     public TakeAwayZone(SceneObject root)
     {
         var zone = root.AddChild("TakeAway");
         zone.AddFloor("Square", Square);
+        zone.AddScenery("Border", Border);
         CarPark.Build(zone);
         Stalls = [.. Enumerable.Range(0, Site.AreaCount).Select(lane => new Stall(zone, lane))];
     }
