@@ -34,6 +34,7 @@ public sealed class BaseArea : Component
     /// <summary>Plants the plots that were planted before, and shows the one that comes next.</summary>
     public void LoadData(int plantedPlots)
     {
+        SuperMachineHandler.InstanceOrNull?.AddStorage(areaStorage);
         for (var i = 0; i < plantedPlots; i++)
             GetActiveBase(i).UnlockProductionArea();
         if (plantedPlots < activeBaseFields.Count)

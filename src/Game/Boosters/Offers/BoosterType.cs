@@ -1,0 +1,9 @@
+namespace UI;
+
+public enum BoosterType
+{
+    SuperBooster,
+    GoldenBooster,
+    SpeedBooster,
+    ExtraSeedBooster,
+}

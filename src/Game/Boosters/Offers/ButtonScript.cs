@@ -1,0 +1,49 @@
+namespace UI;
+
+/// <summary>An offer on the HUD, which stays while its ring runs down. A tap hides it, but its stay runs on.</summary>
+public sealed class ButtonScript : Component
+{
+    public required BoosterType boosterType;
+    public required Image fillAmountImage;
+
+    private Tween stay;
+
+    private ExtraSeedHandler _extraSeedHandler => field ??= Stage.Require<ExtraSeedHandler>();
+
+    public void ShowButton()
+    {
+        var timeToFillAmount = Math.Max(0, FirebaseAbTesting.Instance.fireBaseGameData.bonusTimedStay);
+        SetActive(true);
+        fillAmountImage.Fill = 1;
+        stay.Kill();
+        stay = fillAmountImage.FillTo(0, timeToFillAmount).With(Ease.Linear).Then(EndStay);
+        if (boosterType == BoosterType.ExtraSeedBooster)
+            _extraSeedHandler.ShowBeanLoader();
+    }
+
+    protected override void OnCreate() => Owner.Require<MyCustomButton>().AddListener(OpenPanel);
+
+    private void EndStay()
+    {
+        SetActive(false);
+        InGameBoosterHandler.Instance.ResetDelay();
+        if (boosterType == BoosterType.ExtraSeedBooster)
+            _extraSeedHandler.HideTruck();
+        else if (boosterType == BoosterType.SuperBooster)
+            SuperMachineHandler.Instance.HideSuperBooster();
+    }
+
+    private void OpenPanel()
+    {
+        var panels = UiManager.Instance;
+        Action<bool> show = boosterType switch
+        {
+            BoosterType.SuperBooster => panels.Show<SuperBoosterView>,
+            BoosterType.GoldenBooster => panels.Show<GoldenBoosterView>,
+            BoosterType.SpeedBooster => panels.Show<SpeedBoosterView>,
+            _ => panels.Show<ExtraSeedView>,
+        };
+        show(false);
+        SetActive(false);
+    }
+}

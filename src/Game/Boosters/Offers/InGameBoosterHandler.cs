@@ -1,0 +1,100 @@
+namespace Managers;
+
+/// <summary>Brings the timed offers on to the HUD in turn, and runs the golden booster.</summary>
+public sealed class InGameBoosterHandler : AbstractSingleton<InGameBoosterHandler>
+{
+    public const int GoldenMultiplier = 4;
+    public const float GoldenTime = 60;
+
+    private const float DailyGoldenTime = 600;
+
+    // These outlive the scene, so that the first delay is waited once in a launch.
+    private static readonly PerLaunch<bool> _sessionCheck = new(() => true);
+    private static readonly PerLaunch<bool> _flagDelay = new();
+    private static readonly PerLaunch<bool> _lastEnabled = new();
+
+    public required ButtonScript goldenBooster;
+    public required ButtonScript speedBooster;
+    public required ButtonScript extraSeedBooster;
+    public required ExtraSeedHandler extraSeedHandler;
+
+    private readonly List<ButtonScript> inLoopBonuses = [];
+    private int _bonusShowIndex;
+    private double _lastShownTime = 30;
+
+    /// <summary>The least seconds between two offers.</summary>
+    private double _showTime;
+    private int goldenBoostersRunning;
+
+    private static FireBaseGameData Remote => FirebaseAbTesting.Instance.fireBaseGameData;
+
+    private static bool IsVideoLoaded => AdsManager.InstanceOrNull?.allRewardButtons is [{ rvLoaded: true }, ..];
+
+    /// <summary>Lets the next offer come.</summary>
+    public void ResetDelay() => (_flagDelay.Value, _lastEnabled.Value) = (true, false);
+
+    public void OnGoldenBoosterActive()
+    {
+        if (!GameManager.gameData.isGoldenBoostEnable)
+            _ = RunGoldenBooster(GoldenTime);
+    }
+
+    /// <summary>The daily rewards' long golden booster, which starts even while another runs.</summary>
+    public void ShowGoldenBooster() => _ = RunGoldenBooster(DailyGoldenTime);
+
+    public void GiveExtraSeedToUser() => extraSeedHandler.GiveExtraSeedToUser();
+
+    protected override void OnFirstFrame()
+    {
+        if (_sessionCheck.Value)
+            CallAfter(Remote.bonusTimedFirstDelay, static () => _flagDelay.Value = true);
+        _sessionCheck.Value = false;
+        _flagDelay.Value |= _lastEnabled.Value;
+        _showTime = Remote.bonusTimedFrequency;
+
+        if (Remote.bonusSpeed)
+            inLoopBonuses.Add(speedBooster);
+        if (Remote.bonusGolden)
+            inLoopBonuses.Add(goldenBooster);
+        if (Remote.bonusSeed)
+            inLoopBonuses.Add(extraSeedBooster);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!_flagDelay.Value || inLoopBonuses.Count == 0 || Stage.Time.Elapsed - _lastShownTime < _showTime || !IsVideoLoaded)
+            return;
+
+        if (GameManager.gameData.isSpeedBoostEnable)
+            TakeNextOffer();
+        TakeNextOffer().ShowButton();
+
+        (_flagDelay.Value, _lastEnabled.Value) = (false, true);
+        _lastShownTime = Stage.Time.Elapsed;
+        _showTime = (double)Remote.bonusTimedFrequency + Remote.additionInBoosterShownForVip;
+    }
+
+    private static void SetGolden(bool isOn)
+    {
+        GameManager.gameData.goldenEffectMultiplier = isOn ? GoldenMultiplier : 1;
+        GameManager.gameData.isGoldenBoostEnable = isOn;
+        Observer.OnGoldenBoosterStateUpdated(isOn);
+    }
+
+    private ButtonScript TakeNextOffer()
+    {
+        var offer = inLoopBonuses[_bonusShowIndex];
+        _bonusShowIndex = (_bonusShowIndex + 1) % inLoopBonuses.Count;
+        return offer;
+    }
+
+    /// <summary>Of two that overlap, the later end counts.</summary>
+    private async Routine RunGoldenBooster(float seconds)
+    {
+        goldenBoostersRunning++;
+        SetGolden(true);
+        await Seconds(seconds);
+        if (--goldenBoostersRunning == 0)
+            SetGolden(false);
+    }
+}

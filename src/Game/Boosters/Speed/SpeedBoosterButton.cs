@@ -1,0 +1,41 @@
+namespace UI;
+
+/// <summary>A speed booster's entry in the shop.</summary>
+public sealed class SpeedBoosterButton : Component
+{
+    private const float PressedScale = 0.9f;
+    private const float PressTime = 0.15f;
+
+    /// <summary>Its place in the handler's lists.</summary>
+    public byte buttonId;
+    public required Image icon;
+    public required Text timeText;
+    public required Text requiredGemText;
+    public required MyCustomButton buyButton;
+
+    private int requiredGems;
+
+    /// <param name="id">Its place in the handler's lists.</param>
+    /// <param name="gems">Its price.</param>
+    /// <param name="time">Minutes.</param>
+    /// <param name="sprite">Its picture.</param>
+    public void UpdateData(byte id, int gems, float time, Sprite sprite)
+    {
+        (buttonId, requiredGems, icon.Sprite) = (id, gems, sprite);
+        icon.SetNativeSize();
+        requiredGemText.Format($"{gems}");
+        timeText.Format($"for {time}m");
+    }
+
+    protected override void OnCreate() => buyButton.AddListener(() => ButtonUtility.ButtonClick(Owner, Buy, PressedScale, PressTime));
+
+    protected override void OnEnable()
+    {
+        Listen(Observer.gemsUpdate, ShowAffordable);
+        ShowAffordable(GameManager.TotalGems);
+    }
+
+    private void ShowAffordable(int gems) => buyButton.SetInterActAbility(gems >= requiredGems);
+
+    private void Buy() => SpeedBoostHandler.Instance.OnBoosterButtonClick(buttonId);
+}
