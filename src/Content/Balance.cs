@@ -40,6 +40,19 @@ public static class Balance
         public static IReadOnlyList<double> Bays { get; } = [75e3, 500e3, 3e6, 15e6];
     }
 
+    /// <summary>The shop gives 20 gems an hour, the first of them at once.</summary>
+    public static class Shop
+    {
+        public const int CommonChestPrice = 20;
+        public const int PremiumChestPrice = 45;
+        public const int LegendaryChestPrice = 80;
+        public const int FreeGems = 10;
+
+        /// <summary>Seconds, until a first claim starts the regular cycle.</summary>
+        public const float FirstGemsWait = 0;
+        public const float FirstChestWait = 7200;
+    }
+
     /// <summary>Where the three tracks start. Later prices follow from the earning amount and the price tables.</summary>
     public static class Upgrades
     {

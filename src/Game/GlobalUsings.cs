@@ -1,5 +1,6 @@
 // The namespaces of the rules. Content, the playtest tool and the tests compile this file too.
 global using Ads_Integration;
+global using ChestRewardSystem;
 global using Core.Singleton;
 global using Core.UI;
 global using Core.Utils;

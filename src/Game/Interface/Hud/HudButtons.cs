@@ -24,6 +24,7 @@ public sealed class HudButtons : Component
     {
         managerCardsButton.AddListener(static () => UiManager.Instance.Show<ProductionManagerView>(canAddMore: false));
         sleepButton.AddListener(Observer.AwakeVehicles);
+        shopButton.AddListener(static () => UiManager.Instance.Show<ShopPanelView>(canAddMore: false));
     }
 
     protected override void OnFirstFrame() => CallAfter(RevealDelay, RevealIntroduced);

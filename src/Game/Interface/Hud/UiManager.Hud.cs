@@ -25,6 +25,8 @@ public sealed partial class UiManager
 
     private GameUpgradeHandler Upgrades => field ??= Stage.Require<GameUpgradeHandler>();
 
+    private FreeGemsTimer FreeGems => field ??= Stage.Require<FreeGemsTimer>();
+
     public void UpdateMoney(Money money)
     {
         var shown = money < new Money() ? new Money() : money;
@@ -70,6 +72,8 @@ public sealed partial class UiManager
     public void SetBottomCanvas() => bottomPanel.MoveTo(defaultPosition.Position, 0);
 
     public void ShowSleepButton(bool value) => sleepButton.SetActive(value);
+
+    public void GiveFreeShopGems() => FreeGems.GetFreeGemsWithRewardedAds();
 
     protected override void OnCreate()
     {

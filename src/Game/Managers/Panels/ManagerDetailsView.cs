@@ -39,6 +39,7 @@ public sealed class ManagerDetailsView : View
         handTutorial.SetActive(!TutorialManager.Instance.IsManagerTutorialCompleted);
         requireAreaText.Color = Color.Red;
         backButton.AddListener(static () => UiManager.Instance.GoBack());
+        getButton.AddListener(static () => UiManager.Instance.Show<ShopPanelView>(canAddMore: true));
         unlockButton.AddListener(Unlock);
         upgradeButton.AddListener(Upgrade);
         removeButton.AddListener(Remove);

@@ -1,0 +1,52 @@
+using static BeanToCup.Content.Ui;
+
+namespace BeanToCup.Content;
+
+/// <summary>The shop, and the tutorial's copy of it that offers nothing but the first chest.</summary>
+public sealed class ShopPanel
+{
+    private const string Title = "SHOP";
+
+    /// <param name="root">Takes the countdowns, which must run while the shop is closed.</param>
+    /// <param name="hud">Takes the panel, and the dot on its shop button.</param>
+    /// <param name="offers">Further sections of things that gems buy, shown below the gifts.</param>
+    public ShopPanel(SceneObject root, Hud hud, params Component[] offers)
+    {
+        var countdowns = root.AddChild("ShopCountdowns");
+        var close = CloseButton();
+        var chests = ChestEntries.Build(countdowns);
+        var offerGroup = Column(Theme.Padding, offers);
+        var shop = Panel(Title, close,
+            Section("Chests", SoldLater(chests, "Chests arrive when your forklift\nis ready for a manager.")),
+            Section("Free", GiftEntries.Chest(countdowns), GiftEntries.Gems(countdowns, hud)),
+            SoldLater(offerGroup, "Boosters arrive with your first chest."));
+        var tutorialShop = TutorialCopy();
+
+        var panel = Area().Stretched().Named("Shop").Owner.Hidden();
+        View = hud.AddPanel(panel, new ShopPanelView
+        {
+            backButton = close,
+            shop = panel.Adopt(shop),
+            tutorialShop = panel.Adopt(tutorialShop),
+            chestBoxes = chests.Owner,
+            offers = offerGroup.Owner,
+        });
+    }
+
+    public ShopPanelView View { get; }
+
+    /// <summary>The only button of the tutorial's copy. The tutorial gives it its handler.</summary>
+    public MyCustomButton TutorialChestButton { get; } = TextButton("OPEN", Palette.Buy).Named("First chest");
+
+    /// <summary>Puts a notice in the place of goods for as long as they are hidden.</summary>
+    private static Rect SoldLater(Rect goods, string reason)
+    {
+        var notice = Picture(new Plate(Palette.Card, 36), goods.Size.X, goods.Size.Y).Holding(Column(Picture(Icons.Lock, 130), Note(reason)));
+        return Overlay(notice, goods.With(new EnableDisable { emptyObject = notice.Owner }));
+    }
+
+    private SceneObject TutorialCopy() => Panel(Title, close: null,
+        Section("Free chest", Showcase(Picture(Icons.ChestCommon, 300))),
+        Paragraph("Chests hold manager cards, and a manager keeps your forklift awake. This one is on the house!", lines: 3),
+        Overlay(TutorialChestButton, PointingHand(160).At(140, -10)));
+}

@@ -1,0 +1,67 @@
+/// <summary>A countdown on show, which runs on while the game is closed and tells its subclass once when it is over.</summary>
+public class BaseTimer : Component
+{
+    /// <summary>Sets its preference keys apart from those of every other timer.</summary>
+    public required string timerName;
+    public required Text timerText;
+    public bool canClaim;
+    public bool isAutoStart;
+
+    /// <summary>The length until a cycle has been started.</summary>
+    public float maxTimeInSec;
+
+    private (long Second, string Text) shown = (long.MinValue, "");
+
+    protected float MaxTimeInSec => Countdown.Length;
+
+    private PersistedCountdown Countdown => field ??= PersistedCountdown.Named(timerName, maxTimeInSec);
+
+    protected void StartTimer(float time)
+    {
+        Countdown.Start(time);
+        (canClaim, isAutoStart) = (false, true);
+    }
+
+    protected void InitializeTimer() => Countdown.Restore();
+
+    protected virtual void OnTimeFinished() { }
+
+    /// <summary>Asked for on every frame, so the text is made anew only when the second changes.</summary>
+    protected virtual string GetRemainingTime()
+    {
+        var left = Countdown.IsOver ? TimeSpan.Zero : Countdown.Remaining;
+        if ((long)left.TotalSeconds != shown.Second)
+            shown = ((long)left.TotalSeconds, $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}s");
+        return shown.Text;
+    }
+
+    protected override void OnEnable() => InitializeTimer();
+
+    protected override void OnFrame()
+    {
+        if (!isAutoStart || canClaim)
+            return;
+
+        Countdown.Tick();
+        timerText.Value = GetRemainingTime();
+        if (!Countdown.IsOver)
+            return;
+
+        canClaim = true;
+        OnTimeFinished();
+    }
+
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (hasFocus && IsEnabled)
+            InitializeTimer();
+    }
+
+    protected override void OnPause(bool isPaused)
+    {
+        if (!isPaused)
+            InitializeTimer();
+    }
+
+    protected override void OnSaveMoment() => Countdown.Save();
+}

@@ -1,0 +1,7 @@
+namespace ChestRewardSystem;
+
+public enum ChestRewardType
+{
+    Manager,
+    Cash,
+}

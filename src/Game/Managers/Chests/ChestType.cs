@@ -1,0 +1,8 @@
+namespace ChestRewardSystem;
+
+public enum ChestType
+{
+    Common,
+    Premium,
+    Legendary,
+}
