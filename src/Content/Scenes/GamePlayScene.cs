@@ -50,6 +50,7 @@ public static class GamePlayScene
         ManagersPanel.Build(hud, managers);
         ManagerDetailsPanel.Build(hud);
         ManagerTabsPanel.Build(hud, managers);
+        _ = new ShopPanel(root, hud, offers: []);
         GuidePanel.Build(root);
 
         // Last, so that it finds the reward button of every panel.

@@ -10,11 +10,11 @@ public sealed class GiftClaims
     public GiftClaims(RewardType reward)
     {
         Video = TextButton("CLAIM", Palette.Speed, Width).With(new RewardButton { myRewardType = reward }).Hidden();
-        FreeGroup = Column(2, Time, Free);
+        FreeGroup = Column(2, Time.With(new ContrastOutline(Time)), Free);
         All = Overlay(FreeGroup, Vip, Video);
     }
 
-    public Text Time { get; } = Label("", Theme.BodyText, Width).Tinted(GiftTimer.CountingColor).With(new ContrastOutline());
+    public Text Time { get; } = Label("", Theme.BodyText, Width).Tinted(GiftTimer.CountingColor);
 
     public MyCustomButton Free { get; } = TextButton("CLAIM", Palette.Buy, Width, 104).Named("Free claim");
 
