@@ -1,3 +1,5 @@
+namespace Utilities;
+
 /// <summary>A countdown on show, which runs on while the game is closed and tells its subclass once when it is over.</summary>
 public class BaseTimer : Component
 {

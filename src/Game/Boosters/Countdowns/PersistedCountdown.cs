@@ -1,5 +1,7 @@
 using System.Globalization;
 
+namespace Utilities;
+
 /// <summary>
 /// A countdown that follows game time while the game plays and the wall clock while it does not. The preferences hold its
 /// length and the moment at which it would have begun. Its owner says when to tick, save and restore.

@@ -1,3 +1,5 @@
+namespace UI;
+
 /// <summary>What a red dot can stand for.</summary>
 public enum ERedPointItem
 {

@@ -1,3 +1,5 @@
+namespace UI;
+
 /// <summary>Lets a scene change the count of one red-dot item.</summary>
 public sealed class NotifyTriggerComponent : Component
 {

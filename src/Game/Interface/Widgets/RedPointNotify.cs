@@ -1,3 +1,5 @@
+namespace UI;
+
 /// <summary>Counts the things that wait for the player, for the red dots to show.</summary>
 public static class RedPointNotify
 {

@@ -1,3 +1,5 @@
+namespace UI;
+
 /// <summary>A red dot that shows while any of its items waits, with their number when there are several.</summary>
 public sealed class RedpointNode : Component
 {

@@ -1,3 +1,5 @@
+namespace ChestRewardSystem;
+
 /// <summary>The last card out of a chest.</summary>
 public sealed class CashChestCard : BaseCard
 {
