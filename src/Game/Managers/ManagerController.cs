@@ -29,7 +29,7 @@ public sealed class ManagerController : Component
 
     public static void OnManagerRemoved() => managerRemoved.Raise();
 
-    /// <summary>Puts a manager into their area in place of whoever works there. The caller then marks them assigned and announces it.</summary>
+    /// <summary>Puts a manager in place of whoever works in the area. The caller then marks them assigned and announces it.</summary>
     public void UnlockManager(ManagerRank managerRank, int id)
     {
         RemoveAssignManager(id);

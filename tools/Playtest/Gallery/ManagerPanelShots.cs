@@ -28,8 +28,11 @@ internal sealed class ManagerPanelShots : Topic
         game.Tap(Details(game, Epic, 0, "upgrade").upgradeButton);
         Strip("upgrading", frames: 6, interval: 0.12f, wholeWindow: true);
 
-        foreach (var area in Enumerable.Range(1, 3))
-            game.Employ(Common, area, level: 2);
+        game.OpenAreas(lastArea: 3);
+        game.Employ(Common, 2, level: 2);
+        game.Employ(Common, 3, level: 5);
+        Details(game, Common, 2, "aqua-land");
+        Details(game, Common, 3, "green-house");
         game.Employ(Epic, 1, level: 8);
         Open<ManagerCardView>("production-tab");
         game.Tap(game.Find<ManagerCardView>().salesManagersButton);

@@ -8,7 +8,8 @@ public static class ManagerMoves
         game.Find<ManagerController>().managerDataCustom.GetProductionManager(rank, area);
 
     public static ManagerCardUi ManagerCard(this GameDriver game, ManagerRank rank, int area) =>
-        game.Find<ProductionManagerView>().Owner.GetAllInChildren<ManagerCardUi>().Single(card => card.managerRank == rank && card.cardId == area);
+        game.Find<ProductionManagerView>().Owner.GetAllInChildren<ManagerCardUi>()
+            .Single(card => card.managerRank == rank && card.cardId == area);
 
     /// <summary>Unlocks a manager free of charge, raises them to a level and puts them to work.</summary>
     public static ProductionManager Employ(this GameDriver game, ManagerRank rank, int area, int level = 1)

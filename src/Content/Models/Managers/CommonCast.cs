@@ -16,7 +16,8 @@ public static class CommonCast
             .Add(Hair.Short, Hair.Ginger)
             .Add(Hats.Straw, Palette.Bean(0))
             .MirrorX(side => side
-                .Repeat(3, new(0.07f, -0.32f, 0.1f), (plait, _) => plait.Ball(new(0.84f, 0.45f, 0.15f), 0.24f, Hair.Ginger, sides: 5, bands: 3))
+                .Repeat(3, new(0.07f, -0.32f, 0.1f), (plait, _) =>
+                    plait.Ball(new(0.84f, 0.45f, 0.15f), 0.24f, Hair.Ginger, sides: 5, bands: 3))
                 .Box(new(1, -0.45f, 0.38f), new(0.26f, 0.12f, 0.26f), Palette.Golden))
             .With(mesh => Trinkets.Flower(mesh.At(0.55f, 1.75f, 0.55f).Yaw(30).Pitch(50), 0.42f, 0xff4d45, Palette.Ink));
         var wateringCan = new MeshBuilder()

@@ -114,9 +114,11 @@ public static class EpicCast
             .With(mesh => Trinkets.Gown(mesh, gown, rose))
             .Band(TorsoRing(0.25f, 0.05f), TorsoRing(0.75f, 0.03f), Palette.Leaf)
             .MirrorX(side => side.At(0.1f, 0.7f, -0.75f).Yaw(14)
-                .With(wing => Trinkets.Petal(wing.Roll(-48), 0.68f, 2.6f, rose).Ball(new(0, 1.9f, 0), new Vector3(0.24f, 0.34f, 0.16f), Gold, 6, 3))
+                .With(wing => Trinkets.Petal(wing.Roll(-48), 0.68f, 2.6f, rose)
+                    .Ball(new(0, 1.9f, 0), new Vector3(0.24f, 0.34f, 0.16f), Gold, sides: 6, bands: 3))
                 .With(wing => Trinkets.Petal(wing.Roll(-105), 0.46f, 1.8f, lilac)));
-        var wand = Trinkets.Staff(Palette.Leaf, 1).With(mesh => Trinkets.Flower(mesh.At(0, 1.15f, 0.1f).Pitch(60), 0.5f, Palette.White, Gold));
+        var wand = Trinkets.Staff(Palette.Leaf, 1)
+            .With(mesh => Trinkets.Flower(mesh.At(0, 1.15f, 0.1f).Pitch(60), 0.5f, Palette.White, Gold));
         var outfit = new Outfit
         {
             Shirt = gown,

@@ -6,7 +6,10 @@ public static class ManagerModel
     private const float CommonScale = 1.2f;
     private const float EpicScale = 1.4f;
 
-    private static readonly Mesh Ring = new MeshBuilder().Lathe(new(0, 0.12f, 0), [new(1.6f, 0), new(1.35f, 0)], Swatch.Paint, sides: 16).Build();
+    private static readonly Mesh Ring = new MeshBuilder()
+        .Lathe(new(0, 0.12f, 0), [new(1.6f, 0), new(1.35f, 0)], Swatch.Paint, sides: 16)
+        .Build();
+
     private static readonly ParticleStyle Welcome = Effects.Confetti with { Burst = 50 };
     private static readonly ParticleStyle Aura = Effects.Sparkle with { Rate = 4, Volume = new(2.2f, 2, 2.2f) };
 
@@ -16,7 +19,8 @@ public static class ManagerModel
         var isEpic = rank == ManagerRank.Epic;
         var owner = new SceneObject(character.Name).Hidden();
         owner.SetScale(isEpic ? EpicScale : CommonScale);
-        owner.Add(new MeshRenderer(Ring) { Paint = isEpic ? Palette.Golden : Palette.Speed, Material = Materials.Glowing, CastsShadow = false });
+        var ringColor = isEpic ? Palette.Golden : Palette.Speed;
+        owner.Add(new MeshRenderer(Ring) { Paint = ringColor, Material = Materials.Glowing, CastsShadow = false });
         owner.Add(new Collider(new(0, 2.2f, 0), new(3, 4.4f, 3)));
 
         var person = new Person(owner, character.Outfit);

@@ -27,8 +27,9 @@ internal static class Trinkets
     }
 
     /// <summary>Stands on its stalk end and faces +z.</summary>
-    public static MeshBuilder Petal(MeshBuilder mesh, float halfWidth, float length, Swatch color) => mesh.With(flat => flat.Scaled(1, 1, 0.2f)
-        .Lathe(default, [new(0, 0), new(halfWidth, 0.55f * length), new(0.8f * halfWidth, 0.85f * length), new(0, length)], color, sides: 4));
+    public static MeshBuilder Petal(MeshBuilder mesh, float halfWidth, float length, Swatch color) => mesh.With(petal => petal
+        .Scaled(halfWidth, length, 0.2f * halfWidth)
+        .Lathe(default, [new(0, 0), new(1, 0.55f), new(0.8f, 0.85f), new(0, 1)], color, sides: 4));
 
     /// <summary>Faces up.</summary>
     public static void Flower(MeshBuilder mesh, float radius, Swatch petals, Swatch heart) => mesh

@@ -7,7 +7,8 @@ public static class CardArt
 
     public const float PortraitSize = 430;
 
-    private static readonly string Halo = $"""<g transform="translate(-110 -90) scale(3.6)">{Layer(Icons.Rays).Replace("#fff", "#ffe36b")}</g>""";
+    private static readonly string Halo =
+        $"""<g transform="translate(-110 -90) scale(3.6)">{Layer(Icons.Rays).Replace("#fff", "#ffe36b")}</g>""";
 
     /// <summary>At the size that the details panel shows it.</summary>
     public static Icon Portrait(Character character) => character.Portrait with { NativeSize = new Vector2(PortraitSize) };
@@ -22,7 +23,7 @@ public static class CardArt
               <g clip-path="url(#window)">
                 <g transform="translate(-150 10)">{Layer(AreaLook.All[area].Scenery)}</g>
                 {(isEpic ? Halo : "")}
-                <g transform="translate(1 52) scale(.93)">{Layer(character.Portrait)}</g>
+                <g transform="translate(-2 42) scale(.953)">{Layer(character.Portrait)}</g>
               </g>
               {Layer(isEpic ? Icons.EpicFrame : Icons.CommonFrame)}
             </svg>

@@ -2,24 +2,24 @@ using static BeanToCup.Content.Ui;
 
 namespace BeanToCup.Content;
 
-/// <summary>A manager's card: in shadow until there is a card of theirs, then with their level, their cards and whether they work.</summary>
+/// <summary>A manager's card: in shadow until they are found, then with their level, their cards and whether they work.</summary>
 public sealed class ManagerCard
 {
     public const float Width = 204;
-    public const float Height = 372;
+    public const float Height = 384;
 
     private const float ArtWidth = Width - 4;
     private const float ArtHeight = ArtWidth * 1.25f;
 
-    private static readonly Color InShadow = Color.Hex(0x6f6f8c);
+    private static readonly Color InShadow = Color.Hex(0x82829e);
     private static readonly Color LockedFace = Color.Hex(0x9a9cab);
 
     private readonly Image art;
-    private readonly Image padlock = Picture(Icons.Lock, 76).At(Anchor.Top, 0, -208);
+    private readonly Image padlock = Picture(Icons.Lock, 76).At(Anchor.TopLeft, 34, -26);
     private readonly Text level = Label("", Theme.SmallText, 96);
     private readonly Image levelTag;
-    private readonly Image atWork = Tag(Label("AT WORK", Theme.SmallText, 160), Palette.Buy, 184).At(Anchor.Top, 0, -222);
-    private readonly Image isNew = Tag(Label("NEW!", Theme.SmallText), Palette.Earn, 140).At(Anchor.Top, 0, -222).Pulsing();
+    private readonly Image atWork = Tag(Label("AT WORK", Theme.SmallText, 160), Palette.Buy, 184, 46).At(Anchor.Top, 0, -236);
+    private readonly Image isNew = Tag(Label("NEW!", Theme.SmallText), Palette.Earn, 140, 46).At(Anchor.Top, 0, -236).Pulsing();
     private readonly Image fill = BarFill(Color.White);
     private readonly Text cards = Label("", Theme.SmallText);
     private readonly MyCustomButton button;
@@ -29,9 +29,10 @@ public sealed class ManagerCard
         art = Picture(managers.GetActiveManagerCard(rank, area), ArtWidth, ArtHeight).At(Anchor.Top, 0, -ArtHeight / 2);
         levelTag = Tag(level, Palette.Ink.Lighter(0.2f), 116).At(Anchor.TopLeft, 54, -14);
         var name = Label("", Theme.SmallText, Width - 18).At(Anchor.Bottom, 0, 102);
+        var bar = ProgressBar(fill, Width - 28, 52, cards).At(Anchor.Bottom, 0, 52);
         var redDot = Badge().At(Anchor.TopRight, -20, -16);
         button = Pressable(Face(LockedFace), Width, Height).Named($"{rank} manager {area}")
-            .Holding(art, padlock, atWork, isNew, name, ProgressBar(fill, Width - 28, 52, cards).At(Anchor.Bottom, 0, 52), levelTag, redDot);
+            .Holding(art, padlock, atWork, isNew, name, bar, levelTag, redDot);
         Widget = button.Owner.Add(new ManagerCardUi
         {
             cardId = (byte)area,
@@ -50,7 +51,8 @@ public sealed class ManagerCard
         Picture(Theme.Outlined(color, Theme.Round) with { OutlineWidth = 5 }, width, height).Holding(text);
 
     /// <summary>The tint of a white bar of cards: green once they can be spent, golden when there is no need for more.</summary>
-    public static Color BarTint(VariableData progress) => progress.IsMax() ? Palette.Golden : progress.CanLevelUp() ? Palette.Buy : Palette.Earn;
+    public static Color BarTint(VariableData progress) =>
+        progress.IsMax() ? Palette.Golden : progress.CanLevelUp() ? Palette.Buy : Palette.Earn;
 
     private static Plate Face(Color color) => Theme.Chunky(color, 28);
 

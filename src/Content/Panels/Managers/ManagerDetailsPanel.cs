@@ -35,6 +35,7 @@ public static class ManagerDetailsPanel
             removeButton = Action(Icons.Close, "REMOVE", Palette.Close),
             handTutorial = hand.Owner,
         };
+        view.automationStatesText.With(new ContrastOutline(view.automationStatesText));
 
         // The hand rides on the unlock button, so that it never points at another.
         view.unlockButton.Holding(hand);
@@ -96,7 +97,7 @@ public static class ManagerDetailsPanel
         {
             foreach (var widget in (Component[])[level, .. stats])
             {
-                widget.Owner.SetScale(1.1f);
+                widget.Owner.SetScale(1.06f);
                 widget.Owner.ScaleTo(1, 0.5f).With(Ease.OutBounce);
             }
         }

@@ -16,13 +16,13 @@ public sealed class ManagerStage
     private static readonly ParticleStyle Shine = new()
     {
         Sprite = Icons.Star,
-        Burst = 34,
+        Burst = 40,
         Life = (0.8f, 1.4f),
         Size = (44, 96),
-        Velocity = new(0, 700, 0),
-        Scatter = new(1200, 800, 0),
+        Velocity = new(0, 500, 0),
+        Scatter = new(3200, 1500, 0),
         Gravity = new(0, -1300, 0),
-        Drag = 2,
+        Drag = 3,
         Spin = 320,
     };
 
@@ -30,18 +30,19 @@ public sealed class ManagerStage
     {
         Sprite = Icons.Sparkle,
         Colors = [Palette.Golden, Color.White, Color.Hex(0xb6ff8a)],
-        Burst = 14,
-        Rate = 50,
+        Burst = 24,
+        Rate = 70,
         Duration = 0.5f,
         Life = (0.5f, 0.9f),
         Size = (50, 120),
-        Volume = new(230, 130, 0),
+        Volume = new(420, 170, 0),
         Velocity = new(0, 380, 0),
         Spin = 120,
     };
 
     private readonly Image scenery = Picture(null, Width, Height);
     private readonly Image rays = Picture(Icons.Rays, Height).Spinning();
+    private readonly Image frame = Picture(Icons.StageFrame, Width + 24, Height + 24);
     private readonly Image rankTag;
     private readonly Image symbol = Picture(null, 110).At(Anchor.TopRight, -128, -76);
     private readonly Text areaName = Label("", Theme.SmallText, 230).At(Anchor.TopRight, -128, -152);
@@ -50,18 +51,19 @@ public sealed class ManagerStage
     public ManagerStage()
     {
         rankTag = ManagerCard.Tag(Rank, Color.White, 210, 60).At(Anchor.TopLeft, 128, -54);
-        var (shine, glow) = (new SceneObject("Shine").Add(new ParticleEffect(Shine)), new SceneObject("Glow").Add(new ParticleEffect(Glow)));
+        var shine = new SceneObject("Shine").Add(new ParticleEffect(Shine));
+        var glow = new SceneObject("Glow").Add(new ParticleEffect(Glow));
         Widget = Area(Width, Height).Holding(
             scenery,
             rays,
+            glow,
+            shine,
             Portrait.At(0, PortraitRise),
-            Picture(Icons.StageFrame, Width + 24, Height + 24),
+            frame,
             rankTag,
             symbol,
             areaName,
-            atWork.At(Anchor.TopLeft, 128, -124),
-            shine,
-            glow);
+            atWork.At(Anchor.TopLeft, 128, -124));
         Widget.Owner.Add(new Animator(Moves, Portrait.Owner));
         Effects = Widget.Owner.Add(new ManagerIcon { shine = shine, glow = glow });
     }
@@ -78,7 +80,8 @@ public sealed class ManagerStage
     {
         var area = AreaLook.All[manager.ID];
         (scenery.Sprite, symbol.Sprite, areaName.Value) = (area.Scenery, area.Symbol, area.Name);
-        rays.Color = manager.ManagerRank == ManagerRank.Common ? Color.White with { A = 0.5f } : Palette.Golden;
+        var isEpic = manager.ManagerRank == ManagerRank.Epic;
+        (rays.Color, frame.Color) = isEpic ? (Palette.Golden, Palette.Golden) : (Color.White with { A = 0.5f }, Theme.PremiumTint);
         rankTag.Color = RankLook.Of(manager.ManagerRank);
         atWork.SetActive(manager.IsAssigned);
     }
@@ -86,7 +89,7 @@ public sealed class ManagerStage
     /// <summary>Grows from the shoulders, so that they stay in the frame.</summary>
     private static void Leap(float phase, Span<BonePose> bones)
     {
-        var swell = 0.3f * Motion.Wave(phase, cycles: 2) * (1 - phase) * (1 - phase);
+        var swell = 0.2f * Motion.Wave(phase, cycles: 2) * (1 - phase) * (1 - phase);
         bones[0].Stretch = new Vector3(swell / 2, swell, 0);
         bones[0].Offset.Y = swell * CardArt.PortraitSize / 2;
     }

@@ -14,7 +14,7 @@ public static class ManagersPanel
     public static ProductionManagerView Build(Hud hud, CustomManagerData managers)
     {
         // The tutorial's chest always holds the first field's common manager.
-        var hand = PointingHand().At(Anchor.TopLeft, 150, -RowTop(ManagerRank.Common) - 220);
+        var hand = PointingHand().At(Anchor.TopLeft, 184, -RowTop(ManagerRank.Common) - 105);
         var view = new ProductionManagerView { backButton = CloseButton(), handTutorial = hand.Owner };
         var panel = Panel("MANAGERS", close: view.backButton,
             Collection(managers).Holding(hand),
@@ -47,7 +47,7 @@ public static class ManagersPanel
 
     private static Image RankHeading(ManagerRank rank, Icon icon)
     {
-        var words = Label(rank.ToString().ToUpperInvariant(), 34);
+        var words = Label(rank.ToString().ToUpperInvariant(), 34, 190);
         return Picture(new Plate(RankLook.Of(rank), Theme.Round), Theme.ContentWidth + 36, 44).At(Anchor.Top, 0, 44 - RowTop(rank))
             .Holding(Row(Picture(icon, 50), words, Picture(icon, 50)));
     }

@@ -1,5 +1,6 @@
 namespace BeanToCup.Content;
 
+/// <summary>The colour that stands for a rank on every card and tag.</summary>
 public static class RankLook
 {
     public static Color Of(ManagerRank rank) => rank == ManagerRank.Common ? Palette.Speed : Color.Hex(0xb455ee);

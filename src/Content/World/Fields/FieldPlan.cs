@@ -28,7 +28,7 @@ public static class FieldPlan
 
     /// <summary>A strip of the yard that nothing else uses, in world points.</summary>
     public static (Vector3 Start, Vector3 End) ManagerWalk(int area) =>
-        (Site.Field(area).Center + new Vector3(-16, 0, 13.5f), Site.Field(area).Center + new Vector3(-7.5f, 0, 13.5f));
+        (Site.Field(area).Center + new Vector3(-7.5f, 0, 13.5f), Site.Field(area).Center + new Vector3(-15, 0, 13.5f));
 
     private static PlotPlace Near(int side)
     {

@@ -26,7 +26,7 @@ public abstract class NewManagerBase
 
     public abstract void UpgradeManager();
 
-    /// <summary>Prices the level after the one just reached. Call it once for each level, since the steep prices build on each other.</summary>
+    /// <summary>Prices the level after the one just reached. Call it once a level: the steep prices build on each other.</summary>
     public virtual void CalculateRequiredCards()
     {
         var level = variableData.Level;
