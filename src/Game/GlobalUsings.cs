@@ -25,3 +25,4 @@ global using Refinery.Car_Parking_Field_One;
 global using Refinery.Car_Parking_Field_One.Customer_Queue_System;
 global using Refinery.Loading_Area_2;
 global using Vehicles;
+global using _ImportedAssets.VIP;

@@ -16,6 +16,9 @@ public sealed class HudButtons : Component
     {
         managerCardsButton.SetActive(true);
         shopButton.SetActive(true);
+
+        // There are no visitors while the remote settings switch them off.
+        VipBonus.InstanceOrNull?.canShowVip = true;
     }
 
     public void ShowDailyMissionButton() => dailyMissionButton.SetActive(true);

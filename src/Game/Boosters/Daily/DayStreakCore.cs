@@ -1,0 +1,85 @@
+namespace Utilities;
+
+/// <summary>Knows the present time: by the world clock if there is one to ask, else by the computer's.</summary>
+public abstract class DayStreakCore<T> : Component
+    where T : DayStreakCore<T>
+{
+    /// <summary>Raised once the time is known, or cannot be had.</summary>
+    public readonly Signal<(bool Error, string Message)> onInitialize = new();
+
+    public int instanceId;
+    public bool isSingleton = true;
+    public string worldClockUrl = "";
+    public string worldClockFMT = "yyyy-MM-dd'T'HH:mmzzz";
+    public bool useWorldClockApi = true;
+    public WorldClock? worldClock;
+    public string errorMessage = "";
+    public bool isErrorConnect;
+    public DateTimeOffset now;
+    public int maxRetries = 3;
+    public bool isInitialized;
+
+    private long _pausedAt;
+
+    public static T? GetInstance(int id) => Stage.FindAll<T>().Find(engine => engine.instanceId == id);
+
+    public static string GetFormattedTime(TimeSpan span) => $"{span.Hours:D2}:{span.Minutes:D2}:{span.Seconds:D2}";
+
+    public void RefreshTime() => now = useWorldClockApi ? WorldClockBuilder.Shared.worldClockDate : Stage.Now;
+
+    public virtual void TickTime() => Advance(TimeSpan.FromSeconds(Stage.Time.UnscaledDelta));
+
+    protected override void OnCreate()
+    {
+        if (!isSingleton)
+            return;
+
+        if (Stage.FindAll<T>().Exists(other => other != this && other.IsCreated && other.instanceId == instanceId))
+            Owner.Destroy();
+        else
+            Owner.KeepAcrossScenes();
+    }
+
+    protected override void OnPause(bool isPaused)
+    {
+        var clock = Stage.Platform.Clock;
+        if (isPaused)
+        {
+            _pausedAt = clock.GetTimestamp();
+            return;
+        }
+
+        // The world clock is asked only once, so the time spent minimised is added by a timer that the player cannot set.
+        if (useWorldClockApi)
+            Advance(clock.GetElapsedTime(_pausedAt));
+        RefreshTime();
+    }
+
+    protected async Routine InitializeDate()
+    {
+        if (useWorldClockApi)
+        {
+            var service = WorldClockBuilder.Shared;
+            if (service.currentState == WorldClockBuilder.State.NotInitialized)
+                await service.InitializeWorldClock(worldClockUrl, maxRetries, worldClockFMT);
+            while (service.currentState == WorldClockBuilder.State.Initializing)
+                await NextFrame();
+
+            isErrorConnect = service.currentState == WorldClockBuilder.State.FailedToInitialize;
+            (worldClock, errorMessage) = (service.instance, isErrorConnect ? service.errorMessage : "");
+        }
+
+        isInitialized = !isErrorConnect;
+        RefreshTime();
+    }
+
+    private void Advance(TimeSpan span)
+    {
+        if (!isInitialized)
+            return;
+
+        now += span;
+        if (useWorldClockApi)
+            WorldClockBuilder.Shared.worldClockDate = now;
+    }
+}

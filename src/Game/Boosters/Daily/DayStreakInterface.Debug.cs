@@ -1,0 +1,31 @@
+namespace Utilities;
+
+// Buttons that move the streak's clock, for trying a whole week in a minute.
+public sealed partial class DayStreakInterface
+{
+    public bool isDebug;
+    public SceneObject? panelDebug;
+    public MyCustomButton? buttonAdvanceDay;
+    public MyCustomButton? buttonAdvanceHour;
+    public MyCustomButton? buttonReset;
+
+    private void BindDebugPanel()
+    {
+        panelDebug?.SetActive(isDebug);
+        buttonAdvanceDay?.AddListener(() => Skip(TimeSpan.FromDays(1)));
+        buttonAdvanceHour?.AddListener(() => Skip(TimeSpan.FromHours(1)));
+        buttonReset?.AddListener(ResetStreak);
+    }
+
+    private void Skip(TimeSpan span)
+    {
+        Streak.debugTime += span;
+        RefreshTiles();
+    }
+
+    private void ResetStreak()
+    {
+        Streak.Reset();
+        (Streak.debugTime, Streak.lastRewardTime, ReadyToClaim) = (TimeSpan.Zero, DateTimeOffset.MinValue, false);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Utilities;
+
+/// <summary>One time warp in the shop, with what it would pay now.</summary>
+public sealed class InstantCashButton : Component
+{
+    /// <summary>The warps before this one are measured in minutes.</summary>
+    public const byte FirstInHours = 2;
+
+    private const float PressScale = 0.9f;
+    private const float PressTime = 0.15f;
+
+    public byte buttonId;
+    public int requiredGems;
+    public float instantCashTime;
+    public required Image icon;
+    public Money rewardAmount;
+    public required Text timeText;
+    public required Text rewardAmountText;
+    public required Text requiredGemText;
+    public required MyCustomButton buyButton;
+
+    private TimeWrapHandler Handler => field ??= Stage.Require<TimeWrapHandler>();
+
+    public void UpdateData(byte id, int gems, float time, Sprite sprite)
+    {
+        (buttonId, requiredGems, instantCashTime) = (id, gems, time);
+        icon.Sprite = sprite;
+        icon.SetNativeSize();
+        requiredGemText.Value = $"{gems}";
+        timeText.Value = id < FirstInHours ? $"{time}m" : $"{time}h";
+    }
+
+    protected override void OnCreate() => buyButton.AddListener(() => ButtonUtility.ButtonClick(Owner, Buy, PressScale, PressTime));
+
+    protected override void OnEnable()
+    {
+        rewardAmount = Handler.GetTimeJumpMoney(buttonId);
+        rewardAmountText.Value = rewardAmount.ToString();
+    }
+
+    private void Buy()
+    {
+        if (!Handler.OnTimeWrapButtonClick(buttonId))
+            ParticleManager.Instance.ShowNotification("Not enough gems");
+    }
+}

@@ -1,0 +1,76 @@
+namespace _ImportedAssets.VIP;
+
+/// <summary>Sends a visitor with a gift of money, a fixed time after the last one has left.</summary>
+public sealed class VipBonus : AbstractSingleton<VipBonus>
+{
+    public required VipCharacter vipCharacter;
+    public required MyCustomButton vipButton;
+    public double bonusShowTime = 60;
+    public bool canShowVip;
+    public bool isBonusAvailable;
+
+    private double _remainingTime;
+    private bool _isOfferOpen;
+
+    /// <summary>While another panel is in the way nothing happens, and the visitor waits on.</summary>
+    public void ShowVipPanel()
+    {
+        if (!UiManager.Instance.IsStackEmpty)
+            return;
+
+        _isOfferOpen = true;
+        vipButton.SetActive(false);
+        UiManager.Instance.Show<VipView>(canAddMore: false);
+        AnalyticsEvents.Instance.LogBonusDisplayedEvent("vip");
+    }
+
+    public void ShowBonus()
+    {
+        vipButton.SetActive(true);
+        vipCharacter.Show();
+    }
+
+    public void HideVip()
+    {
+        SendAway();
+        UiManager.Instance.GoBack();
+    }
+
+    protected override void OnCreate()
+    {
+        var remote = FirebaseAbTesting.Instance.fireBaseGameData;
+        if (!remote.vipBonus)
+        {
+            SetActive(false);
+            return;
+        }
+
+        base.OnCreate();
+        _remainingTime = bonusShowTime = remote.vipTimeFrequency;
+        vipButton.AddListener(ShowVipPanel);
+    }
+
+    protected override void OnAfterFrame()
+    {
+        // The panel can be closed without its buttons, and the next visitor must still come.
+        if (_isOfferOpen && !UiManager.Instance.IsOpen<VipView>())
+            SendAway();
+        if (!canShowVip || isBonusAvailable)
+            return;
+
+        _remainingTime -= DeltaTime;
+        if (_remainingTime > 0)
+            return;
+
+        ShowBonus();
+        isBonusAvailable = true;
+        _remainingTime = bonusShowTime;
+    }
+
+    private void SendAway()
+    {
+        (isBonusAvailable, _isOfferOpen) = (false, false);
+        vipButton.SetActive(false);
+        vipCharacter.HideVip();
+    }
+}
