@@ -65,6 +65,21 @@ public static class Balance
         public const double FirstHirePrice = 500;
     }
 
+    public static class Cafe
+    {
+        public const int Capacity = 24;
+        public const float WaiterSpeed = 9;
+    }
+
+    public static class Dock
+    {
+        /// <summary>Crates at each bay.</summary>
+        public const int Capacity = 12;
+
+        /// <summary>In the yard.</summary>
+        public const float TruckSpeed = 12;
+    }
+
     public static class Customers
     {
         public const float WalkingSpeed = 6.5f;

@@ -37,8 +37,10 @@ public static class GamePlayScene
         var forklifts = Forklifts.Build(fields.Areas);
         follower.target = forklifts[0].Owner;
         var takeAway = new TakeAwayZone(root);
-        Customers.Build(root, pool, takeAway);
-        RefineryZone.Build(root, pool, fields.Signs, takeAway.LaneEnds);
+        var cafe = new CafeZone(root);
+        var dock = new DockZone(root);
+        Customers.Build(root, pool, takeAway, cafe, dock);
+        RefineryZone.Build(root, pool, fields.Signs, takeAway.LaneEnds, cafe.LaneEnds, dock.LaneEnds);
         var managers = ManagerRoster.Create();
         ManagerRoster.Employ(root, managers, forklifts);
         root.AddChild("SoundManager").Add(new SoundManager());

@@ -19,9 +19,8 @@ public static class Customers
             (Motion.Rise(age, 0, 0.08f) + (0.25f * Motion.Hold(age, 0.03f, 0.19f, 0.08f))) * (1 - Motion.Rise(age, 0.88f, 1)),
     };
 
-    public static void Build(SceneObject root, ObjectPool pool, TakeAwayZone takeAway)
+    public static void Build(SceneObject root, ObjectPool pool, TakeAwayZone takeAway, CafeZone cafe, DockZone dock)
     {
-        var throughRoad = new WaypointPath(0, new(Site.FarEnd, 0, Site.WestboundLane), new(-Site.FarEnd, 0, Site.WestboundLane));
         var emojis = Emojis(root.AddChild("EmojiManager"));
         root.AddChild("Traffic").Add(new Traffic());
         root.AddChild("CustomerManager").Add(new CustomerManager
@@ -31,19 +30,24 @@ public static class Customers
             pathToMove = new VehiclesPath
             {
                 parkingCarPath = [.. CarParkPlan.Slots.Select(CarParkPlan.WayIn)],
-                cafeCarsPath = throughRoad,
-                loadingTruckPath = throughRoad,
+                cafeCarsPath = CafePlan.Road,
+                loadingTruckPath = DockPlan.Approach,
             },
             delay = Balance.Customers.ParkingGap,
             emojiWaitingTime = Balance.Customers.FirstPatience,
         });
 
         // Every copy gets the next look, whichever template it comes from.
-        var (cars, people) = (0, 0);
+        var (cars, people, trucks) = (0, 0, 0);
         Car CafeCar() => NewCar(cars++, Car.DropOffWaypoint);
         pool.AddGroup(PoolType.ParkingCars, 1, CarParkPlan.Slots.Select(slot => (Func<Car>)(() => ParkingCar(slot, cars++))));
         pool.AddGroup(PoolType.CafeCars, PreparedCars, Enumerable.Repeat(CafeCar, CustomerManager.CafeCarTemplates));
         pool.AddGroup(PoolType.Area0Customer, PreparedPeople, () => TakeAwayCustomer(emojis, people++));
+        pool.AddGroup(PoolType.Area1Customer, PreparedPeople, () => cafe.NewGuest(emojis, people++));
+        pool.AddGroup(
+            PoolType.LoadingTruck,
+            PreparedCars,
+            Enumerable.Range(0, CustomerManager.TruckTemplates).Select(paint => (Func<BasePool>)(() => dock.NewTruck(paint, trucks++))));
     }
 
     private static EmojiManager Emojis(SceneObject owner)

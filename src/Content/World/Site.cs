@@ -53,12 +53,14 @@ public static class Site
     public static readonly Lot CafeForecourt = new(-20, 42, 20, 54);
     public static readonly Lot CafeLayBy = new(-16, 54, 16, 59);
 
+    /// <summary>The stairs down which the cafe's guests leave, westwards.</summary>
+    public static readonly Lot Underpass = new(-16, 46, -8, 50);
+
     public static readonly Lot Dock = new(24, -11, 74, 12);
 
     /// <summary>The bays in the north, and the trucks' queue in the south.</summary>
     public static readonly Lot TruckYard = new(24, 12, 74, 56);
-    public static readonly Lot TruckEntrance = new(60, 56, 74, 59);
-    public static readonly Lot TruckExit = new(24, 56, 38, 59);
+    public static readonly Lot TruckGate = new(24, 56, 40, 59);
 
     public static readonly Lot PublicRoad = new(Ground.West, 59, Ground.East, 71);
 
@@ -74,14 +76,15 @@ public static class Site
     private static readonly float[] ParkingCenters = [-31, -60, 31, 60];
 
     /// <summary>
-    /// No grass is laid here: the pool and the basement's ramp sink, and elsewhere it would only be drawn to be hidden. Their zones
+    /// No grass is laid here: the pool, the ramp and the stairs sink, and elsewhere it would only be drawn to be hidden. Their zones
     /// cover these lots at all times.
     /// </summary>
     public static IReadOnlyList<Lot> Holes { get; } =
     [
         .. Enumerable.Range(0, AreaCount).Select(Field)
-            .Concat([CarPark, TakeAway, Refinery, ForkliftRoad, PublicRoad])
+            .Concat([CarPark, TakeAway, Refinery, ForkliftRoad, PublicRoad, Cafe, Dock, TruckYard])
             .Select(lot => lot.Grown(-1)),
+        Underpass,
     ];
 
     /// <summary>All the ground that the business takes up.</summary>

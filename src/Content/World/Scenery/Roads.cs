@@ -13,7 +13,7 @@ internal static class Roads
     public static readonly Lot FarPavement = Road with { North = Road.South, South = Road.South + PavementWidth };
 
     /// <summary>Where vehicles cross the near pavement, from west to east.</summary>
-    private static readonly Lot[] Openings = [Site.CarParkExit, Site.CarParkEntrance, Site.CafeLayBy, Site.TruckExit, Site.TruckEntrance];
+    private static readonly Lot[] Openings = [Site.CarParkExit, Site.CarParkEntrance, Site.CafeLayBy, Site.TruckGate];
 
     public static IReadOnlyList<Lot> Verges { get; } = [NearPavement, FarPavement.Grown(1)];
 
