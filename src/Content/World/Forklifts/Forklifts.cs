@@ -8,6 +8,8 @@ public static class Forklifts
     /// <summary>The most that a saved load may hold. The forklift sets its real capacity once the load is back.</summary>
     private const int LargestLoad = byte.MaxValue;
 
+    private static readonly (int Near, int Far)[] Neighbours = [(0, 1), (2, 3)];
+
     private static readonly ParticleStyle Snoring = new()
     {
         Mesh = ForkliftModel.Snore,
@@ -26,7 +28,13 @@ public static class Forklifts
     public static string NameOf(int area) => $"Forklift{area}";
 
     /// <returns>By area. Each stands in its area's bought look, and so appears with it.</returns>
-    public static Forklift[] Build(IEnumerable<BaseArea> areas) => [.. areas.Select((area, id) => Add(area.unlockedBase, id, area.areaStorage))];
+    public static Forklift[] Build(IReadOnlyList<BaseArea> areas)
+    {
+        Forklift[] forklifts = [.. areas.Select((area, id) => Add(area.unlockedBase, id, area.areaStorage))];
+        foreach (var (near, far) in Neighbours)
+            forklifts[far].Owner.Add(new ForkliftCrossing(Site.ForkliftParking(near).Center, forklifts[near].spline, forklifts[far].spline));
+        return forklifts;
+    }
 
     private static Forklift Add(SceneObject parent, int area, StorageBase areaStorage)
     {

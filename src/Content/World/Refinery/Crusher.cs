@@ -12,7 +12,7 @@ public sealed class Crusher
     private static readonly Mesh Housing = new MeshBuilder()
         .BevelBox(default, new(5.2f, 0.5f, 5), 0.2f, Palette.Iron)
         .BevelBox(new(0, 0.5f, 0), new(4.6f, 2.7f, 4.4f), 0.3f, Body, top: Palette.Rubber)
-        .With(mesh => mesh.Yaw(45)
+        .With(mesh => mesh
             .Lathe(default, [new(2.7f, 3.1f), new(3.5f, Rim)], Palette.Steel, sides: 4)
             .Lathe(default, [new(3.5f, Rim), new(3.05f, Rim)], Palette.Hazard, sides: 4)
             .Lathe(default, [new(3.05f, Rim), new(2.3f, 3.2f)], Palette.Iron, sides: 4))

@@ -3,11 +3,18 @@ namespace BeanToCup.Content;
 /// <summary>Templates of the beans and cups that pass through the refinery.</summary>
 public static class Goods
 {
-    private const float BeanScale = 1.8f;
+    private const float BeanScale = 1.7f;
     private const float CupScale = 1.45f;
 
     /// <summary>The lowest point inside a cup. Coffee that is scaled about it stays against the cup's wall as it rises.</summary>
     private static readonly Vector3 CupWell = new(0, 0.31f, 0);
+
+    /// <summary>Flat side up, to show the crease that tells it from a pebble.</summary>
+    private static readonly Mesh Bean = new MeshBuilder()
+        .With(mesh => mesh.Scaled(0.72f, 1, 1).Lathe(default, [new(0.5f, -0.12f), new(0.34f, 0.19f)], Swatch.Paint))
+        .With(mesh => mesh.Scaled(0.72f, 1, 1).Disc(new(0, 0.19f, 0), 0.34f, Swatch.Paint, sides: 8))
+        .Ribbon([new(-0.02f, 0.205f, -0.36f), new(0.035f, 0.205f, 0), new(-0.02f, 0.205f, 0.36f)], 0.085f, new Swatch(Color.Black, 0.5f))
+        .Build();
 
     public static StorageCoffeeBean PileBean(int area)
     {
@@ -40,7 +47,7 @@ public static class Goods
     {
         var random = Stage.Current.CosmeticRandom;
         bean.SetScale(BeanScale);
-        bean.LocalEuler = new Vector3(random.Between(-20, 20), random.Between(0, 360), random.Between(0, 360));
-        return bean.Add(new MeshRenderer(Props.Bean) { Paint = Palette.Bean(area).Darker(random.Between(0, 0.15f)), CastsShadow = false });
+        bean.LocalEuler = new Vector3(random.Between(-15, 15), random.Between(0, 360), random.Between(-20, 20));
+        return bean.Add(new MeshRenderer(Bean) { Paint = Palette.Bean(area).Lighter(random.Between(0, 0.2f)), CastsShadow = false });
     }
 }

@@ -35,7 +35,7 @@ public static class IntakeYard
         {
             storageName = $"BeanPile{area}",
             coffeeProduct = () => Goods.PileBean(area),
-            storage = new() { startingPosition = [.. slots.Select(slot => pile.AddChild("Slot", slot))], height = 0.75f, additionInHeight = 0.7f },
+            storage = new() { startingPosition = [.. slots.Select(slot => pile.AddChild("Slot", slot))], height = 0.6f, additionInHeight = 0.55f },
         });
     }
 
@@ -86,13 +86,12 @@ public static class IntakeYard
 
     private static void Stock(MeshBuilder mesh, int lastArea)
     {
-        mesh.Pallet(new(0, 0, -27.4f), 3.8f, 4).Lamp(new(0, 0, -31.5f)).Barrel(new(-17.6f, 0, -12.4f), Palette.DarkWood);
+        mesh.Pallet(new(0, 0, -27.4f), 3.8f, 4).Lamp(new(0, 0, -31.5f));
         for (var area = 0; area <= lastArea; area++)
         {
             var (column, row) = (area % 2, area / 2);
             mesh.Sack(new(-0.9f + (1.8f * column), Props.PalletHeight, -26.5f - (1.8f * row)), Palette.Bean(area))
-                .Barrel(new(-21.2f + (1.7f * column), 0, -12.4f - (1.7f * row)), Palette.Bean(area))
-                .Sack(new(-21.3f + (1.7f * column), 0, -18.2f - (1.7f * row)), Palette.Coffee);
+                .Sack(new(-21.3f + (1.7f * column), 0, -17.4f - (1.7f * row)), Palette.Coffee);
         }
     }
 }

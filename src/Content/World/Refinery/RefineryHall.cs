@@ -45,14 +45,31 @@ public static class RefineryHall
         .Repeat(3, new(0.55f, 0, 0), (slit, _) => slit.Pane(new(-0.55f, 1.25f, 1.75f), 0.34f, 1.1f, Palette.Earn))
         .Build();
 
-    private static readonly ParticleStyle Aroma = Effects.Steam with { Rate = 1.6f, Size = (0.6f, 0.9f), Life = (0.9f, 1.2f), Velocity = new(0, 1.3f, 0), Volume = new(0.8f, 0, 0.8f) };
+    /// <summary>It drifts west, away from the intake.</summary>
+    private static readonly ParticleStyle Smoke = Effects.Steam with
+    {
+        Mesh = new MeshBuilder(keepUndersides: true).Ball(default, 0.5f, Swatch.LightPaint, sides: 8, bands: 5).Build(),
+        Size = (2, 2.8f),
+        Life = (2.4f, 3),
+        Velocity = new(0, 1.7f, 0),
+        Gravity = new(-2, 0, 1),
+    };
+
+    private static readonly ParticleStyle Aroma = Smoke with
+    {
+        Rate = 2,
+        Size = (0.6f, 0.9f),
+        Life = (1, 1.3f),
+        Velocity = new(0, 1.2f, 0),
+        Volume = new(0.9f, 0, 0.9f),
+    };
 
     public static void Build(SceneObject zone)
     {
         zone.AddScenery("Hall", Hall, RefineryPlan.Hall).AddEffect(Aroma, CupBase + new Vector3(0, 3, 0), playing: true);
         var chimney = zone.AddScenery("Chimney", Chimney, RefineryPlan.Chimney);
         chimney.AddFloor("Fire", Fire, Materials.Glowing);
-        chimney.AddEffect(Effects.Steam with { Gravity = new(-1.2f, 0, 0.5f) }, new(0, ChimneyHeight, 0), playing: true);
+        chimney.AddEffect(Smoke, new(0, ChimneyHeight, 0), playing: true);
     }
 
     /// <summary>Overlapping rows of tiles, with the ridge along x.</summary>
