@@ -15,12 +15,11 @@ public static class Forklifts
         Mesh = ForkliftModel.Snore,
         Material = Materials.Glowing,
         Burst = 1,
-        Rate = 1.3f,
+        Rate = 1.1f,
         Duration = float.PositiveInfinity,
         Life = (2.2f, 2.2f),
-        Size = (1.6f, 1.6f),
-        Velocity = new(0, 1.3f, 0),
-        Gravity = new(1.9f, 0, -0.3f),
+        Size = (1.3f, 1.3f),
+        Velocity = new(0, 1.5f, -1.7f),
         SizeOverLife = static age => Math.Min(0.4f + age, (1 - age) * 6),
     };
 
@@ -72,7 +71,7 @@ public static class Forklifts
     private static SceneObject AddArrow(SceneObject parent, Vector3 bay)
     {
         var arrow = parent.AddChild("WakeArrow").Hidden();
-        (arrow.Position, arrow.Yaw) = (bay with { Y = 6 }, 0);
+        (arrow.Position, arrow.Yaw) = (bay with { Y = 6.5f }, 0);
         arrow.AddChild("Bob").Add(new MeshRenderer(ForkliftModel.Arrow) { Material = Materials.Glowing, CastsShadow = false }).Owner
             .Looping(0.7f, (phase, bones) => bones[0].Offset.Y = 1.3f * Motion.Hop(phase));
         return arrow;

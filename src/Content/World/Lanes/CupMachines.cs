@@ -4,7 +4,7 @@ namespace BeanToCup.Content;
 public static class CupMachines
 {
     private const float HeadHeight = 4.5f;
-    private const float Stroke = 1.25f;
+    private const float Stroke = 1.2f;
     private const float Back = -2.2f;
 
     /// <summary>Half a second at the lidders' usual speed of 12.</summary>
@@ -52,7 +52,7 @@ public static class CupMachines
     private static readonly ParticleStyle Stream = new()
     {
         Mesh = Effects.Puff,
-        Colors = [Palette.Coffee, Color.Hex(0x7a4524)],
+        Colors = [Color.Hex(0x9a5a28), Color.Hex(0x7a4524)],
         Rate = 60,
         Duration = float.PositiveInfinity,
         Life = (0.14f, 0.16f),
@@ -80,7 +80,7 @@ public static class CupMachines
     private static MeshBuilder Stand() => new MeshBuilder()
         .BevelBox(new(0, 0, Back), new(3.3f, 0.5f, 2.2f), 0.15f, Palette.Iron)
         .BevelBox(new(0, 0.5f, Back), new(2.9f, 4.8f, 1.8f), 0.3f, Swatch.Paint)
-        .BevelBox(new(0, HeadHeight + 0.1f, -0.7f), new(1.5f, 0.7f, 2.7f), 0.2f, Swatch.LightPaint)
+        .BevelBox(new(0, HeadHeight + 0.1f, -0.7f), new(1.5f, 0.7f, 2.7f), 0.2f, Palette.Steel)
         .Pane(new(0, 2.9f, Back + 0.92f), 2.1f, 2.4f, Palette.Wall)
         .BevelBox(new(0, 0, 1.5f), new(2, 1.3f, 0.7f), 0.15f, Swatch.Paint)
         .Disc(new(-0.4f, 1.32f, 1.5f), 0.2f, Palette.Buy, sides: 6)

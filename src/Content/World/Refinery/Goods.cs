@@ -3,11 +3,15 @@ namespace BeanToCup.Content;
 /// <summary>Templates of the beans and cups that pass through the refinery.</summary>
 public static class Goods
 {
-    private const float BeanScale = 1.7f;
-    private const float CupScale = 1.45f;
+    private const float BeanScale = 1.45f;
+    private const float CupScale = 1.5f;
+    private const float CoffeeDepth = 0.58f;
 
     /// <summary>The lowest point inside a cup. Coffee that is scaled about it stays against the cup's wall as it rises.</summary>
     private static readonly Vector3 CupWell = new(0, 0.31f, 0);
+
+    /// <summary>Lighter than a lid, so that an open cup and a closed one differ at a glance.</summary>
+    private static readonly Mesh Crema = new MeshBuilder().Disc(default, 0.39f, 0xc47a35, sides: 7).Build();
 
     /// <summary>Flat side up, to show the crease that tells it from a pebble.</summary>
     private static readonly Mesh Bean = new MeshBuilder()
@@ -33,7 +37,7 @@ public static class Goods
         var cup = new SceneObject("Cup") { LocalScale = new(CupScale) };
         cup.Add(new MeshRenderer(Props.EmptyCup) { Paint = Palette.Bean(area), CastsShadow = false });
         var coffee = cup.AddChild("Coffee", CupWell);
-        coffee.AddChild("Surface", -CupWell with { Y = 0.02f - CupWell.Y }).Add(new MeshRenderer(Props.CupCoffee) { CastsShadow = false });
+        coffee.AddChild("Surface", new(0, CoffeeDepth, 0)).Add(new MeshRenderer(Crema) { CastsShadow = false });
         return cup.Add(new CoffeeProduct
         {
             coffeeMesh = coffee,

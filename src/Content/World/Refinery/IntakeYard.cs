@@ -8,7 +8,7 @@ public static class IntakeYard
     private const float SlotPitch = 1.15f;
     private const float BinWidth = 7;
     private const float BinDepth = 5.8f;
-    private const float Marking = 0.04f;
+    private const float Marking = 0.05f;
 
     private static readonly Mesh[] Yards = [.. Enumerable.Range(0, Site.AreaCount).Select(Yard)];
 
@@ -35,7 +35,7 @@ public static class IntakeYard
         {
             storageName = $"BeanPile{area}",
             coffeeProduct = () => Goods.PileBean(area),
-            storage = new() { startingPosition = [.. slots.Select(slot => pile.AddChild("Slot", slot))], height = 0.6f, additionInHeight = 0.55f },
+            storage = new() { startingPosition = [.. slots.Select(slot => pile.AddChild("Slot", slot))], height = 0.6f, additionInHeight = 0.5f },
         });
     }
 
@@ -68,7 +68,7 @@ public static class IntakeYard
             view.Ribbon([new(-1.1f, Marking, -8), new(0, Marking, -7), new(1.1f, Marking, -8)], 0.4f, Palette.Marking));
 
     private static void Reserved(MeshBuilder mesh) => mesh
-        .Tile(new(0, 0.03f, 0), BinWidth, BinDepth, 0xb6b8be)
+        .Tile(new(0, 0.035f, 0), BinWidth, BinDepth, 0xb6b8be)
         .MirrorX(side => side.Dashes(new(BinWidth / 2, Marking, -2.8f), new(BinWidth / 2, Marking, 2.9f), 0.22f, 0.8f, Palette.Marking))
         .MirrorZ(side => side.Dashes(new(-3.5f, Marking, BinDepth / 2), new(3.6f, Marking, BinDepth / 2), 0.22f, 0.78f, Palette.Marking))
         .With(view => view.Yaw(12).Pallet(new(-0.8f, 0, 0), 2.8f, 2.8f))

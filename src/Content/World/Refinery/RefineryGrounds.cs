@@ -11,7 +11,8 @@ public static class RefineryGrounds
 
     private static readonly Mesh Floor = new MeshBuilder()
         .Slab(Site.Refinery, 1, Palette.Paving)
-        .Slab(WorkYard, 1.5f, Concrete, y: 0.01f)
+        .Slab(WorkYard, 1.5f, Concrete, y: 0.015f)
+        .With(Joints)
         .With(Flagstones)
         .With(mesh => Bed(mesh, WestBed))
         .With(mesh => Bed(mesh, EastBed))
@@ -30,6 +31,16 @@ public static class RefineryGrounds
     {
         zone.AddFloor("Paving", Floor);
         zone.AddScenery("Garden", Garden);
+    }
+
+    private static void Joints(MeshBuilder mesh)
+    {
+        const float pitch = 5.75f, width = 0.12f, level = 0.025f;
+        var joint = Concrete.Darker(0.07f);
+        for (var x = WorkYard.West + pitch; x < WorkYard.East; x += pitch)
+            mesh.Tile(new(x, level, WorkYard.Center.Z), width, WorkYard.Depth, joint);
+        for (var z = WorkYard.North + pitch; z < WorkYard.South; z += pitch)
+            mesh.Tile(new(0, level, z), WorkYard.Width, width, joint);
     }
 
     private static void Flagstones(MeshBuilder mesh)
