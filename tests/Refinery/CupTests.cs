@@ -23,11 +23,12 @@ public class CupTests
         (GameManager.gameData.speedMultiplier, GameManager.gameData.isSuperBoosterActive) = (booster, isSuper);
         Observer.OnSpeedUpgradeOnTap(booster);
         Observer.OnSuperBoostActive(isSuper);
+        bool IsFinished(CoffeeProduct cup) => cup.coffeeCap.IsActiveSelf && (isSuper || cup.coffeeMesh.LocalScale == Vector3.One);
         var (beans, cups) = (0, 0);
         foreach (var bean in game.FindAll<InputCoffeeBean>())
             bean.spline.Ended.Add(() => beans++);
         foreach (var cup in game.FindAll<CoffeeProduct>())
-            cup.pathToMove.Ended.Add(() => cups += cup.coffeeCap.IsActiveSelf && (isSuper || cup.coffeeMesh.LocalScale == Vector3.One) ? 1 : 0);
+            cup.pathToMove.Ended.Add(() => cups += IsFinished(cup) ? 1 : 0);
 
         game.Brew(farthest, stock);
         var intake = game.Find<RefineryInput>();

@@ -5,7 +5,8 @@ namespace BeanToCup.Tests;
 
 public class LanePurchaseTests
 {
-    private const string Four = """[{"value":1,"moneyPrefix":0},{"value":7000,"moneyPrefix":1},{"value":3,"moneyPrefix":2},{"value":4,"moneyPrefix":2}]""";
+    private const string Four =
+        """[{"value":1,"moneyPrefix":0},{"value":7000,"moneyPrefix":1},{"value":3,"moneyPrefix":2},{"value":4,"moneyPrefix":2}]""";
 
     [Theory]
     [InlineData(OutputLane.TakeAway, 1, "Ice Land", "queue_area")]
@@ -52,7 +53,7 @@ public class LanePurchaseTests
         }
 
         Assert.Equal([bought[2], bought[0], bought[1]], lanes.Select(lane => ((int)lane.ID, (int)lane.RequiredBeanId)));
-        Assert.Equal((2, 0, 1), (CustomerManager.Instance.TotalArea0FieldUnlocked, CustomerManager.Instance.TotalTableUnlocked, CustomerManager.Instance.TotalTruckFieldUnlocked));
+        Assert.True(CustomerManager.Instance is { TotalArea0FieldUnlocked: 2, TotalTableUnlocked: 0, TotalTruckFieldUnlocked: 1 });
     }
 
     [Fact]

@@ -42,11 +42,12 @@ public static class ForkliftModel
         .With(mesh => Letter(mesh.At(0, 0.05f, 0), 0.2f, 0.47f, Swatch.Paint))
         .Build();
 
-    private static Vector2[] ArrowOutline(float scale, float tip) =>
-    [
-        .. new Vector2[] { new(0, 0), new(1.2f, -1.3f), new(0.5f, -1.3f), new(0.5f, -2.3f), new(-0.5f, -2.3f), new(-0.5f, -1.3f), new(-1.2f, -1.3f) }
-            .Select(point => (point * scale) + new Vector2(0, tip)),
-    ];
+    private static Vector2[] ArrowOutline(float scale, float tip)
+    {
+        Vector2[] half = [new(1.2f, -1.3f), new(0.5f, -1.3f), new(0.5f, -2.3f)];
+        Vector2[] whole = [default, .. half, .. Enumerable.Reverse(half).Select(point => point with { X = -point.X })];
+        return [.. whole.Select(point => (point * scale) + new Vector2(0, tip))];
+    }
 
     private static void Letter(MeshBuilder mesh, float stroke, float reach, Swatch swatch) => mesh
         .MirrorZ(bar => bar.Tile(new(0, 0, 0.42f), 2 * reach, stroke, swatch))

@@ -25,9 +25,8 @@ public static class ForkliftRoutes
         var bayEntry = bay + ((isNear ? -inward : inward) * BayHalfWidth);
         var bayExit = (2 * bay) - bayEntry;
         Vector3[] laneChange = isNear ? [] : [At(field + (inward * 8), north), At(field + (inward * 16), south)];
-        var round = new WaypointPath(
-            TurnRadius,
-            [backedOut, At(bayEntry, lane), At(bayEntry, BayZ), At(bayExit, BayZ), At(bayExit, north), .. laneChange, At(pile.X, lane), unloading]);
+        Vector3[] throughBay = [At(bayEntry, lane), At(bayEntry, BayZ), At(bayExit, BayZ), At(bayExit, north)];
+        var round = new WaypointPath(TurnRadius, [backedOut, .. throughBay, .. laneChange, At(pile.X, lane), unloading]);
         var backing = new WaypointPath(TurnRadius, unloading, At(pile.X, lane), At(pile.X + (inward * 2 * TurnRadius), lane));
 
         var parked = Nearest(round, At(bay, BayZ), from: 0);

@@ -31,7 +31,11 @@ public static class Forklifts
     {
         Forklift[] forklifts = [.. areas.Select((area, id) => Add(area.unlockedBase, id, area.areaStorage))];
         foreach (var (near, far) in Neighbours)
-            forklifts[far].Owner.Add(new ForkliftCrossing(Site.ForkliftParking(near).Center, forklifts[near].spline, forklifts[far].spline));
+        {
+            var bay = Site.ForkliftParking(near).Center;
+            forklifts[far].Owner.Add(new ForkliftCrossing(bay, forklifts[near].spline, forklifts[far].spline));
+        }
+
         return forklifts;
     }
 
@@ -54,7 +58,8 @@ public static class Forklifts
             spline = forklift.Add(new PathFollower { TurnSpeed = float.PositiveInfinity }),
             forkliftPath = route,
             productionStorage = areaStorage,
-            forkliftStorage = forklift.AddPile($"ForkliftLoad{area}", ForkliftModel.Load, (2, 2), Buckets.Pitch, LargestLoad, Buckets.Template(area)),
+            forkliftStorage = forklift.AddPile(
+                $"ForkliftLoad{area}", ForkliftModel.Load, (2, 2), Buckets.Pitch, LargestLoad, Buckets.Template(area)),
             sleepParticle = forklift.AddEffect(Snoring, ForkliftModel.Seat with { Y = 4.8f }),
             pointerArrow = AddArrow(parent, parked),
         });

@@ -69,6 +69,8 @@ public sealed class CupLine
 
     private bool IsCafe => kind == OutputLane.Cafe;
 
+    private static Vector3 BarrelSpot(int index) => new(-4.4f - (index % 2 * 1.6f), 0, -1.2f + (index / 2 * 1.6f));
+
     private Vector3 EndOf(int index) => kind == OutputLane.TakeAway ? BeltPlan.CounterEnd(index) : BeltPlan.BayEnd(index);
 
     private Vector3 JunctionOf(int index) => EndOf(index) with { Z = Site.BeltJunction.Z };
@@ -87,7 +89,7 @@ public sealed class CupLine
         var group = line.AddChild("Lane").Hidden();
         var belt = group.AddChild("Spur");
         if (IsCafe)
-            belt.AddScenery("Barrel", Barrel, stops[0] + new Vector3(-5.6f + (index % 2 * -1.7f), 0, -1.2f + (index / 2 * 1.7f)), paint: Palette.Bean(index));
+            belt.AddScenery("Barrel", Barrel, stops[0] + BarrelSpot(index), paint: Palette.Bean(index));
         else
             AddSpur(belt, index);
 

@@ -61,7 +61,8 @@ public static class CupMachines
         SizeOverLife = static _ => 1,
     };
 
-    private static readonly ParticleStyle Hiss = Effects.Dust with { Colors = [Color.White], Burst = 6, Life = (0.25f, 0.4f), Size = (0.35f, 0.6f) };
+    private static readonly ParticleStyle Hiss =
+        Effects.Dust with { Colors = [Color.White], Burst = 6, Life = (0.25f, 0.4f), Size = (0.35f, 0.6f) };
 
     /// <returns>Its stream of coffee.</returns>
     public static ParticleEffect AddFiller(SceneObject line, Vector3 at, float yaw, Color paint) =>

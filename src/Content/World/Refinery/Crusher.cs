@@ -44,10 +44,11 @@ public sealed class Crusher
         Gravity = new(0, -24, 0),
     };
 
-    private static readonly ParticleStyle Grounds = Splinters with { Life = (0.3f, 0.4f), Volume = new(0.3f, 0, 0), Velocity = new(0, 0, 1.2f), Scatter = new(0.4f) };
+    private static readonly ParticleStyle Grounds =
+        Splinters with { Life = (0.3f, 0.4f), Volume = new(0.3f, 0, 0), Velocity = new(0, 0, 1.2f), Scatter = new(0.4f) };
 
     private static readonly AnimationSet Rumble = new(
-        new Clip("Rumble", 0.24f, (phase, bones) => bones[0].Stretch = new Vector3(-0.006f, 0.012f, -0.006f) * Motion.Wave(phase)) { Trigger = "Play" });
+        new Clip("Rumble", 0.24f, (phase, bones) => bones[0].Stretch.Y = 0.012f * Motion.Wave(phase)) { Trigger = "Play" });
 
     public Crusher(SceneObject zone)
     {
@@ -72,5 +73,8 @@ public sealed class Crusher
     public ParticleEffect[] BottomEffects { get; }
 
     private static ParticleEffect[] ForEachBean(SceneObject crusher, ParticleStyle style, Vector3 at) =>
-        [.. Enumerable.Range(0, Site.AreaCount).Select(area => crusher.AddEffect(style with { Colors = [Palette.Bean(area), Palette.Coffee] }, at))];
+    [
+        .. Enumerable.Range(0, Site.AreaCount)
+            .Select(area => crusher.AddEffect(style with { Colors = [Palette.Bean(area), Palette.Coffee] }, at)),
+    ];
 }

@@ -29,7 +29,8 @@ public static class Goods
     public static InputCoffeeBean BeltBean(int area)
     {
         var bean = new SceneObject("Bean");
-        return bean.Add(new InputCoffeeBean { meshRenderer = AddBean(bean, area), spline = bean.Add(new PathFollower { Heading = Heading.Locked }) });
+        var follower = bean.Add(new PathFollower { Heading = Heading.Locked });
+        return bean.Add(new InputCoffeeBean { meshRenderer = AddBean(bean, area), spline = follower });
     }
 
     public static CoffeeProduct Cup(int area)

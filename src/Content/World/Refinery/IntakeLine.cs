@@ -48,6 +48,11 @@ public static class IntakeLine
                 .Select(at => line.AddModel("Drum", Drum, at - new Vector3(0, DrumRadius + 0.12f, 0), yaw: 90)),
         ];
         line.Add(new RollerMover { targets = drums, moveSpeed = 260, canMove = true });
-        return line.Add(new RefineryInput { pathToMove = BeanPath, refineryStorage = piles, inputDelayTime = Balance.Refinery.FeederDelay });
+        return line.Add(new RefineryInput
+        {
+            pathToMove = BeanPath,
+            refineryStorage = piles,
+            inputDelayTime = Balance.Refinery.FeederDelay,
+        });
     }
 }

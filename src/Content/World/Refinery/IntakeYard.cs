@@ -30,12 +30,13 @@ public static class IntakeYard
         // From the middle outwards, so that a few beans make a heap and not a row.
         var slots = Enumerable.Range(0, Columns * Rows)
             .Select(i => (new Vector3(i % Columns, 0, i / Columns) - middle) * SlotPitch)
-            .OrderBy(slot => slot.Length());
+            .OrderBy(slot => slot.Length())
+            .Select(slot => pile.AddChild("Slot", slot));
         return pile.Add(new InputStorage
         {
             storageName = $"BeanPile{area}",
             coffeeProduct = () => Goods.PileBean(area),
-            storage = new() { startingPosition = [.. slots.Select(slot => pile.AddChild("Slot", slot))], height = 0.6f, additionInHeight = 0.5f },
+            storage = new() { startingPosition = [.. slots], height = 0.6f, additionInHeight = 0.5f },
         });
     }
 
@@ -81,7 +82,8 @@ public static class IntakeYard
         var (from, to) = (new Vector3(west, 0.55f, RefineryPlan.TroughZ), new Vector3(east, 0.55f, RefineryPlan.TroughZ));
         var ribs = (int)((east - west) / ribPitch);
         mesh.Rod(from, to, 0.55f, Palette.Steel, sides: 8)
-            .Repeat(ribs + 1, (to - from) / ribs, (view, _) => view.At(from).Rod(new(-0.12f, 0, 0), new(0.12f, 0, 0), 0.66f, Palette.Iron, sides: 8));
+            .Repeat(ribs + 1, (to - from) / ribs, (view, _) =>
+                view.At(from).Rod(new(-0.12f, 0, 0), new(0.12f, 0, 0), 0.66f, Palette.Iron, sides: 8));
     }
 
     private static void Stock(MeshBuilder mesh, int lastArea)

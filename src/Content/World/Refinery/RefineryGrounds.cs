@@ -21,7 +21,8 @@ public static class RefineryGrounds
     private static readonly Mesh Garden = new MeshBuilder()
         .With(mesh => CoffeeRow(mesh.At(-19.8f, 0.2f, 2), 0))
         .With(mesh => CoffeeRow(mesh.At(13.8f, 0.2f, 1.8f), 1))
-        .Repeat(4, new(2.2f, 0, 0), (view, i) => view.At(13.4f, 0.2f, 7.6f).Yaw(i * 80).Add(Plants.Flowers, i % 2 == 0 ? Pink : Palette.Golden))
+        .Repeat(4, new(2.2f, 0, 0), (view, i) =>
+            view.At(13.4f, 0.2f, 7.6f).Yaw(i * 80).Add(Plants.Flowers, i % 2 == 0 ? Pink : Palette.Golden))
         .Repeat(3, new(2.6f, 0, 0), (view, i) => view.At(14.2f, 0.2f, 5.2f).Yaw(i * 50).Add(Plants.Flowers, Palette.White))
         .MirrorX(side => side.Planter(new(8.6f, 0, 0.6f), Pink).Lamp(new(10.4f, 0, 4.8f)))
         .Bench(new(7, 0, 8.4f), yaw: -90)
@@ -48,7 +49,10 @@ public static class RefineryGrounds
         const int columns = 15, rows = 7;
         const float pitch = 3.1f;
         for (var i = 0; i < columns * rows; i += 2)
-            mesh.Tile(new(((i % columns) - (columns / 2)) * pitch, 0.01f, -8.6f + (i / columns * pitch)), pitch, pitch, Palette.Paving.Lighter(0.2f));
+        {
+            var center = new Vector3(((i % columns) - (columns / 2)) * pitch, 0.01f, -8.6f + (i / columns * pitch));
+            mesh.Tile(center, pitch, pitch, Palette.Paving.Lighter(0.2f));
+        }
     }
 
     private static void Bed(MeshBuilder mesh, Lot lot) =>
@@ -56,5 +60,6 @@ public static class RefineryGrounds
 
     private static void CoffeeRow(MeshBuilder mesh, int twist) => mesh.Repeat(3, new(3, 0, 0), (bush, i) => bush.Yaw((i + twist) * 47)
         .Ball(new(0, 0.9f, 0), new Vector3(1.25f, 1.1f, 1.25f), Palette.DarkLeaf)
-        .Around(7, (side, n) => side.At(0, 0.85f, 0).Pitch(22 + (n % 2 * 35)).Ball(new(0, 1.12f, 0), 0.22f, Palette.Bean(0), sides: 4, bands: 2)));
+        .Around(7, (side, n) =>
+            side.At(0, 0.85f, 0).Pitch(22 + (n % 2 * 35)).Ball(new(0, 1.12f, 0), 0.22f, Palette.Bean(0), sides: 4, bands: 2)));
 }

@@ -103,9 +103,11 @@ public static class RefineryHall
     private static void Window(MeshBuilder wall) => wall
         .Box(new(0, 1.6f, 0), new(3.9f, 2.6f, 0.2f), Palette.White)
         .Repeat(3, new(1.2f, 0, 0), (view, _) => view.Pane(new(-1.2f, 2.9f, 0.12f), 1, 2.2f, 0x7cc4ee))
-        .Repeat(7, new(0.6f, 0, 0), (stripe, i) => stripe.Wedge(new(-1.8f, 3.9f, 0.6f), new(0.6f, 0.8f, 1.2f), i % 2 == 0 ? Trim : Palette.White))
+        .Repeat(7, new(0.6f, 0, 0), (stripe, i) =>
+            stripe.Wedge(new(-1.8f, 3.9f, 0.6f), new(0.6f, 0.8f, 1.2f), i % 2 == 0 ? Trim : Palette.White))
         .Box(new(0, 1.2f, 0.45f), new(3.9f, 0.5f, 0.6f), Palette.DarkWood, top: Palette.Leaf)
-        .Repeat(5, new(0.75f, 0, 0), (view, i) => view.Ball(new(-1.5f, 1.85f, 0.45f), 0.27f, i % 2 == 0 ? Palette.Golden : Palette.Close, 5, 2));
+        .Repeat(5, new(0.75f, 0, 0), (view, i) =>
+            view.Ball(new(-1.5f, 1.85f, 0.45f), 0.27f, i % 2 == 0 ? Palette.Golden : Palette.Close, 5, 2));
 
     /// <summary>The opening that cups come out of.</summary>
     private static void Hatch(MeshBuilder wall) => wall

@@ -1,6 +1,6 @@
 namespace Refinery.RefineryFactory;
 
-/// <summary>A cup on an output lane: it is filled, lidded, and then stored or sold. Its <see cref="BasePool.id"/> is the lane's kind.</summary>
+/// <summary>A cup on an output lane: filled, lidded, then stored or sold. Its <see cref="BasePool.id"/> is the lane's kind.</summary>
 public sealed class CoffeeProduct : BasePool
 {
     private const int FillerWaypoint = 1;

@@ -1,6 +1,6 @@
 namespace Refinery;
 
-/// <summary>Switches the intake to another layout: its own piles and forklift routes, in place of the objects that it clears away.</summary>
+/// <summary>Switches the intake to another layout: its own piles and forklift routes, in place of what it clears away.</summary>
 public sealed class AssignStorage : Component
 {
     public required RefineryStorage refineryStorage;

@@ -13,7 +13,8 @@ public sealed class RefineryInput : Component
 
     public RefineryStorage RefineryStorage => refineryStorage;
 
-    public void AddToStorage(byte id, SceneObject spawnPosition, bool isGolden) => refineryStorage.AddToStorage(id, spawnPosition, isGolden);
+    public void AddToStorage(byte id, SceneObject spawnPosition, bool isGolden) =>
+        refineryStorage.AddToStorage(id, spawnPosition, isGolden);
 
     /// <summary>Makes the ring of belt beans of one type.</summary>
     public void SpawnCoffeeBean(byte id)
