@@ -53,6 +53,7 @@ public static class GamePlayScene
         ManagerDetailsPanel.Build(hud);
         ManagerTabsPanel.Build(hud, managers);
         _ = new ShopPanel(root, hud, offers: []);
+        ChestPanel.Build(root, managers);
         GuidePanel.Build(root);
 
         // Last, so that it finds the reward button of every panel.

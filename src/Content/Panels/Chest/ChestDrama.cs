@@ -1,0 +1,47 @@
+namespace BeanToCup.Content;
+
+/// <summary>What is seen and heard round a chest: the thud as it lands, the rays as it opens, and its sinking to make room for the cards.</summary>
+public sealed class ChestDrama : Component
+{
+    /// <summary>The drop eases out, so the chest looks down well before it has stopped.</summary>
+    private const float TouchdownTime = 0.3f;
+    private const float LoweredY = -400;
+    private const float LoweredScale = 0.82f;
+    private const float OpeningTime = 0.45f;
+
+    public required SceneObject Stand { get; init; }
+
+    public required SceneObject Rays { get; init; }
+
+    public required ParticleEffect Dust { get; init; }
+
+    public required ParticleEffect Shine { get; init; }
+
+    protected override void OnEnable() => _ = Playing();
+
+    protected override void OnDisable()
+    {
+        Stand.LocalPosition = Vector3.Zero;
+        Stand.SetScale(1);
+    }
+
+    private async Routine Playing()
+    {
+        Rays.SetScale(0);
+        Stage.Speaker.Play(Sounds.Whoosh);
+        await Seconds(TouchdownTime);
+        Stage.Speaker.Play(Sounds.ChestDrop);
+        Dust.Play();
+
+        await Until(() => Shine.IsPlaying);
+        Dazzle();
+    }
+
+    private void Dazzle()
+    {
+        Stage.Speaker.Play(Sounds.ChestOpen);
+        Rays.ScaleTo(1, OpeningTime).With(Ease.OutBack);
+        Stand.MoveLocalYTo(LoweredY, OpeningTime).With(Ease.InOutSine);
+        Stand.ScaleTo(LoweredScale, OpeningTime).With(Ease.InOutSine);
+    }
+}

@@ -1,0 +1,56 @@
+using static BeanToCup.Content.Ui;
+
+namespace BeanToCup.Content;
+
+/// <summary>The screen on which a chest is opened. It has a canvas of its own, above the panels.</summary>
+public static class ChestPanel
+{
+    public const float TitleY = 690;
+
+    private const float FooterY = -690;
+    private const float CardScale = 1.45f;
+    private const float LargestScale = 1.2f;
+
+    private static readonly Vector2 NeededSize = new(1080, 1600);
+    private static readonly Color Night = Color.Hex(0x1d1230);
+
+    public static ChestCardSystem Build(SceneObject root, CustomManagerData managers)
+    {
+        var canvas = Canvas.OnScreen(root.AddChild("Chests"), CanvasOrder.Chest).Owner;
+        var panel = Picture(new Plate(Night), 0).Stretched().Blocking().Hidden().Named("Chest panel").In(canvas).Owner;
+        var middle = Area().With(new Magnifier(NeededSize, LargestScale)).In(panel).Owner;
+
+        ChestBox[] boxes = [.. new[] { ChestStyle.Common, ChestStyle.Premium, ChestStyle.Legendary }.Select(style => ChestStand.Build(middle, style))];
+        var finale = Finale().In(middle).Owner;
+        var table = Area().Named("Cards").In(middle).Owner;
+        table.SetScale(CardScale);
+        var (chestMouth, aloft) = (table.AddChild("Spawn", new(0, -40, 0)), table.AddChild("End", new(0, 165, 0)));
+
+        var view = panel.Add(new ChestBoxView
+        {
+            chestBoxes = boxes,
+            cards = [RewardCards.Manager(chestMouth, aloft).In(table), RewardCards.Cash(chestMouth, aloft).In(table)],
+            finalCardsTransform = [table.AddChild("Left", new(-175, 20, 0)), table.AddChild("Right", new(175, 20, 0))],
+            tapToOpen = Hint().In(middle).Owner,
+            backButton = TextButton("COLLECT", Palette.Buy, 480, 140).At(0, FooterY + 110).Hidden()
+                .With(new PopIn()).With(new Entourage(finale)).In(middle),
+            tapButton = Pressable(null, 0, 0).Stretched().Named("Open").In(panel),
+            hideAbleObjects = [panel],
+        });
+        return canvas.Add(new ChestCardSystem { customManagerData = managers, objectsToShow = [panel], chestBoxView = view });
+    }
+
+    private static Rect Hint() => Area().At(0, FooterY + 60).Named("Hint").Hidden().With(new PopIn())
+        .Holding(Label("Click to open!", Theme.TitleText).Pulsing(), PointingHand().At(250, 380));
+
+    private static Rect Finale()
+    {
+        var finale = Area().Named("Finale").Hidden().With(new SoundCue(Sounds.Reward)).Holding(
+            Picture(Icons.Glow, 1700).Tinted(Palette.Earn with { A = 0.55f }),
+            Picture(Icons.Rays, 1800).Tinted(Palette.Golden with { A = 0.6f }).Spinning(14),
+            Banner(Label("REWARDS", Theme.TitleText), Theme.Banner).At(0, TitleY - 110).With(new PopIn()));
+        finale.Owner.AddEffect(ChestEffects.Confetti, new(0, 200, 0), playing: true);
+        finale.Owner.AddEffect(ChestEffects.Twinkle, playing: true);
+        return finale;
+    }
+}

@@ -1,0 +1,39 @@
+namespace BeanToCup.Playtest;
+
+internal sealed class ShopShots : Topic
+{
+    protected override void Take()
+    {
+        using var game = new GameDriver();
+        game.LaunchAfterTutorial();
+        var (shop, gems) = (game.Find<ShopPanelView>(), game.Find<FreeGemsTimer>());
+        Shoot("gems-waiting");
+        game.OpenShop();
+        Shoot("first-visit");
+
+        game.Tap(game.Find<FreeChestBoxTimer>().vipRewardButton);
+        game.OpenChest();
+        game.OpenShop();
+        game.Tap(game.ChestEntry(ChestType.Premium).freeChestButton!);
+        game.OpenChest();
+        game.OpenShop();
+        game.Tap(gems.freeRewardButton);
+        Watch(0.5f);
+        game.Tap(gems.vipRewardButton);
+        Watch(3);
+        Shoot("counting");
+
+        GameManager.AddGems(100, true);
+        game.MinimiseFor(TimeSpan.FromHours(3));
+        Shoot("ready");
+
+        shop.tutorialShop.SetActive(true);
+        shop.shop.SetActive(false);
+        Shoot("tutorial");
+
+        UiManager.Instance.ClearAllUi();
+        TutorialManager.Instance.IsFreeChestTutorialCompleted = false;
+        game.OpenShop();
+        Shoot("unstocked");
+    }
+}
