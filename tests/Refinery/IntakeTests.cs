@@ -43,6 +43,17 @@ public class IntakeTests
     }
 
     [Fact]
+    public void A_record_that_would_stop_the_belts_is_not_used()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Find<RefineryManager>().refineryData.coffeeProductSpeed = 0;
+
+        game.RelaunchAfter();
+
+        Assert.True(game.Find<CoffeeProduct>().pathToMove.Speed > 0);
+    }
+
+    [Fact]
     public void A_boost_outlasts_an_upgrade_and_may_end_under_the_super_machine()
     {
         using var game = TestGame.AfterTutorial();

@@ -24,10 +24,12 @@ internal sealed class RefineryShots : Topic
             game.AreaStorage(area).Fill(18);
             game.Forklift(area).IsManagerAssigned = true;
             game.Forklift(area).UpdateCapacity(12);
-            game.Brew(area, 5);
         }
 
-        Watch(38);
+        Watch(30);
+        for (var area = 0; area < Site.AreaCount; area++)
+            game.Brew(area, 6);
+        Watch(8);
         Shoot("full");
         LookAt(Site.BeltJunction, Site.MaxZoom);
         Shoot("lanes");

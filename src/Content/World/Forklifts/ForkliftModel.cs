@@ -6,7 +6,9 @@ public static class ForkliftModel
     public const float WheelRadius = 0.68f;
     public const float RearAxle = -2.1f;
 
-    public static readonly Vector3 Load = new(0, 0.55f + Props.PalletHeight, 2.45f);
+    private const float ForkHeight = 0.55f;
+
+    public static readonly Vector3 Load = new(0, 0.85f, 2.45f);
     public static readonly Vector3 Seat = new(0, 0.95f, -1.15f);
 
     public static readonly Mesh Body = new MeshBuilder()
@@ -27,7 +29,7 @@ public static class ForkliftModel
         .Repeat(2, new(0, 0, 2.1f), (bar, _) => bar.Box(new(0, 4.25f, -1.98f), new(2, 0.2f, 0.28f), Swatch.Paint))
         .Repeat(2, new(0, 2.6f, 0), (bar, _) => bar.Box(new(0, 1.8f, 0.9f), new(1.5f, 0.24f, 0.32f), Palette.Iron))
         .Dome(new(0.7f, 4.45f, -1.98f), 0.24f, 0.4f, 0xff7a33, sides: 6)
-        .Pallet(Load with { Y = Load.Y - Props.PalletHeight }, 2.6f, 2.6f)
+        .BevelBox(Load with { Y = ForkHeight }, new(2.7f, Load.Y - ForkHeight, 2.7f), 0.12f, Swatch.Paint, top: Palette.Iron)
         .Build();
 
     /// <summary>Points down at its origin.</summary>

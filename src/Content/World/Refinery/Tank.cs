@@ -59,7 +59,7 @@ public static class Tank
         var liquid = new Material { Surface = Surface.Liquid };
         var coffee = tank.AddModel("Coffee", Coffee, material: liquid);
         coffee.AddEffect(Bubbles, playing: true);
-        coffee.Add(new MotionDetect { targetMat = liquid, sensitivity = 14, decayRate = 0.2f, maxAmplitude = 0.1f });
+        coffee.Add(new MotionDetect { targetMat = liquid, sensitivity = 40, decayRate = 0.2f, maxAmplitude = 0.1f });
         return coffee.Add(new LiquidLevel { emptyHeight = Floor + 0.9f, fullHeight = Top - 0.5f });
     }
 
