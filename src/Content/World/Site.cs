@@ -82,7 +82,7 @@ public static class Site
     public static IReadOnlyList<Lot> Holes { get; } =
     [
         .. Enumerable.Range(0, AreaCount).Select(Field)
-            .Concat([CarPark, TakeAway, Refinery, ForkliftRoad, PublicRoad, Cafe, Dock, TruckYard])
+            .Concat([CarPark, TakeAway, Refinery, Cafe, CafeForecourt, Dock, TruckYard, ForkliftRoad, PublicRoad, Cafe, Dock, TruckYard])
             .Select(lot => lot.Grown(-1)),
         Underpass,
     ];
