@@ -39,6 +39,33 @@ public class CupTests
         Assert.Equal((4 * 6 * buckets, stock + (3 * buckets)), (beans, cups));
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(80, 1)]
+    [InlineData(80, 2)]
+    public void In_a_full_business_every_lane_gets_cups(int upgrades, int tapFactor)
+    {
+        using var game = TestGame.AfterTutorial();
+        game.PlantPlots(20);
+        game.OpenLanes();
+        game.RelaunchAfter();
+        game.FindAll<Forklift>().ForEach(forklift => forklift.IsManagerAssigned = true);
+        for (var i = 0; i < upgrades; i++)
+            Observer.OnSpeedUpgrade();
+        Observer.OnSpeedUpgradeOnTap(tapFactor);
+        var cups = game.FindAll<OutputLane>().ToDictionary(lane => (lane.ID, lane.RequiredBeanId), _ => 0);
+        foreach (var cup in game.FindAll<CoffeeProduct>())
+        {
+            // Until its first trip a cup's id is its bean type, and from then on its lane's kind.
+            var beanType = cup.id;
+            cup.pathToMove.Ended.Add(() => cups[(cup.id, beanType)]++);
+        }
+
+        game.Wait(600);
+
+        Assert.All(cups.Values, count => Assert.InRange(count, 15, 200));
+    }
+
     [Fact]
     public void A_cup_that_finds_its_storage_full_is_sold_on_the_spot()
     {
