@@ -53,6 +53,20 @@ public static class Balance
         public const float FirstChestWait = 7200;
     }
 
+    public static class TimeWarps
+    {
+        public static IReadOnlyList<int> Minutes { get; } = [30, 90, 240];
+
+        public static IReadOnlyList<int> GemPrices { get; } = [10, 25, 60];
+    }
+
+    public static class DailyRewards
+    {
+        public const int Gems = 25;
+        public const int LesserBoostMinutes = 10;
+        public const int GreaterBoostMinutes = 10;
+    }
+
     /// <summary>Where the three tracks start. Later prices follow from the earning amount and the price tables.</summary>
     public static class Upgrades
     {

@@ -7,6 +7,9 @@ public static class CanvasOrder
     public const int Panels = 20;
     public const int Chest = 30;
     public const int Tutorial = 40;
+
+    /// <summary>Panels outside the stack. The tutorial cannot close them, so it must not cover them.</summary>
+    public const int Popups = 45;
     public const int Effects = 50;
     public const int Loading = 100;
     public const int Consent = 110;

@@ -11,6 +11,7 @@ public sealed class VipCharacter : Component
     /// <summary>Gives a direction to a target that lies exactly underfoot.</summary>
     private static readonly Vector3 Nudge = new(0.001f);
 
+    public required Animator animator;
     public required SceneObject[] path;
     public bool isWaiting;
     public float waitingTime;
@@ -19,8 +20,6 @@ public sealed class VipCharacter : Component
     public required Vector3 lookAtAngle;
 
     private int _index;
-
-    private Animator Animator => field ??= Owner.Require<Animator>();
 
     public static bool IsReachedTarget(SceneObject target1, SceneObject target) => target1.DistanceTo(target.Position) < ArrivalDistance;
 
@@ -59,7 +58,7 @@ public sealed class VipCharacter : Component
             return;
 
         (isWaiting, waitingTime) = (false, 0);
-        Animator.Play("Walk");
+        animator.Play("Walk");
         RotateTowardsTarget(path[_index].Position);
     }
 
@@ -70,7 +69,7 @@ public sealed class VipCharacter : Component
             return;
 
         isWaiting = true;
-        Animator.Play("Idle");
+        animator.Play("Idle");
         RotateTowardsTarget(lookAtAngle);
         _index = 1 - _index;
     }

@@ -1,0 +1,52 @@
+using static BeanToCup.Content.Ui;
+
+namespace BeanToCup.Content;
+
+/// <summary>The week of daily rewards, and the streak behind it.</summary>
+internal static class DailyPanel
+{
+    private static readonly (Reward Reward, string Name)[] FirstSixDays =
+    [
+        (new(RewardsUnit.Day1, DayStreakInterface.FirstDayThousands, Icons.CoinStack), "Coins"),
+        (new(RewardsUnit.Day2, Balance.DailyRewards.Gems, Icons.Gem), "Treasure"),
+        (new(RewardsUnit.Day3, Balance.DailyRewards.LesserBoostMinutes, Icons.Speed3), $"x{DayStreakInterface.LesserBoost} speed"),
+        (new(RewardsUnit.Day4, Balance.DailyRewards.GoldenMinutes, Icons.GoldenBean), "Golden beans"),
+        (new(RewardsUnit.Day5, Balance.TimeWarps.Minutes[0], Icons.TimeWarpSmall), "Time warp"),
+        (new(RewardsUnit.Day6, Balance.DailyRewards.GreaterBoostMinutes, Icons.Speed5), $"x{DayStreakInterface.GreaterBoost} speed"),
+    ];
+
+    private static readonly Reward LastDay = new(RewardsUnit.Day7, DayStreakInterface.LastDayGems, Icons.GemPile);
+
+    /// <returns>The panel.</returns>
+    public static SceneObject Build(SceneObject root, SceneObject canvas, SceneObject hudButton)
+    {
+        DailyRewardUI[] tiles =
+        [
+            .. FirstSixDays.Select(day => DailyTile.Small(day.Name)),
+            DailyTile.Wide(
+                $"{LastDay.reward} Gems",
+                (Icons.TimeWarpSmall, $"{Balance.TimeWarps.Minutes[0]} Min warp"),
+                (Icons.Speed5, $"For {DayStreakInterface.LastDayBoostSeconds} Sec")),
+        ];
+        var (close, countdown) = (CloseButton(), Note("", 48, Theme.ContentWidth));
+        var prompt = Note("Tap to claim today's reward!", 48).Pulsing(0.04f);
+        var panel = RewardWidgets.Popup(canvas, Panel(Label("DAILY REWARDS", Theme.TitleText), Palette.Earn, close,
+            Paragraph("Miss a day and the week starts over.", lines: 1).With(new SoundCue(Sounds.Pop)),
+            Grid(3, tiles),
+            Overlay(prompt, countdown)));
+        close.With(new EnableDisable { emptyObject = prompt.Owner });
+
+        var owner = root.AddChild("DailyRewards");
+        var worldClock = Stage.Current.Platform.Settings.WorldClockUrl;
+        owner.Add(new DayStreak
+        {
+            rewards = [.. FirstSixDays.Select(day => day.Reward), LastDay],
+            isSingleton = false,
+            useWorldClockApi = worldClock is not null,
+            worldClockUrl = worldClock ?? "",
+        });
+        var view = owner.Add(new DayStreakInterface { canvas = panel, buttonClose = close, textTimeDue = countdown, dayStreakUI = tiles });
+        hudButton.Require<MyCustomButton>().Holding(RedDot.For(ERedPointItem.DailyReward)).AddListener(() => view.ShowDailyRewardPanel(true));
+        return panel;
+    }
+}

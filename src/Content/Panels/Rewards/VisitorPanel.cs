@@ -1,0 +1,29 @@
+using static BeanToCup.Content.RewardWidgets;
+using static BeanToCup.Content.Ui;
+
+namespace BeanToCup.Content;
+
+/// <summary>The visitor's offer, and the HUD button that shows while one waits.</summary>
+internal static class VisitorPanel
+{
+    public static void Build(SceneObject root, Hud hud, VipCharacter visitor)
+    {
+        var amount = AmountLabel();
+        var claim = TextButton("CLAIM", Palette.Buy, ButtonWidth, ButtonHeight);
+        var video = TextButton("CLAIM", Palette.Speed, ButtonWidth, ButtonHeight).Hidden()
+            .With(new RewardButton { myRewardType = RewardType.VipInvestor });
+        var decline = QuietButton("No, thanks");
+        var panel = Panel(Label("VIP VISITOR", Theme.TitleText), Outfits.Visitor.Shirt.Lighter(0.15f), close: null,
+            Prize(Area().Holding(Picture(Icons.Visitor, 320).At(-30, 10), Picture(Icons.CoinBag, 180).At(140, -90)), Sounds.Pop),
+            Paragraph("\"The finest cup I have had in years!\nAllow me to invest in your business.\""),
+            Amount(amount),
+            Area(),
+            Overlay(claim, video),
+            decline);
+        hud.AddPanel(panel, new VipView { backButton = decline, rewardText = amount, vipButton = claim, rewardedButton = video.Owner });
+
+        var button = SideButton(Icons.Visitor, "Visitor", Theme.LegendaryTint).Hidden().With(new PopIn());
+        Area().Pulsing().Holding(button).In(hud.VisitorSlot);
+        root.AddChild("VipBonus").Add(new VipBonus { vipCharacter = visitor, vipButton = button });
+    }
+}
