@@ -48,12 +48,13 @@ public static class GamePlayScene
         var hud = new Hud(root);
         Feedback.Build(root, hud);
         SettingsPanel.Build(hud);
-        FeatureButtons.Build(hud);
+        var features = FeatureButtons.Build(hud);
         ManagersPanel.Build(hud, managers);
         ManagerDetailsPanel.Build(hud);
         ManagerTabsPanel.Build(hud, managers);
-        _ = new ShopPanel(root, hud, offers: []);
+        _ = new ShopPanel(root, hud, offers: [TimeWarps.ShopSection()]);
         ChestPanel.Build(root, managers);
+        TimedRewards.Build(root, hud, features);
         GuidePanel.Build(root);
 
         // Last, so that it finds the reward button of every panel.

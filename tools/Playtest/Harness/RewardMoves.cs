@@ -2,7 +2,7 @@ namespace BeanToCup.Playtest;
 
 public static class RewardMoves
 {
-    private const float OfferTime = 1.2f;
+    private const float OfferTime = 1.5f;
 
     /// <summary>Takes the plain amount, if an absence has earned any, which clears the screen.</summary>
     public static void CollectOfflineEarnings(this GameDriver game)
@@ -18,10 +18,10 @@ public static class RewardMoves
         game.Wait(View.OpenTime);
     }
 
-    /// <summary>Comes back a day later, to a clear screen.</summary>
+    /// <summary>Comes back a day and a bit later, to a clear screen.</summary>
     public static void ReturnTomorrow(this GameDriver game)
     {
-        game.RelaunchAfter(TimeSpan.FromDays(1));
+        game.RelaunchAfter(TimeSpan.FromHours(25));
         game.CollectOfflineEarnings();
     }
 

@@ -10,7 +10,7 @@ internal static class DailyPanel
         (new(RewardsUnit.Day1, DayStreakInterface.FirstDayThousands, Icons.CoinStack), "Coins"),
         (new(RewardsUnit.Day2, Balance.DailyRewards.Gems, Icons.Gem), "Treasure"),
         (new(RewardsUnit.Day3, Balance.DailyRewards.LesserBoostMinutes, Icons.Speed3), $"x{DayStreakInterface.LesserBoost} speed"),
-        (new(RewardsUnit.Day4, Balance.DailyRewards.GoldenMinutes, Icons.GoldenBean), "Golden beans"),
+        (new(RewardsUnit.Day4, TimeSpan.FromSeconds(InGameBoosterHandler.DailyGoldenTime).Minutes, Icons.GoldenBean), "Golden beans"),
         (new(RewardsUnit.Day5, Balance.TimeWarps.Minutes[0], Icons.TimeWarpSmall), "Time warp"),
         (new(RewardsUnit.Day6, Balance.DailyRewards.GreaterBoostMinutes, Icons.Speed5), $"x{DayStreakInterface.GreaterBoost} speed"),
     ];

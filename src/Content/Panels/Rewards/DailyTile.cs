@@ -7,7 +7,7 @@ internal static class DailyTile
 {
     private const float Width = (Theme.ContentWidth - (2 * Theme.Gap)) / 3;
     private const float Height = 370;
-    private const float WideHeight = 310;
+    private const float WideHeight = 320;
     private const float HeadHeight = 66;
     private const float IconScale = 1.2f;
 
@@ -53,8 +53,8 @@ internal static class DailyTile
         var highlight = Picture(Today, width, height).Hidden().Holding(
             Picture(Icons.Rays, 250).At(iconPlace.X, iconPlace.Y).Spinning(40));
         var head = Picture(new Plate(Theme.Shade with { A = 0.3f }, 26), width - 28, HeadHeight - 8).At(Anchor.Top, 0, -10 - (HeadHeight / 2));
-        var tick = Picture(Icons.Check, 96).At(Anchor.Bottom, iconPlace.X, 50).Hidden();
-        var hand = PointingHand(120).At(iconPlace.X + 62, iconPlace.Y - 4);
+        var tick = Picture(Icons.Check, 76).At(Anchor.Bottom, iconPlace.X, 48).Hidden();
+        var hand = PointingHand(104).At(iconPlace.X + 72, iconPlace.Y + 44);
         face.Holding([highlight, icon, head.Holding(day), caption, .. more, tick, hand.Hidden()]);
         highlight.With(new Companion(hand.Owner));
 

@@ -23,7 +23,7 @@ internal static class OfflinePanel
 
         var panel = Panel("WELCOME BACK!", close: null,
             Prize(Area().Holding(Picture(Icons.Offline, 280).At(-50, 20), Picture(Icons.CoinStack, 190).At(110, -70)), Sounds.Wake),
-            Paragraph("While you were away, your crew earned", lines: 1),
+            Paragraph("While you were away you earned", lines: 1),
             Amount(amount),
             Area(),
             Row(

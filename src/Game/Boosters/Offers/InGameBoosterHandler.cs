@@ -6,7 +6,7 @@ public sealed class InGameBoosterHandler : AbstractSingleton<InGameBoosterHandle
     public const int GoldenMultiplier = 4;
     public const float GoldenTime = 60;
 
-    private const float DailyGoldenTime = 600;
+    public const int DailyGoldenTime = 600;
 
     // These outlive the scene, so that the first delay is waited once in a launch.
     private static readonly PerLaunch<bool> _sessionCheck = new(() => true);
