@@ -20,9 +20,9 @@ internal sealed class RewardShots : Topic
 
     private void TakeVisitor(GameDriver game)
     {
-        LookAt(Site.VisitorStart, 20);
         Watch(3);
         var visitor = game.AwaitVisitor();
+        LookAt(Site.VisitorStart, 20);
         Strip("visitor-arrives", frames: 6, interval: 0.15f);
         LookAt(Site.VisitorStart, 28);
         Watch(5.5f);

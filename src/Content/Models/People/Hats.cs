@@ -30,7 +30,7 @@ public static class Hats
 
     public static readonly Mesh TopHat = OnHead(tilt: 12)
         .Lathe(default, [new(1.15f, 0.1f), new(0.7f, 0.08f)], Swatch.Paint, sides: 10)
-        .Lathe(default, [new(0.76f, 0.08f), new(0.74f, 0.4f)], Palette.Close, sides: 10)
+        .Lathe(default, [new(0.76f, 0.08f), new(0.74f, 0.4f)], Palette.Golden, sides: 10)
         .Frustum(new(0, 0.4f, 0), 0.73f, 0.82f, 0.75f, Swatch.Paint, sides: 10)
         .Build();
 

@@ -17,7 +17,7 @@ public static class Outfits
         Shirt = Color.Hex(0x7b3fc4),
         Trousers = Color.Hex(0x4d2585),
         Gloves = Palette.White,
-        Head = [new(Hair.Short, Hair.Grey), new(Hats.TopHat, Palette.Golden), new(FaceWear.Moustache, Palette.White)],
+        Head = [new(Hair.Short, Hair.Grey), new(Hats.TopHat, Color.Hex(0x9b5de5)), new(FaceWear.Moustache, Palette.White)],
         Body = [new(Clothes.Suit, Palette.Golden), new(Clothes.Cape, Palette.Close)],
     };
 

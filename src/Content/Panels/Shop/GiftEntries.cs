@@ -5,7 +5,7 @@ namespace BeanToCup.Content;
 /// <summary>The rows of the free chest and the free gems.</summary>
 public static class GiftEntries
 {
-    private const ERedPointItem WaitingGems = ERedPointItem.DailyReward;
+    private const ERedPointItem WaitingGems = ERedPointItem.Achievement;
     private const float IconSize = 150;
     private const float WordsWidth = 370;
 

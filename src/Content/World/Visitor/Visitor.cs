@@ -5,7 +5,7 @@ namespace BeanToCup.Content;
 /// <summary>The VIP on the refinery's forecourt: taller than anyone, in a ring of gold, under a bag of money.</summary>
 internal static class Visitor
 {
-    private const float Stature = 1.3f;
+    private const float Stature = 1.45f;
 
     /// <summary>Far off towards the camera, so that the face shows from either end of the walk.</summary>
     private static readonly Vector3 Audience = new(30, 0, 100);
@@ -25,10 +25,10 @@ internal static class Visitor
         owner.AddModel("Halo", Halo, material: Materials.Glowing, castsShadow: false)
             .Looping(1.4f, static (phase, bones) => bones[0].Stretch = new Vector3(1, 0, 1) * 0.08f * Motion.Wave(phase));
         owner.AddEffect(Effects.Sparkle with { Volume = new(1.8f, 1.6f, 1.8f) }, new(0, 2, 0), playing: true);
-        WorldUi.Pin(owner, new(0, 9, 0), Area().Holding(Bubble().Bobbing(0, 14)));
+        WorldUi.Pin(owner, new(0, 10.5f, 0), Area().Holding(Bubble().Bobbing(0, 14)));
 
         // Tall enough to take a tap on the bubble too.
-        owner.Add(new Collider(new(0, 5.5f, 0), new(4.5f, 11, 4.5f)));
+        owner.Add(new Collider(new(0, 6, 0), new(4.5f, 12, 4.5f)));
         owner.Add(new PopUp());
         owner.Add(new VisitorEntrance(walk));
         return owner.Add(new VipCharacter

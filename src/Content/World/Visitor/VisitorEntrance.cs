@@ -4,16 +4,16 @@ namespace BeanToCup.Content;
 /// <param name="stand">Carries the effects, which must outlast the visitor.</param>
 internal sealed class VisitorEntrance(SceneObject stand) : Component
 {
-    private static readonly Vector3 Middle = new(0, 2.6f, 0);
+    private static readonly Vector3 Middle = new(0, 3, 0);
 
     private static readonly ParticleStyle Smoke = Effects.Dust with
     {
         Colors = [Color.White, Theme.LegendaryTint, Palette.Paper],
-        Burst = 26,
+        Burst = 32,
         Life = (0.5f, 0.9f),
         Size = (1.8f, 3),
-        Volume = new(0.8f, 2.2f, 0.8f),
-        Scatter = new(7, 3, 7),
+        Volume = new(0.8f, 2.6f, 0.8f),
+        Scatter = new(13, 4, 13),
         SizeOverLife = static age => 1 - (age * age),
     };
 
