@@ -6,8 +6,11 @@ internal sealed class ChestShots : Topic
     {
         using var game = new GameDriver();
         game.LaunchAfterTutorial();
-        foreach (var type in Enum.GetValues<ChestType>())
-            StepByStep(game, type);
+        StepByStep(game, ChestType.Common, game.Manager(ManagerRank.Common, 0));
+        game.OpenAreas(1);
+        game.Employ(ManagerRank.Common, 1, level: 3);
+        StepByStep(game, ChestType.Premium, game.Manager(ManagerRank.Common, 1));
+        StepByStep(game, ChestType.Legendary, game.Manager(ManagerRank.Epic, 2));
 
         game.Find<ChestCardSystem>().CalculateChestReward(ChestType.Legendary, isFree: false);
         Strip("drop", frames: 9, interval: 0.12f, wholeWindow: true);
@@ -16,13 +19,14 @@ internal sealed class ChestShots : Topic
         Strip("cards", frames: 12, interval: 0.4f, wholeWindow: true);
     }
 
-    private void StepByStep(GameDriver game, ChestType type)
+    private void StepByStep(GameDriver game, ChestType type, ProductionManager manager)
     {
         var (view, system) = (game.Find<ChestBoxView>(), game.Find<ChestCardSystem>());
         var name = type.ToString().ToLowerInvariant();
         system.CalculateChestReward(type, isFree: type == ChestType.Common);
-        if (type == ChestType.Premium)
-            system.chestRewards[0].newManagerBase?.VariableData.IsUnlocked = true;
+        system.chestRewards[0].newManagerBase = manager;
+        manager.VariableData.CurrentCards = system.chestRewards[0].managerCards;
+        view.cards[0].AssignChestCard(system.chestRewards[0]);
         Watch(1.6f);
         Shoot($"{name}-1-waiting");
         game.Tap(view.tapButton);

@@ -1,12 +1,12 @@
 namespace BeanToCup.Content;
 
-/// <summary>What is seen and heard round a chest: the thud as it lands, the rays as it opens, and its sinking to make room for the cards.</summary>
-public sealed class ChestDrama : Component
+/// <summary>The show round a chest: a thud as it lands, and rays as it opens and sinks to make room for the cards.</summary>
+public sealed class ChestDrama(ChestBackdrop backdrop, ChestStyle style) : Component
 {
     /// <summary>The drop eases out, so the chest looks down well before it has stopped.</summary>
     private const float TouchdownTime = 0.3f;
-    private const float LoweredY = -400;
-    private const float LoweredScale = 0.82f;
+    private const float LoweredY = -410;
+    private const float LoweredScale = 0.8f;
     private const float OpeningTime = 0.45f;
 
     public required SceneObject Stand { get; init; }
@@ -27,6 +27,7 @@ public sealed class ChestDrama : Component
 
     private async Routine Playing()
     {
+        backdrop.Show(style);
         Rays.SetScale(0);
         Stage.Speaker.Play(Sounds.Whoosh);
         await Seconds(TouchdownTime);

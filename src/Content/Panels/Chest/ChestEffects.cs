@@ -7,11 +7,11 @@ public static class ChestEffects
     {
         Sprite = Icons.Sparkle,
         Colors = [Color.White, Palette.Golden, Palette.Golden.Lighter(0.6f)],
-        Rate = 14,
+        Rate = 26,
         Duration = float.PositiveInfinity,
         Life = (0.9f, 1.6f),
         Size = (30, 80),
-        Volume = new(720, 620, 0),
+        Volume = new(1300, 900, 0),
         Velocity = new(0, 50, 0),
         Spin = 90,
     };
@@ -20,14 +20,14 @@ public static class ChestEffects
     {
         Sprite = Icons.Glow,
         Colors = [Palette.Paper, Palette.Sand],
-        Burst = 22,
+        Burst = 30,
         Life = (0.4f, 0.75f),
-        Size = (140, 260),
+        Size = (110, 200),
         Volume = new(280, 20, 0),
         Velocity = new(0, 80, 0),
-        Scatter = new(1300, 160, 0),
+        Scatter = new(2400, 240, 0),
         Drag = 4,
-        AlphaOverLife = static age => 0.7f * (1 - age),
+        AlphaOverLife = static age => 0.6f * (1 - age),
     };
 
     public static readonly ParticleStyle Confetti = new()
@@ -69,12 +69,12 @@ public static class ChestEffects
     private static readonly ParticleStyle Coins = new()
     {
         Sprite = Icons.Coin,
-        Burst = 22,
+        Burst = 40,
         Life = (0.9f, 1.4f),
         Size = (60, 100),
         Volume = new(140, 10, 0),
-        Velocity = new(0, 1100, 0),
-        Scatter = new(1000, 500, 0),
+        Velocity = new(0, 900, 0),
+        Scatter = new(1900, 800, 0),
         Gravity = new(0, -2800, 0),
         Spin = 360,
     };

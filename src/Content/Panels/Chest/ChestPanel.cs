@@ -12,19 +12,19 @@ public static class ChestPanel
     private const float LargestScale = 1.2f;
 
     private static readonly Vector2 NeededSize = new(1080, 1600);
-    private static readonly Color Night = Color.Hex(0x1d1230);
 
     public static ChestCardSystem Build(SceneObject root, CustomManagerData managers)
     {
         var canvas = Canvas.OnScreen(root.AddChild("Chests"), CanvasOrder.Chest).Owner;
-        var panel = Picture(new Plate(Night), 0).Stretched().Blocking().Hidden().Named("Chest panel").In(canvas).Owner;
+        var backdrop = new ChestBackdrop();
+        var panel = backdrop.Sheet.Hidden().Named("Chest panel").In(canvas).Owner;
         var middle = Area().With(new Magnifier(NeededSize, LargestScale)).In(panel).Owner;
 
-        ChestBox[] boxes = [.. new[] { ChestStyle.Common, ChestStyle.Premium, ChestStyle.Legendary }.Select(style => ChestStand.Build(middle, style))];
+        ChestBox[] boxes = [.. ChestStyle.ByType.Select(style => ChestStand.Build(middle, backdrop, style))];
         var finale = Finale().In(middle).Owner;
         var table = Area().Named("Cards").In(middle).Owner;
         table.SetScale(CardScale);
-        var (chestMouth, aloft) = (table.AddChild("Spawn", new(0, -40, 0)), table.AddChild("End", new(0, 165, 0)));
+        var (chestMouth, aloft) = (table.AddChild("Spawn", new(0, 10, 0)), table.AddChild("End", new(0, 152, 0)));
 
         var view = panel.Add(new ChestBoxView
         {
@@ -41,16 +41,12 @@ public static class ChestPanel
     }
 
     private static Rect Hint() => Area().At(0, FooterY + 60).Named("Hint").Hidden().With(new PopIn())
-        .Holding(Label("Click to open!", Theme.TitleText).Pulsing(), PointingHand().At(250, 380));
+        .Holding(Label("Click to open!", Theme.TitleText).Pulsing(), PointingHand().At(235, 470));
 
     private static Rect Finale()
     {
-        var finale = Area().Named("Finale").Hidden().With(new SoundCue(Sounds.Reward)).Holding(
-            Picture(Icons.Glow, 1700).Tinted(Palette.Earn with { A = 0.55f }),
-            Picture(Icons.Rays, 1800).Tinted(Palette.Golden with { A = 0.6f }).Spinning(14),
-            Banner(Label("REWARDS", Theme.TitleText), Theme.Banner).At(0, TitleY - 110).With(new PopIn()));
+        var finale = Area().Named("Finale").Hidden().With(new SoundCue(Sounds.Reward));
         finale.Owner.AddEffect(ChestEffects.Confetti, new(0, 200, 0), playing: true);
-        finale.Owner.AddEffect(ChestEffects.Twinkle, playing: true);
-        return finale;
+        return finale.Holding(Banner(Label("REWARDS", Theme.TitleText), Palette.Earn).At(0, TitleY - 110).With(new PopIn()));
     }
 }

@@ -22,7 +22,7 @@ public static class RewardCards
             unlockedGroup = Words(),
             managerCard = Picture(null, ArtWidth, ArtHeight),
             managerNameText = Label("", 40, ArtWidth),
-            numberOfCardsText = Label("", 54, 104),
+            numberOfCardsText = Label("", 50, 104),
             cardText = Label("", 28),
             fillBar = BarFill(Palette.Buy),
             titleText = Heading(""),
@@ -40,14 +40,14 @@ public static class RewardCards
             Stat(Icons.Earning, "Earning", card.earningMultiplierText),
             Stat(Icons.Capacity, "Capacity", card.capacityText),
             Stat(Icons.Speed, "Speed", card.speedText),
-            Stat(Icons.Automation, "Automation", card.automationText));
+            Stat(Icons.Automation, "Automation", card.automationText.With(new ContrastOutline(card.automationText))));
         Fill(card.unlockedGroup, card.titleTwoText, rankTwo, Picture(Icons.LevelUp, 96), card.managerLevelText,
             Note("Spend cards\nto level up", 28, InnerWidth));
 
         var face = Face(Color.White, card.managerCard).Holding(
             card.managerNameText.At(Anchor.Bottom, 0, 104),
             ProgressBar(card.fillBar, Width - 50, 48, card.cardText).At(Anchor.Bottom, 0, 52),
-            Picture(Theme.Chunky(Palette.Earn, Theme.Round) with { Lip = 8 }, 128, 84).At(Anchor.TopLeft, 48, -16)
+            Picture(Theme.Chunky(Palette.Earn, Theme.Round) with { Lip = 8 }, 140, 80).At(Anchor.TopLeft, 54, -20)
                 .Holding(card.numberOfCardsText.At(0, 3)));
         return Deal(card, card.firstTimeGroup, card.unlockedGroup, face).With(new RankTint(face, rank, rankTwo));
     }
@@ -62,7 +62,8 @@ public static class RewardCards
             cashAmount = Label("", 46),
             cashAmountText = Label("", 64, InnerWidth).Tinted(Palette.Golden),
         };
-        Fill(card.firstTimeGroup, Heading("Cash"), Picture(Icons.CoinStack, 120), card.cashAmountText, Note("Straight into\nyour till", 28, InnerWidth));
+        Fill(card.firstTimeGroup, Heading("Cash"), Picture(Icons.CoinStack, 120), card.cashAmountText,
+            Note("Straight into\nyour till", 28, InnerWidth));
 
         var art = Picture(Theme.Outlined(Color.Hex(0x3fae6a), 30), ArtWidth, ArtHeight)
             .Holding(Picture(Icons.Rays, ArtWidth - 14).Tinted(Palette.Paper).Spinning(), Picture(Icons.CoinBag, 230).Pulsing(0.04f));

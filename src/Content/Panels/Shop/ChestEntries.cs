@@ -16,8 +16,8 @@ public static class ChestEntries
         var premium = Entry(ChestStyle.Premium, free);
         countdowns.Add(new DailyPremiumManager { timerName = "DailyPremium", timerText = time, premiumCard = premium });
 
-        var wait = Area(0, 40).Holding(time);
-        return Column(Theme.Gap / 2, Row(Entry(ChestStyle.Common), premium, Entry(ChestStyle.Legendary)), wait);
+        var wait = Area(0, 34).Holding(time);
+        return Column(4, Row(Entry(ChestStyle.Common), premium, Entry(ChestStyle.Legendary)), wait);
     }
 
     private static ChestButton Entry(ChestStyle style, MyCustomButton? free = null)

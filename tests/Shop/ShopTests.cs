@@ -1,0 +1,100 @@
+using BeanToCup.Content;
+using BeanToCup.Playtest;
+
+namespace BeanToCup.Tests;
+
+public sealed class ShopTests
+{
+    [Theory]
+    [InlineData(ChestType.Common)]
+    [InlineData(ChestType.Legendary)]
+    public void A_chest_is_sold_and_reported_only_when_the_gems_suffice(ChestType type)
+    {
+        using var game = TestGame.AfterTutorial();
+        var entry = game.ChestEntry(type);
+        GameManager.TotalGems = entry.requiredGemsToUnlock - 1;
+        game.OpenShop();
+
+        game.Tap(entry.chestButton);
+        Assert.True(game.HasLogged("You need more gems"));
+        Assert.Equal(Palette.Disabled, Assert.IsType<Plate>(entry.chestButton.Owner.Require<ButtonLook>().Face.Sprite).Fill);
+        Assert.Empty(ChestEvents(game));
+
+        GameManager.AddGems(1, true);
+        game.Tap(entry.chestButton);
+        Assert.Equal(0, GameManager.TotalGems);
+        Assert.True(game.Find<ChestBoxView>().chestBoxes[(int)type].Owner.IsActive);
+        Assert.Contains($"'{type}'", ChestEvents(game)[0], StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Waiting_gems_light_the_shop_button_and_a_double_click_pays_once()
+    {
+        using var game = TestGame.AfterTutorial();
+        var gems = game.Find<FreeGemsTimer>();
+        var dot = game.Find<HudButtons>().shopButton.Owner.GetInChildren<RedpointNode>()!.RedpointGroup!;
+        var before = GameManager.TotalGems;
+        Assert.True(dot.IsActive);
+
+        game.OpenShop();
+        game.Tap(gems.freeRewardButton);
+        game.Tap(gems.freeRewardButton);
+        game.Wait(1);
+        Assert.Equal(before + 10, GameManager.TotalGems);
+        Assert.False(dot.IsActive);
+
+        game.Tap(gems.vipRewardButton);
+        game.Tap(gems.freeRewardButton);
+        game.Wait(1);
+        Assert.Equal(before + 20, GameManager.TotalGems);
+
+        game.RelaunchAfter(TimeSpan.FromMinutes(59));
+        game.OpenShop();
+        gems = game.Find<FreeGemsTimer>();
+        Assert.False(gems.vipRewardButton.Owner.IsActive || gems.freeRewardButton.IsInteractable);
+        game.Wait(60);
+        Assert.Equal("FREE", gems.timerText.Value);
+        Assert.Equal(1, RedPointNotify.GetCount(ERedPointItem.DailyReward));
+    }
+
+    [Fact]
+    public void The_free_chest_comes_by_turns_at_once_and_after_its_countdown()
+    {
+        using var game = TestGame.AfterTutorial();
+        var chest = game.Find<FreeChestBoxTimer>();
+        game.OpenShop();
+        game.Tap(chest.vipRewardButton);
+        game.OpenChest();
+
+        game.OpenShop();
+        game.Tap(chest.freeRewardButton);
+        Assert.False(game.Find<ChestBoxView>().Owner.IsActive || chest.vipRewardButton.Owner.IsActive);
+
+        game.MinimiseFor(TimeSpan.FromHours(2));
+        Assert.Equal("OPEN", chest.timerText.Value);
+        game.Tap(chest.freeRewardButton);
+        game.OpenChest();
+        game.OpenShop();
+        Assert.True(game.IsReachable(chest.vipRewardButton.Owner));
+    }
+
+    [Fact]
+    public void The_first_chest_stocks_the_shop_and_holds_the_first_fields_manager()
+    {
+        using var game = TestGame.AfterTutorial();
+        var shop = game.Find<ShopPanelView>();
+        TutorialManager.Instance.IsFreeChestTutorialCompleted = false;
+        game.OpenShop();
+        Assert.False(shop.chestBoxes.IsActive || shop.offers.IsActive);
+
+        game.Find<FreeChestBoxTimer>().OnFreeRewardClaim();
+        game.OpenChest();
+
+        Assert.InRange(game.Manager(ManagerRank.Common, 0).VariableData.CurrentCards, 2, 4);
+        game.OpenShop();
+        Assert.True(shop.chestBoxes.IsActive && shop.offers.IsActive);
+    }
+
+    private static List<string> ChestEvents(TestGame game) =>
+        game.SentEvents().FindAll(sent => sent.Contains("log_chest_open", StringComparison.Ordinal));
+}
