@@ -49,6 +49,7 @@ public sealed class ChestTests
     {
         using var game = TestGame.AfterTutorial();
         game.Tap(game.OpenManager(ManagerRank.Common, 0).getButton);
+        game.Wait(View.OpenTime);
         game.Tap(game.Find<FreeChestBoxTimer>().vipRewardButton);
         game.RelaunchAfter();
 
@@ -57,6 +58,7 @@ public sealed class ChestTests
 
         UiManager.Instance.ClearAllUi();
         game.Tap(game.OpenManager(ManagerRank.Epic, 0).getButton);
+        game.Wait(View.OpenTime);
         game.Tap(game.ChestEntry(ChestType.Premium).freeChestButton!);
         game.OpenChest();
         Assert.True(UiManager.Instance.IsStackEmpty);

@@ -8,9 +8,9 @@ public sealed class ChestModel
 
     public static readonly Vector3 Hinge = new(0, Height, -Depth / 2);
 
-    public static readonly ChestModel Common = new(Color.Hex(0xc47a38), Color.Hex(0xe6eef8), Color.Hex(0x7a2f2a), Keyhole);
-    public static readonly ChestModel Premium = new(Color.Hex(0x4a95f5), Gilt, Color.Hex(0x1f3f8f), Shield);
-    public static readonly ChestModel Legendary = new(Color.Hex(0xa55eea), Gilt, Color.Hex(0xb02a4a), CrownJewels);
+    public static readonly ChestModel Common = new(Color.Hex(0xc47a38), Color.Hex(0xcfd9e8), Color.Hex(0x7a2f2a), Keyhole);
+    public static readonly ChestModel Premium = new(Color.Hex(0x4a95f5), Palette.Golden, Color.Hex(0x1f3f8f), Shield);
+    public static readonly ChestModel Legendary = new(Color.Hex(0xa55eea), Palette.Golden, Color.Hex(0xb02a4a), CrownJewels);
 
     private const float Width = 4.4f;
     private const float Depth = 3;
@@ -46,9 +46,6 @@ public sealed class ChestModel
 
     public Mesh Plinth { get; }
 
-    /// <summary>Brighter than gold, since an upright face gets little of the light.</summary>
-    private static Color Gilt => Color.Hex(0xffd84a);
-
     /// <summary>A view that lies on the front of the lid, with its y axis outwards and its z axis down.</summary>
     private static MeshBuilder Clasp(MeshBuilder lid) => lid.At(0, 0, (Depth / 2) + 0.05f).Pitch(90);
 
@@ -58,19 +55,19 @@ public sealed class ChestModel
         .Box(new(0, 0.3f, 0.25f), new(0.14f, 0.02f, 0.42f), Palette.Ink);
 
     private static void Shield(MeshBuilder lid) => Clasp(lid)
-        .Extrude(default, [new(-0.65f, -0.6f), new(0.65f, -0.6f), new(0.65f, 0.4f), new(0, 1), new(-0.65f, 0.4f)], 0.28f, Gilt.Lighter(0.3f))
+        .Extrude(default, [new(-0.65f, -0.6f), new(0.65f, -0.6f), new(0.65f, 0.4f), new(0, 1), new(-0.65f, 0.4f)], 0.28f, Palette.Hazard)
         .At(0, 0.28f, 0.08f).Scaled(1, 1, 1.3f).Yaw(45).Frustum(default, 0.44f, 0.2f, 0.2f, 0xaeeaff, sides: 4, top: Color.White);
 
     private static void CrownJewels(MeshBuilder lid)
     {
         Clasp(lid)
-            .Extrude(default, Outline.Star(0.92f, 0.66f, 8), 0.28f, Gilt.Lighter(0.3f))
+            .Extrude(default, Outline.Star(0.92f, 0.66f, 8), 0.28f, Palette.Hazard)
             .Frustum(new(0, 0.28f, 0), 0.5f, 0.28f, 0.22f, 0xe8384f, top: 0xff8d80);
         lid.At(0, RimHeight + Vault - 0.12f, 0)
-            .Cylinder(default, 0.66f, 0.34f, Gilt, sides: 12)
+            .Cylinder(default, 0.66f, 0.34f, Palette.Golden, sides: 12)
             .Dome(new(0, 0.34f, 0), 0.5f, 0.36f, 0xe8384f)
             .Around(6, (point, _) => point.At(0, 0.3f, 0.52f).Pitch(16)
-                .Taper(default, new(0.62f, 0.6f, 0.16f), new(0.06f, 0.1f), Gilt)
+                .Taper(default, new(0.62f, 0.6f, 0.16f), new(0.06f, 0.1f), Palette.Golden)
                 .Ball(new(0, 0.64f, 0), 0.11f, Palette.White));
     }
 

@@ -12,8 +12,8 @@ internal sealed unsafe class ModelLayer(GL gl, TriangleStream stream, QuadBatch 
     private const int Samples = 4;
     private const float DepthRange = 8000;
 
-    private static readonly Vector3 ToSun = Vector3.Normalize(new Vector3(-0.45f, 0.75f, 0.6f));
-    private static readonly Vector3 Sunlight = new(0.52f, 0.47f, 0.38f);
+    private static readonly Vector3 ToSun = Vector3.Normalize(new Vector3(-0.45f, 0.6f, 0.75f));
+    private static readonly Vector3 Sunlight = new(0.56f, 0.5f, 0.42f);
     private static readonly Vector3 Skylight = new(0.62f, 0.64f, 0.7f);
 
     private readonly List<FlatVertex> vertices = [];
