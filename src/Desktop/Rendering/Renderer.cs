@@ -29,12 +29,13 @@ public sealed class Renderer : IDisposable
         var size = PixelSize.Of(stage.Screen.Size);
         gl.DepthMask(true);
         gl.Disable(EnableCap.ScissorTest);
-        if (stage.MainCamera is { } camera)
+        var cover = TopmostCover(stage);
+        if (cover is null && stage.MainCamera is { } camera)
             DrawWorld(stage, camera, target, size);
         else
             Clear(size, Color.Black);
 
-        overlay.Draw(stage);
+        overlay.Draw(stage, cover);
     }
 
     public void Dispose()
@@ -42,6 +43,18 @@ public sealed class Renderer : IDisposable
         smoothed?.Dispose();
         overlay.Dispose();
         world.Dispose();
+    }
+
+    private static Canvas? TopmostCover(Stage stage)
+    {
+        Canvas? cover = null;
+        foreach (var canvas in stage.ScreenCanvases)
+        {
+            if (canvas.IsOpaque && (cover is null || canvas.Order > cover.Order))
+                cover = canvas;
+        }
+
+        return cover;
     }
 
     private void DrawWorld(Stage stage, Camera camera, uint target, PixelSize size)

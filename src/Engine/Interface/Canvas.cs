@@ -32,6 +32,9 @@ public sealed class Canvas : Component
 
     public bool TakesInput { get; set; } = true;
 
+    /// <summary>It covers the whole screen, so the world and the canvases below it need not be drawn.</summary>
+    public bool IsOpaque { get; set; }
+
     /// <summary>Pixels to a unit of a screen canvas.</summary>
     public static float ScreenScale => Math.Min(Stage.Screen.Size.X / ReferenceSize.X, Stage.Screen.Size.Y / ReferenceSize.Y);
 

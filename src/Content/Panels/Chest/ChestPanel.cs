@@ -15,9 +15,11 @@ public static class ChestPanel
 
     public static ChestCardSystem Build(SceneObject root, CustomManagerData managers)
     {
-        var canvas = Canvas.OnScreen(root.AddChild("Chests"), CanvasOrder.Chest).Owner;
+        var chests = root.AddChild("Chests");
+        var panel = chests.AddChild("Chest panel").Hidden();
+        Canvas.OnScreen(panel, CanvasOrder.Chest).IsOpaque = true;
         var backdrop = new ChestBackdrop();
-        var panel = backdrop.Sheet.Hidden().Named("Chest panel").In(canvas).Owner;
+        backdrop.Sheet.In(panel);
         var middle = Area().With(new Magnifier(NeededSize, LargestScale)).In(panel).Owner;
 
         ChestBox[] boxes = [.. ChestStyle.ByType.Select(style => ChestStand.Build(middle, backdrop, style))];
@@ -37,7 +39,7 @@ public static class ChestPanel
             tapButton = Pressable(null, 0, 0).Stretched().Named("Open").In(panel),
             hideAbleObjects = [panel],
         });
-        return canvas.Add(new ChestCardSystem { customManagerData = managers, objectsToShow = [panel], chestBoxView = view });
+        return chests.Add(new ChestCardSystem { customManagerData = managers, objectsToShow = [panel], chestBoxView = view });
     }
 
     private static Rect Hint() => Area().At(0, FooterY + 60).Named("Hint").Hidden().With(new PopIn())

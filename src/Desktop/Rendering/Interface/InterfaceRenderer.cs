@@ -25,8 +25,8 @@ internal sealed class InterfaceRenderer : IDisposable
         models = new ModelLayer(gl, stream, batch);
     }
 
-    /// <summary>Draws over what the bound framebuffer holds.</summary>
-    public void Draw(Stage stage)
+    /// <summary>Draws over what the bound framebuffer holds, leaving out all that is under <paramref name="cover"/>.</summary>
+    public void Draw(Stage stage, Canvas? cover)
     {
         screen = new Box2(Vector2.Zero, stage.Screen.Size);
         batch.Begin(screen.Size);
@@ -34,12 +34,16 @@ internal sealed class InterfaceRenderer : IDisposable
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        if (stage.MainCamera is { } camera)
+        if (cover is null && stage.MainCamera is { } camera)
             DrawWorld(stage, camera);
 
         queue.Clear();
         foreach (var canvas in stage.ScreenCanvases)
-            Enqueue(canvas, 0);
+        {
+            if (cover is null || canvas.Order >= cover.Order)
+                Enqueue(canvas, 0);
+        }
+
         foreach (var (canvas, _, _) in queue)
             Draw(canvas.Owner, Placed(screen.Center, Canvas.ScreenScale), screen, 1);
 
