@@ -67,6 +67,16 @@ public static class Balance
         public const int GreaterBoostMinutes = 10;
     }
 
+    public static class Boosters
+    {
+        public const float SuperMachineTime = 30;
+        public const float SeedTruckSpeed = 34;
+        public const float SeedTruckYardSpeed = 10;
+
+        /// <summary>The smallest costs half an hour's free gems; the largest takes saving up, and is the best value.</summary>
+        public static IReadOnlyList<(int Factor, int Minutes, int Gems)> ForSale { get; } = [(2, 10, 10), (3, 15, 25), (5, 20, 60)];
+    }
+
     /// <summary>Where the three tracks start. Later prices follow from the earning amount and the price tables.</summary>
     public static class Upgrades
     {

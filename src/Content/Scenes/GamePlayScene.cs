@@ -55,6 +55,7 @@ public static class GamePlayScene
         _ = new ShopPanel(root, hud, offers: [TimeWarps.ShopSection()]);
         ChestPanel.Build(root, managers);
         TimedRewards.Build(root, hud, features);
+        Boosters.Build(root, hud);
         GuidePanel.Build(root);
 
         // Last, so that it finds the reward button of every panel.

@@ -1,0 +1,21 @@
+using static BeanToCup.Content.Ui;
+
+namespace BeanToCup.Content;
+
+/// <summary>A timed offer on the HUD: round, unlike the buttons that stay, in a ring that runs down.</summary>
+public static class OfferButton
+{
+    private const float Size = 164;
+
+    public static ButtonScript Build(SceneObject slot, BoosterType type, Sprite icon, string caption, Color color)
+    {
+        var ring = Dial(Icons.Ring, Size - 8).Tinted(color);
+        var button = Pressable(Theme.Outlined(Theme.SoftInk.Darker(0.35f), Theme.Round), Size, Size).Holding(
+            ring,
+            Picture(new Plate(Palette.Paper, Theme.Round) { Outline = Palette.Ink, OutlineWidth = 4 }, Size - 40),
+            Picture(icon, 96).At(0, 4).Pulsing(0.1f),
+            Label(caption, Theme.SmallText, 184).At(0, -78));
+        Area().Holding(button.Hidden().With(new PopIn()).Named($"{caption} offer")).In(slot);
+        return button.With(new SoundCue(Sounds.Pop)).Owner.Add(new ButtonScript { boosterType = type, fillAmountImage = ring });
+    }
+}

@@ -1,0 +1,49 @@
+using static BeanToCup.Content.Ui;
+
+namespace BeanToCup.Content;
+
+/// <summary>The panels of the four timed offers.</summary>
+public static class OfferPanels
+{
+    public static void Build(Hud hud)
+    {
+        Add(hud, RewardType.SpeedBooster, "SPEED BOOST", Icons.Speed2,
+            Row(Fact(Icons.Speed, $"x{SpeedBoosterView.Factor} speed"), Duration(SpeedBoosterView.Duration)),
+            "A round of espresso for the whole team:\neveryone and everything works faster!",
+            decline => new SpeedBoosterView { backButton = decline });
+
+        Add(hud, RewardType.GoldenBooster, "GOLDEN BEANS", Icons.GoldenBean,
+            Row(Fact(Icons.Coin, $"x{InGameBoosterHandler.GoldenMultiplier} earnings"), Duration(InGameBoosterHandler.GoldenTime)),
+            "Your trees turn to gold, and every\nharvest and every sale pays more!",
+            decline => new GoldenBoosterView { backButton = decline });
+
+        var beans = Label("", Theme.LargeText);
+        Add(hud, RewardType.ExtraSeedBooster, "EXTRA BEANS", Icons.SeedTruck,
+            Pill(Icons.Bean, beans, 300, 88),
+            "A free truckload for the refinery:\nas many beans as its piles can take!",
+            decline => new ExtraSeedView { coffeeRewardText = beans, noThanksButton = decline },
+            Sounds.Reward);
+
+        Add(hud, RewardType.SuperBooster, "SUPER MACHINE", Icons.SuperMachine,
+            Row(Fact(Icons.Cup, "Top speed"), Duration(Balance.Boosters.SuperMachineTime)),
+            "Buckets are piling up! Fling them\nall straight into the refinery.",
+            decline => new SuperBoosterView { noThanksButton = decline },
+            Sounds.Boost);
+    }
+
+    private static Image Fact(Sprite icon, string text) => Pill(icon, Label(text, 46), 400, 88);
+
+    private static Image Duration(float seconds) => Fact(Icons.Clock, $"{seconds} seconds");
+
+    private static void Add(
+        Hud hud, RewardType reward, string title, Sprite icon, Component facts, string words, Func<MyCustomButton, View> create,
+        Sound? claimSound = null)
+    {
+        var claim = TextButton("CLAIM", Palette.Buy, 520, 140).Sounding(claimSound ?? Sounds.Click);
+        var video = TextButton("WATCH", Palette.Speed, 520, 140).With(new RewardButton { myRewardType = reward });
+        var decline = QuietButton("No, thanks");
+        var view = create(decline);
+        (view.vipButton, view.rewardedButton) = (claim, video.Owner);
+        hud.AddPanel(OfferPanel(title, icon, Column(Theme.Padding, facts, Paragraph(words)), Overlay(video, claim), decline), view);
+    }
+}
