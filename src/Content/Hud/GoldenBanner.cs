@@ -33,7 +33,8 @@ public sealed class GoldenBanner(SceneObject banner) : Component
         banner.Holding(
             Picture(Icons.GoldenBean, 104).At(Anchor.Left, 36, 4).Pulsing(),
             Label($"x{InGameBoosterHandler.GoldenMultiplier} EARNINGS", Theme.BodyText, Width - 130).At(36, 4));
-        Area().Holding(banner.With(new PopIn()).With(new SoundCue(Sounds.LevelUp))).In(hud.BoosterSlot).With(new GoldenBanner(banner.Owner));
+        banner.With(new PopIn()).With(new SoundCue(Sounds.LevelUp));
+        Area().Holding(banner).In(hud.BoosterSlot).With(new GoldenBanner(banner.Owner));
     }
 
     protected override void OnEnable()

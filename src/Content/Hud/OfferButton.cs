@@ -10,7 +10,9 @@ public static class OfferButton
     public static ButtonScript Build(SceneObject slot, BoosterType type, Sprite icon, string caption, Color color)
     {
         var ring = Dial(Icons.Ring, Size - 8).Tinted(color);
-        var button = Pressable(Theme.Outlined(Theme.SoftInk.Darker(0.35f), Theme.Round), Size, Size).Holding(
+        var button = Pressable(null, Size, Size).Holding(
+            Picture(Icons.Rays, 1.7f * Size).Tinted(Color.Hex(0xfff3a8)).Spinning(40),
+            Picture(Theme.Outlined(Theme.SoftInk.Darker(0.35f), Theme.Round), Size),
             ring,
             Picture(new Plate(Palette.Paper, Theme.Round) { Outline = Palette.Ink, OutlineWidth = 4 }, Size - 40),
             Picture(icon, 96).At(0, 4).Pulsing(0.1f),

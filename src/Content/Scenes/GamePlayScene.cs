@@ -52,7 +52,7 @@ public static class GamePlayScene
         ManagersPanel.Build(hud, managers);
         ManagerDetailsPanel.Build(hud);
         ManagerTabsPanel.Build(hud, managers);
-        _ = new ShopPanel(root, hud, offers: [TimeWarps.ShopSection()]);
+        _ = new ShopPanel(root, hud, offers: [SpeedBoosters.ShopSection(), TimeWarps.ShopSection()]);
         ChestPanel.Build(root, managers);
         TimedRewards.Build(root, hud, features);
         Boosters.Build(root, hud);

@@ -67,10 +67,14 @@ internal sealed class BoosterShots : Topic
     {
         Claim(game, BoosterType.SpeedBooster, "speed");
         GameManager.AddGems(50, true);
-        SpeedBoostHandler.Instance.OnBoosterButtonClick(1);
+        game.OpenSpeedBoosters();
+        Watch(0.5f);
+        Shoot("shop");
+        game.Tap(game.SpeedBoosterEntry(1).buyButton);
         Watch(0.5f);
         Shoot("bought");
         SpeedBoostHandler.Instance.HideBoosterPanel();
+        UiManager.Instance.GoBack();
         game.Offer(BoosterType.GoldenBooster).ShowButton();
         game.Offer(BoosterType.SuperBooster).ShowButton();
         Watch(7);

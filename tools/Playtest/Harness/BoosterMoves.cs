@@ -16,6 +16,18 @@ public static class BoosterMoves
         game.Wait(View.OpenTime);
     }
 
+    public static SpeedBoosterButton SpeedBoosterEntry(this GameDriver game, int index) =>
+        game.Find<SpeedBoosterButton>(entry => entry.buttonId == index);
+
+    /// <summary>Opens the shop and scrolls down to the boosters.</summary>
+    public static void OpenSpeedBoosters(this GameDriver game)
+    {
+        game.Tap(game.Find<HudButtons>().shopButton);
+        game.Wait(View.OpenTime);
+        for (var i = 0; i < 10 && !game.IsReachable(game.SpeedBoosterEntry(0).buyButton.Owner); i++)
+            game.Scroll(game.ScreenSize / 2, -2);
+    }
+
     public static void ClaimOpenPanel(this GameDriver game) =>
         game.Tap(UiManager.Instance.TopView?.vipButton ?? throw new InvalidOperationException("No panel with a claim button is open."));
 

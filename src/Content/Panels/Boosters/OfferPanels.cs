@@ -5,15 +5,17 @@ namespace BeanToCup.Content;
 /// <summary>The panels of the four timed offers.</summary>
 public static class OfferPanels
 {
+    private const float FactGap = 44;
+
     public static void Build(Hud hud)
     {
         Add(hud, RewardType.SpeedBooster, "SPEED BOOST", Icons.Speed2,
-            Row(Fact(Icons.Speed, $"x{SpeedBoosterView.Factor} speed"), Duration(SpeedBoosterView.Duration)),
+            Row(FactGap, Fact(Icons.Speed, $"x{SpeedBoosterView.Factor} speed"), Duration(SpeedBoosterView.Duration)),
             "A round of espresso for the whole team:\neveryone and everything works faster!",
             decline => new SpeedBoosterView { backButton = decline });
 
         Add(hud, RewardType.GoldenBooster, "GOLDEN BEANS", Icons.GoldenBean,
-            Row(Fact(Icons.Coin, $"x{InGameBoosterHandler.GoldenMultiplier} earnings"), Duration(InGameBoosterHandler.GoldenTime)),
+            Row(FactGap, Fact(Icons.Coin, $"x{InGameBoosterHandler.GoldenMultiplier} earnings"), Duration(InGameBoosterHandler.GoldenTime)),
             "Your trees turn to gold, and every\nharvest and every sale pays more!",
             decline => new GoldenBoosterView { backButton = decline });
 
@@ -25,7 +27,7 @@ public static class OfferPanels
             Sounds.Reward);
 
         Add(hud, RewardType.SuperBooster, "SUPER MACHINE", Icons.SuperMachine,
-            Row(Fact(Icons.Cup, "Top speed"), Duration(Balance.Boosters.SuperMachineTime)),
+            Row(FactGap, Fact(Icons.Cup, "Top speed"), Duration(Balance.Boosters.SuperMachineTime)),
             "Buckets are piling up! Fling them\nall straight into the refinery.",
             decline => new SuperBoosterView { noThanksButton = decline },
             Sounds.Boost);

@@ -40,8 +40,8 @@ public static class SpeedBoosters
     private static Component Entry(int index)
     {
         var (factor, minutes, gems) = ForSale[index];
-        var (icon, time, price) = (Picture(null, 128), Note("", 36, EntryWidth - Theme.Gap), Label("", 50));
-        var buy = GemButton(price, 240);
+        var (icon, time, price) = (Picture(null, 128), Note("", 36, EntryWidth - Theme.Gap), Label("", Theme.LargeText));
+        var buy = GemButton(price, 240).With(new GemPriceLook(gems, price));
         var card = Card(Theme.PremiumTint, EntryWidth, Label($"x{factor} speed"), Scaled(icon, 160), time, buy);
         var entry = card.Owner.Add(new SpeedBoosterButton { icon = icon, timeText = time, requiredGemText = price, buyButton = buy });
         entry.UpdateData((byte)index, gems, minutes, Pictures[index]);

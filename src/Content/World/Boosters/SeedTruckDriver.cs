@@ -12,7 +12,8 @@ public sealed class SeedTruckDriver(PathFollower follower, ParticleEffect dust) 
     protected override void OnFrame()
     {
         var distance = Owner.DistanceTo(SeedTruck.Stop);
-        var pace = float.Lerp(Balance.Boosters.SeedTruckYardSpeed, Balance.Boosters.SeedTruckSpeed, Motion.Rise(distance, 0, BrakingDistance));
+        var openRoad = Motion.Rise(distance, 0, BrakingDistance);
+        var pace = float.Lerp(Balance.Boosters.SeedTruckYardSpeed, Balance.Boosters.SeedTruckSpeed, openRoad);
         follower.Speed = pace * float.Lerp(CreepShare, 1, Math.Min(1, distance / CreepDistance));
         if (follower.IsUnderWay)
             dust.Play();

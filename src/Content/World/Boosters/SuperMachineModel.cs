@@ -14,7 +14,8 @@ public static class SuperMachineModel
     private static readonly Color Hull = Color.Hex(0x8a55e0);
     private static readonly Color Spark = Color.Hex(0x8ff3ff);
 
-    private static readonly Mesh Base = new MeshBuilder().Frustum(default, 5, 4.6f, Plinth, Palette.Iron, sides: 16, top: Palette.Belt).Build();
+    private static readonly Mesh Base =
+        new MeshBuilder().Frustum(default, 5, 4.6f, Plinth, Palette.Iron, sides: 16, top: Palette.Belt).Build();
 
     private static readonly Mesh Engine = new MeshBuilder()
         .BevelBox(default, new(6, 3.2f, 5), 0.5f, Hull)

@@ -32,6 +32,8 @@ internal abstract class FieldTheme
     /// <summary>Its crown must be the one that <see cref="Crown"/> draws, or near it, since the beans hang on that.</summary>
     public abstract Mesh Tree { get; }
 
+    public Mesh GoldenTree => field ??= Gilding.Gild(Tree);
+
     /// <summary>Adds the ground, the buildings and whatever lives there.</summary>
     public abstract void Furnish(SceneObject area);
 

@@ -76,6 +76,7 @@ internal static class Plots
     private static CoffeeTree Tree(SceneObject owner, int area, FieldTheme theme, SceneObject hands)
     {
         var body = owner.AddModel("Body", theme.Tree);
+        body.Add(new Gilding(body.Require<MeshRenderer>(), theme.GoldenTree));
         return owner.Add(new CoffeeTree
         {
             coffeeBeans =

@@ -13,29 +13,19 @@ public sealed class SpeedBoosterButton : Component
     public required Text requiredGemText;
     public required MyCustomButton buyButton;
 
-    private int requiredGems;
-
     /// <param name="id">Its place in the handler's lists.</param>
     /// <param name="gems">Its price.</param>
     /// <param name="time">Minutes.</param>
     /// <param name="sprite">Its picture.</param>
     public void UpdateData(byte id, int gems, float time, Sprite sprite)
     {
-        (buttonId, requiredGems, icon.Sprite) = (id, gems, sprite);
+        (buttonId, icon.Sprite) = (id, sprite);
         icon.SetNativeSize();
         requiredGemText.Format($"{gems}");
         timeText.Format($"for {time}m");
     }
 
     protected override void OnCreate() => buyButton.AddListener(() => ButtonUtility.ButtonClick(Owner, Buy, PressedScale, PressTime));
-
-    protected override void OnEnable()
-    {
-        Listen(Observer.gemsUpdate, ShowAffordable);
-        ShowAffordable(GameManager.TotalGems);
-    }
-
-    private void ShowAffordable(int gems) => buyButton.SetInterActAbility(gems >= requiredGems);
 
     private void Buy() => SpeedBoostHandler.Instance.OnBoosterButtonClick(buttonId);
 }

@@ -1,16 +1,12 @@
-using System.Globalization;
-
 namespace Managers;
 
 /// <summary>The countdown of one speed factor. It saves the moment at which it began, and so runs on while the game is closed.</summary>
 public sealed class SpeedBoosterTimer : Component
 {
-    private const string Fmt = "O";
-
+    /// <summary>Its length. This and its object's name, of which its keys are made, are set before it is started.</summary>
     public float maxTimeInSec;
 
     private readonly char[] characters = new char[32];
-    private TimeSpan timer;
     private int boosterToAdd;
     private bool canClaim;
     private bool canSaveData = true;
@@ -18,22 +14,18 @@ public sealed class SpeedBoosterTimer : Component
     /// <summary>Whole seconds.</summary>
     public int remainingTime => (int)Math.Max(0, timer.TotalSeconds);
 
-    private static Preferences Preferences => Stage.Platform.Preferences;
+    private PersistedCountdown Countdown => field ??= new($"TimedRewardsTime{Name}", $"MaxBoosterTimePref{Name}", maxTimeInSec);
 
-    private string timedRewardsTime => "TimedRewardsTime" + Name;
+    private TimeSpan timer => Countdown.Remaining;
 
-    private string maxBoosterTimePref => "MaxBoosterTimePref" + Name;
-
-    /// <summary>Its keys are made of its object's name, so name that first.</summary>
     public void StartBooster(bool canCheckSavedTime, int booster)
     {
         boosterToAdd = booster;
         SetActive(true);
-        timer = TimeSpan.FromSeconds(maxTimeInSec);
         if (canCheckSavedTime)
-            InitializeTimer();
+            Countdown.Restore();
         else
-            SaveBoosterTime();
+            Countdown.Start(maxTimeInSec);
     }
 
     /// <summary>Good until the next text is asked for.</summary>
@@ -48,8 +40,7 @@ public sealed class SpeedBoosterTimer : Component
 
     public void ClaimReward()
     {
-        Preferences.SetString(timedRewardsTime, Stage.Now.ToString(Fmt, CultureInfo.InvariantCulture));
-        timer = TimeSpan.FromSeconds(maxTimeInSec);
+        Countdown.Start(Countdown.Length);
         canClaim = true;
     }
 
@@ -58,8 +49,7 @@ public sealed class SpeedBoosterTimer : Component
     public int Cancel()
     {
         (canClaim, canSaveData) = (true, false);
-        Preferences.DeleteKey(timedRewardsTime);
-        Preferences.DeleteKey(maxBoosterTimePref);
+        Countdown.DeleteKeys();
         Owner.Destroy();
         return remainingTime;
     }
@@ -69,8 +59,8 @@ public sealed class SpeedBoosterTimer : Component
         if (canClaim)
             return;
 
-        timer -= TimeSpan.FromSeconds(DeltaTime);
-        if (timer > TimeSpan.Zero)
+        Countdown.Tick();
+        if (!Countdown.IsOver)
             return;
 
         Cancel();
@@ -80,37 +70,12 @@ public sealed class SpeedBoosterTimer : Component
     protected override void OnFocus(bool hasFocus)
     {
         if (hasFocus && IsRunning)
-            InitializeTimer();
+            Countdown.Restore();
     }
 
     protected override void OnSaveMoment()
     {
-        // The time left has stood still since the game was minimised, and saving it again would give that time back.
-        if (canSaveData && !Stage.IsPaused)
-            SaveBoosterTime();
-    }
-
-    private void SaveBoosterTime()
-    {
-        try
-        {
-            var start = Stage.Now + (timer - TimeSpan.FromSeconds(maxTimeInSec));
-            Preferences.SetString(timedRewardsTime, start.ToString(Fmt, CultureInfo.InvariantCulture));
-            Preferences.SetFloat(maxBoosterTimePref, maxTimeInSec);
-        }
-        catch (Exception failure) when (failure is ArgumentException or OverflowException)
-        {
-            Stage.Platform.Log.Info("Exception Occur" + failure.Message);
-        }
-    }
-
-    private void InitializeTimer()
-    {
-        maxTimeInSec = Math.Clamp(Preferences.GetFloat(maxBoosterTimePref, maxTimeInSec), 0, int.MaxValue);
-        var (saved, length) = (Preferences.GetString(timedRewardsTime), TimeSpan.FromSeconds(maxTimeInSec));
-        if (saved.Length == 0)
-            timer = length;
-        else if (DateTime.TryParseExact(saved, Fmt, CultureInfo.InvariantCulture, DateTimeStyles.None, out var lastRewardTime))
-            timer = lastRewardTime - Stage.Now + length;
+        if (canSaveData)
+            Countdown.Save();
     }
 }

@@ -1,0 +1,119 @@
+using BeanToCup.Content;
+using BeanToCup.Playtest;
+
+namespace BeanToCup.Tests;
+
+public sealed class SeedTruckTests : IDisposable
+{
+    private readonly TestGame game = TestGame.AfterTutorial();
+
+    private ExtraSeedHandler Handler => game.Find<ExtraSeedHandler>();
+
+    private ExtraSeedView Panel => game.Find<ExtraSeedView>();
+
+    private SceneObject Truck => Handler.beanTruck.Owner;
+
+    private ButtonScript Offer => game.Offer(BoosterType.ExtraSeedBooster);
+
+    private int[] Piles => [.. Enumerable.Range(0, Site.AreaCount).Select(game.Find<RefineryStorage>().GetCount)];
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(19, 0)]
+    [InlineData(10, 30)]
+    public void A_claim_unloads_once_whenever_it_comes(float opensAfter, float readsFor)
+    {
+        SendTruck();
+        game.Wait(opensAfter);
+        game.OpenOffer(BoosterType.ExtraSeedBooster);
+        game.Wait(readsFor);
+
+        game.ClaimOpenPanel();
+        DriveOff();
+
+        Assert.Equal("96", Panel.coffeeRewardText.Value);
+        Assert.Equal([36, 30, 30, 0], Piles);
+    }
+
+    [Fact]
+    public void A_visit_cannot_be_claimed_by_both_the_truck_and_the_button()
+    {
+        SendTruck();
+        game.WaitUntil(() => Handler.particle.IsPlaying);
+        game.Tap(Truck);
+        game.Wait(View.OpenTime);
+        game.ClaimOpenPanel();
+        Assert.False(Offer.Owner.IsActiveSelf);
+        DriveOff();
+
+        SendTruck();
+        game.WaitUntil(() => Handler.particle.IsPlaying);
+        game.ClaimOffer(BoosterType.ExtraSeedBooster);
+        game.Tap(Truck);
+        Assert.True(UiManager.Instance.IsStackEmpty);
+        DriveOff();
+
+        Assert.Equal(2 * 96, Piles.Sum());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Declined_or_ignored_it_leaves_with_its_load(bool declines)
+    {
+        SendTruck();
+        if (declines)
+        {
+            game.OpenOffer(BoosterType.ExtraSeedBooster);
+            game.Tap(Panel.noThanksButton);
+        }
+
+        DriveOff();
+
+        Assert.Equal(0, Piles.Sum());
+        Assert.All(Handler.beans, sack => Assert.True(sack.IsActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue, 96)]
+    [InlineData(4, 24)]
+    [InlineData(-1, 0)]
+    public void Any_remote_number_of_portions_pays_what_the_panel_shows(int portions, int beans)
+    {
+        FirebaseAbTesting.Instance.fireBaseGameData.extraSeedGivenToUser = portions;
+        game.RelaunchAfter();
+        SendTruck();
+
+        game.ClaimOffer(BoosterType.ExtraSeedBooster);
+        DriveOff();
+
+        Assert.Equal(($"{beans}", beans), (Panel.coffeeRewardText.Value, Piles.Sum()));
+    }
+
+    /// <summary>To three areas' piles, which nothing feeds from.</summary>
+    private void SendTruck()
+    {
+        game.StopRotation();
+        game.OpenAreas(2);
+        game.Find<RefineryInput>().UpdateInputDelay(1e6f);
+        game.Wait(1);
+        Offer.ShowButton();
+    }
+
+    /// <summary>Waits until it has gone for good, and sees that it never jumps on the way.</summary>
+    private void DriveOff()
+    {
+        var truck = Truck;
+        var last = truck.Position;
+        game.WaitUntil(() =>
+        {
+            Assert.InRange(truck.DistanceTo(last), 0, 1);
+            last = truck.Position;
+            return !truck.IsActive;
+        });
+        game.Wait(20);
+        Assert.Equal((false, Site.FarEnd), (truck.IsActive, truck.Position.X));
+    }
+}

@@ -1,0 +1,66 @@
+using BeanToCup.Playtest;
+
+namespace BeanToCup.Tests;
+
+public sealed class TimedOfferTests : IDisposable
+{
+    private readonly TestGame game = TestGame.AfterTutorial();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Offers_come_in_turn_and_a_running_speed_booster_skips_one()
+    {
+        AwaitOffer(BoosterType.SpeedBooster, seconds: 88);
+        game.ClaimOffer(BoosterType.SpeedBooster);
+        Assert.Equal(2, GameManager.gameData.speedMultiplier);
+        Assert.Equal(30, game.WaitUntil(() => !GameManager.gameData.isSpeedBoostEnable), tolerance: 0.5);
+
+        AwaitOffer(BoosterType.GoldenBooster, seconds: 60);
+        Assert.Equal(20, game.WaitUntil(() => !game.Offer(BoosterType.GoldenBooster).Owner.IsActive), tolerance: 0.5);
+
+        AwaitOffer(BoosterType.ExtraSeedBooster, seconds: 70);
+        SpeedBoostHandler.Instance.OnRewardBasedSpeedBooster(2, 100);
+        AwaitOffer(BoosterType.GoldenBooster, seconds: 90);
+    }
+
+    [Fact]
+    public void No_offer_comes_without_a_loaded_video()
+    {
+        AdsManager.Instance.allRewardButtons[0].DisableMe();
+        game.Wait(95);
+        Assert.DoesNotContain(game.FindAll<ButtonScript>(), offer => offer.Owner.IsActiveSelf);
+
+        AdsManager.Instance.CheckButtonsStatus();
+        AwaitOffer(BoosterType.SpeedBooster, seconds: 0);
+    }
+
+    [Theory]
+    [InlineData(false, 30)]
+    [InlineData(true, 600)]
+    public void Gold_pays_fourfold_until_the_later_end_and_a_second_claim_adds_nothing(bool isDailyAdded, float secondsLeft)
+    {
+        var plain = GameManager.GetCurrentEarning(1);
+        game.StopRotation();
+        game.ClaimOffer(BoosterType.GoldenBooster);
+        game.Wait(30);
+        game.ClaimOffer(BoosterType.GoldenBooster);
+        if (isDailyAdded)
+            InGameBoosterHandler.Instance.ShowGoldenBooster();
+
+        Assert.Equal(plain * 4f, GameManager.GetCurrentEarning(1));
+        Assert.Equal(secondsLeft, game.WaitUntil(() => !GameManager.gameData.isGoldenBoostEnable, limit: 700), tolerance: 1);
+        Assert.Equal(plain, GameManager.GetCurrentEarning(1));
+    }
+
+    [Fact]
+    public void The_badge_stands_in_place_of_the_earnings_button()
+    {
+        var bonus = PermanentEarningBonus.Instance;
+
+        Assert.Equal((true, false), (bonus.vipObject.IsActive, bonus.permanentEarningButton.Owner.IsActive));
+    }
+
+    private void AwaitOffer(BoosterType type, float seconds) =>
+        Assert.Equal(seconds, game.WaitUntil(() => game.Offer(type).Owner.IsActiveSelf), tolerance: 1.5);
+}
