@@ -40,6 +40,7 @@ public sealed class SeedTruckTests : IDisposable
     [Fact]
     public void A_visit_cannot_be_claimed_by_both_the_truck_and_the_button()
     {
+        game.OpenAreas(3);
         SendTruck();
         game.WaitUntil(() => Handler.particle.IsPlaying);
         game.Tap(Truck);
@@ -92,7 +93,7 @@ public sealed class SeedTruckTests : IDisposable
         Assert.Equal(($"{beans}", beans), (Panel.coffeeRewardText.Value, Piles.Sum()));
     }
 
-    /// <summary>To three areas' piles, which nothing feeds from.</summary>
+    /// <summary>With at least three areas open, and nothing feeding from their piles.</summary>
     private void SendTruck()
     {
         game.StopRotation();

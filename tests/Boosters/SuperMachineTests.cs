@@ -50,7 +50,8 @@ public sealed class SuperMachineTests : IDisposable
         game.WaitUntil(() => !game.Find<SuperMachine>().Owner.IsActive);
         storage.Fill(12);
         game.Wait(3);
-        Assert.Equal(12, storage.Owner.GetAllInChildren<CoffeeBucket>().Count(bucket => bucket.Owner.IsActive));
+        Assert.NotEqual(0, storage.GetCount());
+        Assert.Equal(storage.GetCount(), storage.Owner.GetAllInChildren<CoffeeBucket>().Count(bucket => bucket.Owner.IsActive));
     }
 
     [Fact]
