@@ -27,6 +27,9 @@ internal sealed class ShopShots : Topic
         game.MinimiseFor(TimeSpan.FromHours(3));
         Shoot("ready");
 
+        game.Scroll(game.ScreenSize / 2, -30);
+        Shoot("offers");
+
         shop.tutorialShop.SetActive(true);
         shop.shop.SetActive(false);
         Shoot("tutorial");
@@ -35,5 +38,7 @@ internal sealed class ShopShots : Topic
         TutorialManager.Instance.IsFreeChestTutorialCompleted = false;
         game.OpenShop();
         Shoot("unstocked");
+        game.Scroll(game.ScreenSize / 2, -30);
+        Shoot("unstocked-offers");
     }
 }

@@ -3,21 +3,23 @@ namespace BeanToCup.Content;
 /// <summary>What tells a type of chest apart, in the shop and as it is opened.</summary>
 public sealed record ChestStyle(ChestType Type, int Price, Icon Icon, ChestModel Model)
 {
-    public static readonly ChestStyle Common = new(ChestType.Common, Balance.Shop.CommonChestPrice, Icons.ChestCommon, ChestModel.Common)
-    {
-        Tint = Theme.CommonTint,
-        Banner = Palette.Earn,
-        Backdrop = Color.Hex(0x0c5560),
-        Light = Color.Hex(0x5fe8c8),
-    };
+    public static readonly ChestStyle Common =
+        new(ChestType.Common, Balance.Shop.CommonChestPrice, Icons.ChestCommon, ChestModel.Common)
+        {
+            Tint = Theme.CommonTint,
+            Banner = Palette.Earn,
+            Backdrop = Color.Hex(0x0c5560),
+            Light = Color.Hex(0x5fe8c8),
+        };
 
-    public static readonly ChestStyle Premium = new(ChestType.Premium, Balance.Shop.PremiumChestPrice, Icons.ChestPremium, ChestModel.Premium)
-    {
-        Tint = Theme.PremiumTint,
-        Banner = Palette.Speed,
-        Backdrop = Color.Hex(0x1a2c80),
-        Light = Color.Hex(0x7fdcff),
-    };
+    public static readonly ChestStyle Premium =
+        new(ChestType.Premium, Balance.Shop.PremiumChestPrice, Icons.ChestPremium, ChestModel.Premium)
+        {
+            Tint = Theme.PremiumTint,
+            Banner = Palette.Speed,
+            Backdrop = Color.Hex(0x1a2c80),
+            Light = Color.Hex(0x7fdcff),
+        };
 
     public static readonly ChestStyle Legendary =
         new(ChestType.Legendary, Balance.Shop.LegendaryChestPrice, Icons.ChestLegendary, ChestModel.Legendary)

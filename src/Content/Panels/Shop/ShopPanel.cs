@@ -41,7 +41,8 @@ public sealed class ShopPanel
     /// <summary>Puts a notice in the place of goods for as long as they are hidden.</summary>
     private static Rect SoldLater(Rect goods, string reason)
     {
-        var notice = Picture(new Plate(Palette.Card, 36), goods.Size.X, goods.Size.Y).Holding(Column(Picture(Icons.Lock, 130), Note(reason)));
+        var notice = Picture(new Plate(Palette.Card, 36), goods.Size.X, goods.Size.Y)
+            .Holding(Column(Picture(Icons.Lock, 130), Note(reason)));
         return Overlay(notice, goods.With(new EnableDisable { emptyObject = notice.Owner }));
     }
 

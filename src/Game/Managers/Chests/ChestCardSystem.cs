@@ -38,7 +38,7 @@ public sealed class ChestCardSystem : Component
     {
         var cash = GameManager.GetCurrentEarning(1) * FirebaseAbTesting.Instance.fireBaseGameData.vipBonusMultiplier;
         GameManager.AddMoney(cash);
-        return new ChestReward { chestType = chestType, rewardType = ChestRewardType.Cash, rewardMoney = cash };
+        return new() { chestType = chestType, rewardType = ChestRewardType.Cash, rewardMoney = cash };
     }
 
     /// <summary>Mostly one who can be put to work: the managers are in the order in which their areas are bought.</summary>
@@ -55,7 +55,7 @@ public sealed class ChestCardSystem : Component
         var (least, most) = CardRange(chestType);
         var cards = Stage.Random.Next(least, most + 1);
         manager.VariableData.CurrentCards += cards;
-        return new ChestReward { chestType = chestType, rewardType = ChestRewardType.Manager, managerCards = cards, newManagerBase = manager };
+        return new() { chestType = chestType, rewardType = ChestRewardType.Manager, managerCards = cards, newManagerBase = manager };
     }
 
     private ProductionManager RollManager(bool isFree)
