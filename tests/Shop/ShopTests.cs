@@ -49,6 +49,7 @@ public sealed class ShopTests
         Assert.Equal(before + 20, GameManager.TotalGems);
 
         game.RelaunchAfter(TimeSpan.FromMinutes(59));
+        game.CollectOfflineEarnings();
         game.OpenShop();
         gems = game.Find<FreeGemsTimer>();
         Assert.False(gems.vipRewardButton.Owner.IsActive || gems.freeRewardButton.IsInteractable);
