@@ -14,9 +14,10 @@ public sealed class Motorist(PathFollower follower, float length, float width) :
     /// <summary>After standing this long it pushes on regardless, so that no knot of vehicles can stop the business.</summary>
     private const float LongestWait = 30;
     private const float PushTime = 3;
+    private const float AskingPeriod = 7;
+    private const float AskingDelay = 1.5f;
 
     private float yardSpeed;
-    private float waited;
     private float pushingOn;
     private int freeSteps;
 
@@ -31,6 +32,12 @@ public sealed class Motorist(PathFollower follower, float length, float width) :
     internal bool IsBacking => follower.Heading == Heading.Backward;
 
     internal bool IsMoving => follower.Speed > 0;
+
+    /// <summary>Seconds since it last moved.</summary>
+    internal float Waited { get; private set; }
+
+    /// <summary>Wants a gap in an unbroken stream. It asks only in spells, in case those who let it in are what holds it up.</summary>
+    internal bool IsAskingIn => Waited % AskingPeriod > AskingDelay;
 
     private float SpeedLimit => yardSpeed * (IsBacking ? ReverseFactor
         : Claim.IsStraight && Site.PublicRoad.Contains(Owner.Position) ? Balance.Customers.OpenRoadFactor
@@ -58,7 +65,7 @@ public sealed class Motorist(PathFollower follower, float length, float width) :
 
     protected override void OnEnable()
     {
-        (yardSpeed, waited, pushingOn, freeSteps, room) = (follower.Speed, 0, 0, 0, 0);
+        (yardSpeed, Waited, pushingOn, freeSteps, room) = (follower.Speed, 0, 0, 0, 0);
         follower.Speed = 0;
         Traffic.Instance.Join(this);
     }
@@ -76,8 +83,8 @@ public sealed class Motorist(PathFollower follower, float length, float width) :
         var wanted = Math.Clamp(SpeedLimit, follower.Speed - (Braking * DeltaTime), follower.Speed + (Acceleration * DeltaTime));
         follower.Speed = Math.Min(wanted, Math.Min(SpeedToStopIn(room), Crawl + SpeedToStopIn(DistanceToStop(path))));
         room = Math.Max(0, room - (follower.Speed * DeltaTime));
-        waited = IsMoving ? 0 : waited + DeltaTime;
-        pushingOn = waited > LongestWait ? PushTime : pushingOn - DeltaTime;
+        Waited = IsMoving ? 0 : Waited + DeltaTime;
+        pushingOn = Waited > LongestWait ? PushTime : pushingOn - DeltaTime;
     }
 
     private static float SpeedToStopIn(float distance) => MathF.Sqrt(2 * Braking * distance);

@@ -58,6 +58,16 @@ public sealed class Traffic : AbstractSingleton<Traffic>
         if (first.StepsTo(second) is not { } firstSteps || second.StepsTo(first) is not { } secondSteps)
             return;
 
+        var longestWaiting = earlier.Waited >= later.Waited ? earlier : later;
+        if (longestWaiting.IsAskingIn && firstSteps > 0 && secondSteps > 0)
+        {
+            if (longestWaiting == earlier)
+                later.GiveWay(secondSteps);
+            else
+                earlier.GiveWay(firstSteps);
+            return;
+        }
+
         // Nobody waits for ground that the other cannot get to anyway.
         var (firstIsBarred, secondIsBarred) = (first.IsBarredBy(second), second.IsBarredBy(first));
         var isFurther = firstSteps > secondSteps || (firstSteps == secondSteps && first.IsBehind(second));
