@@ -38,6 +38,26 @@ public sealed class TrafficTests
         }
     }
 
+    [Fact]
+    public void With_the_cafe_and_the_dock_rushing_too_the_public_road_never_locks()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.OpenLanes();
+        Observer.OnSpeedUpgradeOnTap(5);
+        var sales = 0;
+        foreach (var counter in game.FindAll<GenericCustomerQueue>())
+            counter.Served.Add(() => sales++);
+
+        for (var round = 0; round < 40; round++)
+        {
+            sales = 0;
+            for (var area = 0; area < Site.AreaCount; area++)
+                game.Brew(area, cups: 80);
+            game.Wait(45);
+            Assert.True(sales > 0, $"No driver got through in round {round}.");
+        }
+    }
+
     private static List<SceneObject> CarsInView(SceneObject pool) =>
     [
         .. pool.Children.ToArray()

@@ -12,10 +12,8 @@ public sealed class Motorist(PathFollower follower, float length, float width) :
     private const float Crawl = 1.5f;
 
     /// <summary>After standing this long it pushes on regardless, so that no knot of vehicles can stop the business.</summary>
-    private const float LongestWait = 30;
+    private const float LongestWait = 60;
     private const float PushTime = 3;
-    private const float AskingPeriod = 7;
-    private const float AskingDelay = 1.5f;
 
     private float yardSpeed;
     private float pushingOn;
@@ -35,9 +33,6 @@ public sealed class Motorist(PathFollower follower, float length, float width) :
 
     /// <summary>Seconds since it last moved.</summary>
     internal float Waited { get; private set; }
-
-    /// <summary>Wants a gap in an unbroken stream. It asks only in spells, in case those who let it in are what holds it up.</summary>
-    internal bool IsAskingIn => Waited % AskingPeriod > AskingDelay;
 
     private float SpeedLimit => yardSpeed * (IsBacking ? ReverseFactor
         : Claim.IsStraight && Site.PublicRoad.Contains(Owner.Position) ? Balance.Customers.OpenRoadFactor

@@ -7,11 +7,18 @@ namespace BeanToCup.Content;
 public sealed class Traffic : AbstractSingleton<Traffic>
 {
     private const float Interval = 0.1f;
+    private const float FairWait = 1.5f;
+    private const float CourtesyPeriod = 6;
+    private const float CourtesySpell = 4;
 
     /// <summary>In the order in which they set out.</summary>
     private readonly List<Motorist> motorists = [];
     private readonly List<Motorist> underWay = [];
     private float sinceLastLook;
+    private float courtesyClock;
+
+    /// <summary>The longest waiting is let into a stream, but only in spells: those who let it in may be what holds it up.</summary>
+    private bool IsCourteous => courtesyClock < CourtesySpell;
 
     internal void Join(Motorist motorist) => motorists.Add(motorist);
 
@@ -20,6 +27,7 @@ public sealed class Traffic : AbstractSingleton<Traffic>
     protected override void OnFrame()
     {
         sinceLastLook += DeltaTime;
+        courtesyClock = (courtesyClock + DeltaTime) % CourtesyPeriod;
         if (sinceLastLook < Interval)
             return;
 
@@ -40,7 +48,7 @@ public sealed class Traffic : AbstractSingleton<Traffic>
         }
     }
 
-    private static void Settle(Motorist earlier, Motorist later)
+    private void Settle(Motorist earlier, Motorist later)
     {
         if (earlier.IsBacking && later.IsBacking)
             TakeTurns(earlier, later);
@@ -52,14 +60,14 @@ public sealed class Traffic : AbstractSingleton<Traffic>
             NearerGoesFirst(earlier, later);
     }
 
-    private static void NearerGoesFirst(Motorist earlier, Motorist later)
+    private void NearerGoesFirst(Motorist earlier, Motorist later)
     {
         var (first, second) = (earlier.Claim, later.Claim);
         if (first.StepsTo(second) is not { } firstSteps || second.StepsTo(first) is not { } secondSteps)
             return;
 
         var longestWaiting = earlier.Waited >= later.Waited ? earlier : later;
-        if (longestWaiting.IsAskingIn && firstSteps > 0 && secondSteps > 0)
+        if (IsCourteous && longestWaiting.Waited > FairWait && firstSteps > 0 && secondSteps > 0)
         {
             if (longestWaiting == earlier)
                 later.GiveWay(secondSteps);
