@@ -65,6 +65,16 @@ public sealed class DailyRewardTests : IDisposable
     }
 
     [Fact]
+    public void A_night_in_which_the_computer_slept_counts()
+    {
+        Claim("20K");
+        game.Clock.Advance(TimeSpan.FromHours(25));
+        game.Step();
+
+        Claim("25 Gems");
+    }
+
+    [Fact]
     public void A_damaged_claim_time_counts_as_never_claimed()
     {
         Claim("20K");

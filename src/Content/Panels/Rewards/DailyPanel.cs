@@ -26,7 +26,7 @@ internal static class DailyPanel
             DailyTile.Wide(
                 $"{LastDay.reward} Gems",
                 (Icons.TimeWarpSmall, $"{Balance.TimeWarps.Minutes[0]} Min warp"),
-                (Icons.Speed5, $"For {DayStreakInterface.LastDayBoostSeconds} Sec")),
+                (Icons.Speed5, $"x{DayStreakInterface.GreaterBoost} for {DayStreakInterface.LastDayBoostSeconds} Sec")),
         ];
         var (close, countdown) = (CloseButton(), Note("", 48, Theme.ContentWidth));
         var prompt = Note("Tap to claim today's reward!", 48).Pulsing(0.04f);
@@ -46,7 +46,9 @@ internal static class DailyPanel
             worldClockUrl = worldClock ?? "",
         });
         var view = owner.Add(new DayStreakInterface { canvas = panel, buttonClose = close, textTimeDue = countdown, dayStreakUI = tiles });
-        hudButton.Require<MyCustomButton>().Holding(RedDot.For(ERedPointItem.DailyReward)).AddListener(() => view.ShowDailyRewardPanel(true));
+        hudButton.Require<MyCustomButton>()
+            .Holding(RedDot.For(ERedPointItem.DailyReward))
+            .AddListener(() => view.ShowDailyRewardPanel(true));
         return panel;
     }
 }

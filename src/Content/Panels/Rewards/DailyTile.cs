@@ -8,7 +8,7 @@ internal static class DailyTile
     private const float Width = (Theme.ContentWidth - (2 * Theme.Gap)) / 3;
     private const float Height = 370;
     private const float WideHeight = 320;
-    private const float HeadHeight = 66;
+    private const float HeadHeight = 58;
     private const float IconScale = 1.2f;
 
     private static readonly Plate Waiting = Face(Palette.Card);
@@ -27,7 +27,8 @@ internal static class DailyTile
     public static DailyRewardUI Small(string name)
     {
         var caption = Label("", 40, Width - Theme.Padding).At(0, -132);
-        return Tile(Width, Height, new Vector2(0, 22), caption, Note(name, Theme.SmallText, Width - Theme.Padding).Tinted(Palette.Ink).At(0, -84));
+        var note = Note(name, Theme.SmallText, Width - Theme.Padding).Tinted(Palette.Ink).At(0, -84);
+        return Tile(Width, Height, new Vector2(0, 22), caption, note);
     }
 
     /// <summary>A whole row, for a reward with two more beside it.</summary>
@@ -52,7 +53,7 @@ internal static class DailyTile
         icon.Owner.SetScale(IconScale);
         var highlight = Picture(Today, width, height).Hidden().Holding(
             Picture(Icons.Rays, 250).At(iconPlace.X, iconPlace.Y).Spinning(40));
-        var head = Picture(new Plate(Theme.Shade with { A = 0.3f }, 26), width - 28, HeadHeight - 8).At(Anchor.Top, 0, -10 - (HeadHeight / 2));
+        var head = Picture(new Plate(Theme.Shade with { A = 0.3f }, 26), width - 28, HeadHeight).At(Anchor.Top, 0, -14 - (HeadHeight / 2));
         var tick = Picture(Icons.Check, 76).At(Anchor.Bottom, iconPlace.X, 48).Hidden();
         var hand = PointingHand(104).At(iconPlace.X + 72, iconPlace.Y + 44);
         face.Holding([highlight, icon, head.Holding(day), caption, .. more, tick, hand.Hidden()]);

@@ -12,6 +12,8 @@ internal static class OfflinePanel
     private const float ChoiceWidth = (Theme.ContentWidth - Theme.Gap) / 2;
     private const float ChoiceButtonWidth = 380;
 
+    private static readonly Color VipTint = Palette.Golden.Lighter(0.55f);
+
     public static void Build(SceneObject root, Hud hud, params SceneObject[] popups)
     {
         var (amount, forVideo, forGems, forVip) = (AmountLabel(), Label("", 52), Label("", 52), Label("", 52));
@@ -28,7 +30,7 @@ internal static class OfflinePanel
             Area(),
             Row(
                 Choice($"Boost x{OfflineEarningView.GemFactor}", Theme.LegendaryTint, forGems, withGems),
-                Choice($"VIP x{OfflineEarningView.VipFactor}", Palette.Golden.Lighter(0.55f), forVip, Overlay(claim, video).Pulsing(0.04f))),
+                Choice($"VIP x{OfflineEarningView.VipFactor}", VipTint, forVip, Overlay(claim, video).Pulsing(0.04f))),
             collect);
 
         var view = hud.AddPanel(panel, new OfflineEarningView
@@ -46,5 +48,5 @@ internal static class OfflinePanel
     }
 
     private static Image Choice(string heading, Color tint, Text amount, Component button) =>
-        Card(tint, ChoiceWidth, Label(heading, Theme.LargeText), Pill(Icons.Coin, amount, ChoiceButtonWidth - Theme.Gap, 80), Area(), button);
+        Card(tint, ChoiceWidth, Label(heading, Theme.LargeText), Pill(Icons.Coin, amount, 360, 80), Area(), button);
 }

@@ -27,7 +27,13 @@ public abstract class DayStreakCore<T> : Component
 
     public void RefreshTime() => now = useWorldClockApi ? WorldClockBuilder.Shared.worldClockDate : Stage.Now;
 
-    public virtual void TickTime() => Advance(TimeSpan.FromSeconds(Stage.Time.UnscaledDelta));
+    /// <summary>The computer's clock is read rather than counted along with, since frames miss the hours in which it sleeps.</summary>
+    public virtual void TickTime()
+    {
+        if (useWorldClockApi)
+            AdvanceWorldClock(TimeSpan.FromSeconds(Stage.Time.UnscaledDelta));
+        RefreshTime();
+    }
 
     protected override void OnCreate()
     {
@@ -51,7 +57,7 @@ public abstract class DayStreakCore<T> : Component
 
         // The world clock is asked only once, so the time spent minimised is added by a timer that the player cannot set.
         if (useWorldClockApi)
-            Advance(clock.GetElapsedTime(_pausedAt));
+            AdvanceWorldClock(clock.GetElapsedTime(_pausedAt));
         RefreshTime();
     }
 
@@ -73,13 +79,9 @@ public abstract class DayStreakCore<T> : Component
         RefreshTime();
     }
 
-    private void Advance(TimeSpan span)
+    private void AdvanceWorldClock(TimeSpan span)
     {
-        if (!isInitialized)
-            return;
-
-        now += span;
-        if (useWorldClockApi)
-            WorldClockBuilder.Shared.worldClockDate = now;
+        if (isInitialized)
+            WorldClockBuilder.Shared.worldClockDate += span;
     }
 }

@@ -1,6 +1,6 @@
 namespace Utilities;
 
-/// <summary>The panel of the seven daily rewards. It lives beside its streak on an object that stays active while the panel is hidden.</summary>
+/// <summary>The panel of the seven daily rewards. It lives beside its streak, and stays active while the panel is hidden.</summary>
 public sealed partial class DayStreakInterface : AbstractSingleton<DayStreakInterface>
 {
     public required SceneObject canvas;

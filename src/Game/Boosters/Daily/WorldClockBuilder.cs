@@ -6,6 +6,8 @@ namespace Utilities;
 /// <summary>Asks the world-clock service for the time, once for the whole launch.</summary>
 public sealed class WorldClockBuilder
 {
+    private const string LogFormat = "yyyy/MM/dd HH:mm:ss";
+
     private static readonly PerLaunch<WorldClockBuilder> OfThisLaunch = new(() => new WorldClockBuilder());
     private static readonly JsonSerializerOptions ByField = new() { IncludeFields = true };
 
@@ -47,7 +49,7 @@ public sealed class WorldClockBuilder
 
         currentState = text.Length > 0 && TryRead(text, worldClockFMT) ? State.Initialized : State.FailedToInitialize;
         if (currentState == State.Initialized)
-            Platform.Log.Info(string.Create(CultureInfo.InvariantCulture, $"World Clock Time: {worldClockDate.LocalDateTime:yyyy/MM/dd HH:mm:ss}"));
+            Platform.Log.Info($"World Clock Time: {worldClockDate.LocalDateTime.ToString(LogFormat, CultureInfo.InvariantCulture)}");
         else
             Platform.Log.Error($"Error Loading World Clock:{errorMessage}");
     }

@@ -24,7 +24,8 @@ public sealed class VipView : View
     protected override void OnEnable()
     {
         // Whatever the remote values say, a gift never takes money away.
-        var offer = GameManager._gameUpgradeHandler.GetUpgradePriceAverage() * FirebaseAbTesting.Instance.fireBaseGameData.vipBonusMultiplier;
+        var multiplier = FirebaseAbTesting.Instance.fireBaseGameData.vipBonusMultiplier;
+        var offer = GameManager._gameUpgradeHandler.GetUpgradePriceAverage() * multiplier;
         _vipMoney = offer.value > 0 ? offer : default;
         rewardText.Value = _vipMoney.ToString();
     }
