@@ -10,7 +10,9 @@ public static class CanvasOrder
 
     /// <summary>Panels outside the stack. The tutorial cannot close them, so it must not cover them.</summary>
     public const int Popups = 45;
+    public const int Prompt = 48;
     public const int Effects = 50;
     public const int Loading = 100;
+    public const int Fade = 105;
     public const int Consent = 110;
 }

@@ -36,7 +36,7 @@ public static class Feedback
 
     public static ParticleManager Build(SceneObject root, Hud hud)
     {
-        var canvas = Canvas.OnScreen(root.AddChild("Feedback"), CanvasOrder.Effects).Owner;
+        var canvas = SafeCanvas(root.AddChild("Feedback"), CanvasOrder.Effects).Owner;
         var noticeStart = canvas.AddChild("NoticeStart", new Vector3(0, 160, 0));
         return root.AddChild("ParticleManager").Add(new ParticleManager
         {

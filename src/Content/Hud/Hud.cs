@@ -13,9 +13,9 @@ public sealed class Hud
 
     public Hud(SceneObject root)
     {
-        var canvas = Canvas.OnScreen(root.AddChild("Hud"), CanvasOrder.Hud);
-        Panels = Canvas.OnScreen(root.AddChild("Panels"), CanvasOrder.Panels).Owner;
-        SafeArea = Area().Stretched().Named("SafeArea").In(canvas.Owner);
+        var canvas = root.AddChild("Hud");
+        Panels = SafeCanvas(root.AddChild("Panels"), CanvasOrder.Panels).Owner;
+        SafeArea = SafeCanvas(canvas, CanvasOrder.Hud);
         var (left, right, bottom) = (Region(Anchor.TopLeft), Region(Anchor.TopRight), Region(Anchor.Bottom));
 
         Money = new Counter(Icons.Coin, 330);
@@ -36,7 +36,7 @@ public sealed class Hud
         Speed = new UpgradeButton("SPEED", Icons.Speed, Palette.Speed);
         Earning = new UpgradeButton("EARNING", Icons.Earning, Palette.Earn);
         var bar = Row(14, Hire.Button, Speed.Button, Earning.Button).At(0, 140).Named("Upgrades").In(bottom).Owner;
-        Manager = canvas.Owner.Add(new UiManager
+        Manager = canvas.Add(new UiManager
         {
             totalMoney = Money.Amount,
             totalGems = Gems.Amount,

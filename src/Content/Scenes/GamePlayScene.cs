@@ -32,6 +32,7 @@ public static class GamePlayScene
         Reminders.Build(root);
         var pool = root.AddChild("ObjectPool").Add(new ObjectPool());
         var follower = CameraRig.Build(root);
+        OpeningFade.Build(root, follower.Owner);
         Landscape.Build(root);
         var fields = Fields.Build(root);
         var forklifts = Forklifts.Build(fields.Areas);
@@ -49,6 +50,8 @@ public static class GamePlayScene
         Feedback.Build(root, hud);
         SettingsPanel.Build(hud);
         var features = FeatureButtons.Build(hud);
+        Missions.Build(root, hud, fields.Signs);
+        RateUsPanels.Build(root);
         ManagersPanel.Build(hud, managers);
         ManagerDetailsPanel.Build(hud);
         ManagerTabsPanel.Build(hud, managers);

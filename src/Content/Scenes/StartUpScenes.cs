@@ -18,6 +18,7 @@ public static class StartUpScenes
         root.AddChild("FirebaseAbTesting").Add(new FirebaseAbTesting());
         root.AddChild("AnalyticsEvents").Add(new AnalyticsEvents());
         TitleScreen.BuildWaitPanel(root.AddChild("LoadingAnimation"));
+        AdaptiveQuality.Build(root);
     }
 
     private static void BuildSingletons(SceneObject root) => root.AddChild("AdsManager").Add(new AdsManager

@@ -16,6 +16,9 @@ public sealed class GameTime
 
     public float UnscaledDelta { get; private set; }
 
+    /// <summary>How long the frame really took, however long.</summary>
+    public float RealDelta { get; private set; }
+
     /// <summary>Game time since the launch.</summary>
     public double Elapsed { get; private set; }
 
@@ -23,6 +26,7 @@ public sealed class GameTime
 
     internal void Advance(float seconds)
     {
+        RealDelta = seconds;
         UnscaledDelta = Math.Clamp(seconds, 0, LongestFrame);
         Delta = UnscaledDelta * Scale;
         Elapsed += Delta;

@@ -3,6 +3,14 @@ namespace BeanToCup.Content;
 // Layout is worked out once, from the sizes that the widgets have when they are put together. A hidden one keeps its room.
 public static partial class Ui
 {
+    /// <summary>Makes an object a screen canvas, and hands back the part of it that no notch or rounded corner covers.</summary>
+    public static Rect SafeCanvas(SceneObject owner, int order)
+    {
+        var safeArea = Area().Stretched().Named("SafeArea").In(Canvas.OnScreen(owner, order).Owner);
+        owner.Add(new CanvasHelper { safeAreaTransform = safeArea });
+        return safeArea;
+    }
+
     public static Rect Row(params Component[] items) => Row(Theme.Gap, items);
 
     public static Rect Row(float gap, params Component[] items) => LineUp(items, Vector2.UnitX, gap).Named("Row");

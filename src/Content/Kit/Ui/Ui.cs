@@ -62,7 +62,7 @@ public static partial class Ui
 
     /// <summary>A tapping hand whose fingertip is at the widget's own place.</summary>
     public static Rect PointingHand(float size = 190) =>
-        Area().Named("Hand").Holding(Picture(Icons.Hand, size).At(0.09f * size, -0.46f * size).Bobbing(0.05f * size, -0.2f * size));
+        Area().Named("Hand").Holding(Picture(Icons.Hand, size).At(0.09f * size, -0.46f * size).Bobbing(-0.2f * size));
 
     private static Text Line(string value, float width, Text text)
     {

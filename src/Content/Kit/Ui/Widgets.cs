@@ -105,7 +105,14 @@ public static class Widgets
     public static T Spinning<T>(this T widget, float degreesPerSecond = 20)
         where T : Component => widget.With(new WidgetMotion { TurnRate = degreesPerSecond });
 
-    /// <summary>Swings away from its place and back. To move it in play, move a parent.</summary>
-    public static T Bobbing<T>(this T widget, float x, float y)
-        where T : Component => widget.With(new WidgetMotion { Travel = new Vector3(x, y, 0) });
+    /// <summary>Swings up from where it stands now, and back. To move it afterwards, move a parent.</summary>
+    public static T Bobbing<T>(this T widget, float rise)
+        where T : Component => widget.With(new TweenerScript
+        {
+            upScale = widget.Owner.LocalPosition.Y + rise,
+            downScale = widget.Owner.LocalPosition.Y,
+            time = WidgetMotion.Period / 2,
+            easeType = Ease.InOutSine,
+            easeType2 = Ease.InOutSine,
+        });
 }

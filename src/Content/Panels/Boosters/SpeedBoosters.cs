@@ -80,6 +80,6 @@ public static class SpeedBoosters
             okay);
         panel.Add(new PopIn());
         okay.AddListener(panel.Add(new RewardPanel { timerText = time }).OkayButtonClick);
-        return Canvas.OnScreen(root.AddChild("BoosterPanel"), CanvasOrder.Panels + 1).Owner.Adopt(panel);
+        return SafeCanvas(root.AddChild("BoosterPanel"), CanvasOrder.Panels + 1).Owner.Adopt(panel);
     }
 }

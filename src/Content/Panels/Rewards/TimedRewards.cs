@@ -5,7 +5,7 @@ internal static class TimedRewards
 {
     public static void Build(SceneObject root, Hud hud, HudButtons buttons)
     {
-        var popups = Canvas.OnScreen(root.AddChild("Popups"), CanvasOrder.Popups).Owner;
+        var popups = Ui.SafeCanvas(root.AddChild("Popups"), CanvasOrder.Popups).Owner;
         var daily = DailyPanel.Build(root, popups, buttons.dailyReward);
         var warp = TimeWarps.Build(root, popups);
         OfflinePanel.Build(root, hud, daily, warp);

@@ -20,12 +20,13 @@ internal static class ConsentScreen
         var back = TextButton("Back", Palette.Buy);
 
         var screen = new SceneObject("GDPRCanvasSmart");
-        Canvas.OnScreen(screen, CanvasOrder.Consent);
+        var safeArea = SafeCanvas(screen, CanvasOrder.Consent).Owner;
         var consent = screen.Add(new MorviGDPRSmart
         {
-            agreeTermsPanel = screen.Adopt(
+            agreeTermsPanel = safeArea.Adopt(
                 Panel("WELCOME!", close: null, Picture(Icons.Privacy, 220), Paragraph(Terms, lines: 5), privacy, Area(), agree, decline)),
-            dontAgreeAndroid = screen.Adopt(Panel("SORRY!", close: null, Picture(Icons.EmojiSad, 220), Paragraph(Regret, lines: 4), back)),
+            dontAgreeAndroid = safeArea.Adopt(
+                Panel("SORRY!", close: null, Picture(Icons.EmojiSad, 220), Paragraph(Regret, lines: 4), back)),
         });
         agree.AddListener(consent.AgreeToTermsPressed);
         decline.AddListener(consent.DontAgreeToTermsPressed);

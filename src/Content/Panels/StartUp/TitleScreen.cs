@@ -21,23 +21,21 @@ internal static class TitleScreen
     public static void Build(SceneObject parent)
     {
         var screen = parent.AddChild("Overlay");
-        Canvas.OnScreen(screen, CanvasOrder.Loading);
         var valley = Picture(Icons.TitleValley, 0).Blocking().In(screen);
         valley.With(new Backdrop(valley.Rect, Icons.TitleValley));
-        Picture(Icons.TitleLogo, 1000, 600).At(0, 630).Bobbing(0, 12).In(screen);
+        var safeArea = SafeCanvas(screen, CanvasOrder.Loading).Owner;
+        Picture(Icons.TitleLogo, 1000, 600).At(0, 630).Bobbing(12).In(safeArea);
 
         var hint = Paragraph("", width: 860, size: 44).Tinted(Color.White);
         hint.With(new HintManager { HintTextList = Hints, showText = hint });
         var hintPlate = Picture(new Plate(Palette.Ink with { A = 0.72f }, 44), 960, 150).Holding(hint);
-        Column(Progress(), hintPlate).At(Anchor.Bottom, 0, 175).In(screen);
+        Column(Progress(), hintPlate).At(Anchor.Bottom, 0, 175).In(safeArea);
     }
 
     public static void BuildWaitPanel(SceneObject parent)
     {
         var panel = parent.AddChild("Panel").Hidden();
-        Canvas.OnScreen(panel, CanvasOrder.Loading);
-        Dimmer().In(panel);
-        Column(Picture(Icons.Cup, 240), Progress()).In(panel);
+        SafeCanvas(panel, CanvasOrder.Loading).Holding(Dimmer(), Column(Picture(Icons.Cup, 240), Progress()));
         parent.Add(new LoadingAnimation { pnLoading = panel });
     }
 

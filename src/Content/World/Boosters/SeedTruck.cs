@@ -56,5 +56,5 @@ public static class SeedTruck
 
     private static Image Bubble() => Picture(Theme.Chunky(Palette.Buy, Theme.Round) with { Lip = 10 }, 270, 96)
         .Holding(Picture(Icons.Bean, 76).At(Anchor.Left, 52, 4), Label("FREE!", 50, 160).At(36, 4))
-        .Bobbing(0, 16);
+        .Bobbing(16);
 }

@@ -25,7 +25,7 @@ internal static class Visitor
         owner.AddModel("Halo", Halo, material: Materials.Glowing, castsShadow: false)
             .Looping(1.4f, static (phase, bones) => bones[0].Stretch = new Vector3(1, 0, 1) * 0.08f * Motion.Wave(phase));
         owner.AddEffect(Effects.Sparkle with { Volume = new(1.8f, 1.6f, 1.8f) }, new(0, 2, 0), playing: true);
-        WorldUi.Pin(owner, new(0, 10.5f, 0), Area().Holding(Bubble().Bobbing(0, 14)));
+        WorldUi.Pin(owner, new(0, 10.5f, 0), Area().Holding(Bubble().Bobbing(14)));
 
         // Tall enough to take a tap on the bubble too.
         owner.Add(new Collider(new(0, 6, 0), new(4.5f, 12, 4.5f)));

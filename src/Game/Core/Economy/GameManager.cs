@@ -5,8 +5,10 @@ public sealed class GameManager : Component
 {
     public const string FileName = "myGameData";
 
+    /// <summary>Seconds for which the loading screen still covers the game.</summary>
+    public const float OverlayTime = 2;
+
     private const float VipEarningFactor = 2;
-    private const float OverlayTime = 2;
 
     private static readonly PerLaunch<GameData> Data = new(() => new GameData());
     private static readonly PerLaunch<GameUpgradeHandler?> Upgrades = new();

@@ -26,6 +26,7 @@ public sealed class HudButtons : Component
     protected override void OnCreate()
     {
         managerCardsButton.AddListener(static () => UiManager.Instance.Show<ProductionManagerView>(canAddMore: false));
+        dailyMissionButton.AddListener(static () => UiManager.Instance.Show<MissionPanelView>(canAddMore: false));
         sleepButton.AddListener(Observer.AwakeVehicles);
         shopButton.AddListener(static () => UiManager.Instance.Show<ShopPanelView>(canAddMore: false));
     }
