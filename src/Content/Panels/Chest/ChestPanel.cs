@@ -20,7 +20,9 @@ public static class ChestPanel
         Canvas.OnScreen(panel, CanvasOrder.Chest).IsOpaque = true;
         var backdrop = new ChestBackdrop();
         backdrop.Sheet.In(panel);
-        var middle = Area().With(new Magnifier(NeededSize, LargestScale)).In(panel).Owner;
+        var safeArea = Area().Stretched().In(panel);
+        panel.Add(new CanvasHelper { safeAreaTransform = safeArea });
+        var middle = Area().With(new Magnifier(NeededSize, LargestScale)).In(safeArea.Owner).Owner;
 
         ChestBox[] boxes = [.. ChestStyle.ByType.Select(style => ChestStand.Build(middle, backdrop, style))];
         var finale = Finale().In(middle).Owner;
