@@ -92,6 +92,31 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void A_fault_on_losing_focus_pausing_or_quitting_does_not_cost_the_save()
+    {
+        using var game = TestGame.Empty();
+        var saver = game.Stage.Root.AddChild("Saver").Add(new FaultySaver { IsEnabled = false });
+
+        game.Stage.Pause();
+        game.Stage.Quit();
+
+        Assert.Equal((3, 3), (game.TakeFaults().Count, saver.Saves));
+    }
+
+    [Fact]
+    public void A_late_call_cannot_bring_a_destroyed_object_back()
+    {
+        using var game = TestGame.Empty();
+        var doomed = game.Stage.Root.AddChild("Doomed");
+        doomed.Destroy();
+        game.Step();
+
+        doomed.SetActive(true);
+
+        Assert.False(doomed.IsActive);
+    }
+
+    [Fact]
     public void Routines_wait_in_game_time_and_make_no_garbage()
     {
         using var game = TestGame.Empty();
@@ -135,6 +160,19 @@ public sealed class LifecycleTests
         protected override void OnDisable() => steps.Add($"{Name}:disable");
 
         protected override void OnDestroy() => steps.Add($"{Name}:destroy");
+    }
+
+    private sealed class FaultySaver : Component
+    {
+        public int Saves { get; private set; }
+
+        protected override void OnFocus(bool hasFocus) => throw new InvalidOperationException();
+
+        protected override void OnPause(bool isPaused) => throw new InvalidOperationException();
+
+        protected override void OnQuit() => throw new InvalidOperationException();
+
+        protected override void OnSaveMoment() => Saves++;
     }
 
     private sealed class EarlyProbe(List<string> steps) : Probe(steps);

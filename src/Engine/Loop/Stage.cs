@@ -165,7 +165,7 @@ public sealed class Stage
         foreach (var component in FindAll<Component>())
         {
             if (component.IsCreated && component.Owner.IsActive)
-                Guard.Run(component, news);
+                news(component);
         }
     }
 }

@@ -25,7 +25,10 @@ public sealed class TriggerVolume(Vector3 size) : Component
                 continue;
 
             foreach (var component in Owner.Components)
-                component.HearTrigger(collider);
+            {
+                if (component.IsRunning)
+                    component.HearTrigger(collider);
+            }
         }
     }
 }

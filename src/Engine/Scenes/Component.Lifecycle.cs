@@ -52,7 +52,7 @@ public abstract partial class Component
         {
             StopListening();
             Guard.Run(this, static self => self.OnDisable());
-            Guard.Run(this, static self => self.OnSaveMoment());
+            Save();
         }
     }
 
@@ -79,26 +79,27 @@ public abstract partial class Component
 
     internal void HearTap() => OnTap();
 
-    internal void HearTrigger(Collider other) => OnTriggerEnter(other);
+    internal void HearTrigger(Collider other) =>
+        Guard.Run((self: this, other), static call => call.self.OnTriggerEnter(call.other));
 
     internal void HearFocus(bool hasFocus)
     {
-        OnFocus(hasFocus);
+        Guard.Run((self: this, hasFocus), static call => call.self.OnFocus(call.hasFocus));
         if (!hasFocus)
-            OnSaveMoment();
+            Save();
     }
 
     internal void HearPause(bool isPaused)
     {
-        OnPause(isPaused);
+        Guard.Run((self: this, isPaused), static call => call.self.OnPause(call.isPaused));
         if (isPaused)
-            OnSaveMoment();
+            Save();
     }
 
     internal void HearQuit()
     {
-        OnQuit();
-        OnSaveMoment();
+        Guard.Run(this, static self => self.OnQuit());
+        Save();
     }
 
     internal void Retire()
@@ -109,4 +110,6 @@ public abstract partial class Component
 
     private static bool Overrides(Type type, string step) =>
         type.GetMethod(step, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component);
+
+    private void Save() => Guard.Run(this, static self => self.OnSaveMoment());
 }

@@ -103,7 +103,7 @@ public sealed partial class SceneObject(string name)
         Parent?.children.Remove(this);
     }
 
-    private bool ShouldBeActive => IsActiveSelf && (isRoot || Parent is { IsActive: true });
+    private bool ShouldBeActive => IsActiveSelf && !IsDestroyed && (isRoot || Parent is { IsActive: true });
 
     private void RefreshActivity()
     {

@@ -72,7 +72,8 @@ internal sealed class TweenRunner(GameTime time)
 
         var (done, doneWithState, state) = (run.Done, run.DoneWithState, run.State);
         run.Kill();
-        doneWithState?.Invoke(state!);
+        if (doneWithState is not null)
+            Guard.Run(state!, doneWithState);
         done?.Invoke();
     }
 }
