@@ -35,6 +35,22 @@ public sealed class AreaTests : IDisposable
     }
 
     [Fact]
+    public void Buying_an_area_lights_the_hire_button_and_the_next_sign_without_waiting_for_an_earning()
+    {
+        game.PlantPlots(5);
+        GameManager.AddMoney(new Money(1, MoneyPrefix.aa));
+        game.Wait(1);
+        var sign = game.Find<AreaUnlockScript>(offer => offer.id == 1);
+        Assert.False(UiManager.Instance.hireButton.IsInteractable);
+
+        game.LookAt(sign.Owner.Position);
+        game.Tap(sign);
+
+        Assert.True(UiManager.Instance.hireButton.IsInteractable);
+        Assert.True(game.Find<AreaUnlockScript>(offer => offer.id == 2).unlockedButton.IsActive);
+    }
+
+    [Fact]
     public void A_relaunch_replants_the_plots_and_keeps_the_upgraded_speeds()
     {
         game.PlantPlots(7);

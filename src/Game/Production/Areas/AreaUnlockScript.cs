@@ -40,6 +40,9 @@ public sealed class AreaUnlockScript : Component
         GameManager.DetectMoney(UnlockAmount);
         AreaManager.Instance.UnlockNewArea(id);
         _isClick = false;
+
+        // The hire button and the next sign judged the balance before the area was ours, and the next earning may be long in coming.
+        Observer.OnMoneyUpdated(GameManager.TotalMoney);
         Stage.Speaker.Play(purchaseSound);
         if (Placement is { } placement)
             AnalyticsEvents.Instance.AreaUnlocked(placement);
