@@ -80,7 +80,7 @@ public sealed partial class AnalyticsEvents
 
     private void SendToPrimary(string eventName, params ReadOnlySpan<(string, object)> parameters)
     {
-        if (isFirebaseInitialized)
+        if (_isFirebaseInitialized)
             Platform.PrimaryAnalytics.Send(eventName, parameters);
     }
 

@@ -8,8 +8,8 @@ public sealed partial class AnalyticsEvents : AbstractSingleton<AnalyticsEvents>
     private const string InstallKey = "app_install";
     private const float PlayPeriod = 180;
 
-    private bool isFirebaseInitialized;
-    private double lastSaveTime;
+    private bool _isFirebaseInitialized;
+    private double _lastSaveTime;
 
     private static Platform Platform => Stage.Platform;
 
@@ -25,7 +25,7 @@ public sealed partial class AnalyticsEvents : AbstractSingleton<AnalyticsEvents>
         }
 
         Platform.Log.Info("AppStartEvents");
-        lastSaveTime = Stage.Time.Elapsed;
+        _lastSaveTime = Stage.Time.Elapsed;
     }
 
     protected override void OnCreate()
@@ -40,11 +40,11 @@ public sealed partial class AnalyticsEvents : AbstractSingleton<AnalyticsEvents>
 
     protected override void OnAfterFrame()
     {
-        if (Stage.Time.Elapsed - lastSaveTime < PlayPeriod)
+        if (Stage.Time.Elapsed - _lastSaveTime < PlayPeriod)
             return;
 
         Record.progressTimeLevel++;
-        lastSaveTime = Stage.Time.Elapsed;
+        _lastSaveTime = Stage.Time.Elapsed;
         Log_progress_time_level();
     }
 
@@ -57,7 +57,7 @@ public sealed partial class AnalyticsEvents : AbstractSingleton<AnalyticsEvents>
         var remoteSettings = FirebaseAbTesting.Instance;
         if (check.Result == DependencyStatus.Available)
         {
-            isFirebaseInitialized = true;
+            _isFirebaseInitialized = true;
             Platform.PrimaryAnalytics.DebugLogging = remoteSettings.isDebugBuild;
             Platform.Log.Info("The analytics service is initialised");
             Platform.Log.Info("The remote configuration starts");

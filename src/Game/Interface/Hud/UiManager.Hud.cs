@@ -23,9 +23,9 @@ public sealed partial class UiManager
     public required SceneObject bottomPanel;
     public required SceneObject defaultPosition;
 
-    private GameUpgradeHandler Upgrades => field ??= Stage.Require<GameUpgradeHandler>();
+    private GameUpgradeHandler _gameUpgradeHandler => field ??= Stage.Require<GameUpgradeHandler>();
 
-    private FreeGemsTimer FreeGems => field ??= Stage.Require<FreeGemsTimer>();
+    private FreeGemsTimer _freeGemsTimer => field ??= Stage.Require<FreeGemsTimer>();
 
     public void UpdateMoney(Money money)
     {
@@ -38,16 +38,20 @@ public sealed partial class UiManager
 
     public void IsUpdateAvailable(Money money)
     {
-        earningUpgradeButton.SetInterActAbility(Money.CanMinus(money, Upgrades.CurrentEarningUpgradePrice));
-        hireButton.SetInterActAbility(Money.CanMinus(money, Upgrades.CurrentHireUpgradePrice) && !Upgrades.IsHireMaxed);
-        speedUpgradeButton.SetInterActAbility(Money.CanMinus(money, Upgrades.CurrentSpeedUpgradePrice));
+        earningUpgradeButton.SetInterActAbility(Money.CanMinus(money, _gameUpgradeHandler.CurrentEarningUpgradePrice));
+        hireButton.SetInterActAbility(
+            Money.CanMinus(money, _gameUpgradeHandler.CurrentHireUpgradePrice) && !_gameUpgradeHandler.IsHireMaxed);
+        speedUpgradeButton.SetInterActAbility(Money.CanMinus(money, _gameUpgradeHandler.CurrentSpeedUpgradePrice));
     }
 
-    public void OnEarningUpgradeButtonClick() => Buy(earningUpgradeButton, Upgrades.CurrentEarningUpgradePrice, Upgrades.UpdateEarning);
+    public void OnEarningUpgradeButtonClick() =>
+        Buy(earningUpgradeButton, _gameUpgradeHandler.CurrentEarningUpgradePrice, _gameUpgradeHandler.UpdateEarning);
 
-    public void OnSpeedUpgradeButtonClick() => Buy(speedUpgradeButton, Upgrades.CurrentSpeedUpgradePrice, Upgrades.UpdateSpeed);
+    public void OnSpeedUpgradeButtonClick() =>
+        Buy(speedUpgradeButton, _gameUpgradeHandler.CurrentSpeedUpgradePrice, _gameUpgradeHandler.UpdateSpeed);
 
-    public void OnPlantButtonClick() => Buy(hireButton, Upgrades.CurrentHireUpgradePrice, Upgrades.UpdateHireCount);
+    public void OnPlantButtonClick() =>
+        Buy(hireButton, _gameUpgradeHandler.CurrentHireUpgradePrice, _gameUpgradeHandler.UpdateHireCount);
 
     public void ButtonPopUp(SceneObject go)
     {
@@ -58,22 +62,22 @@ public sealed partial class UiManager
 
     public void UpdateHireText()
     {
-        ShowPrice(plantUnlockPriceText, Upgrades.CurrentHireUpgradePrice, Upgrades.IsHireMaxed);
-        ShowLevel(plantCountLevelText, Upgrades.HireLevel);
+        ShowPrice(plantUnlockPriceText, _gameUpgradeHandler.CurrentHireUpgradePrice, _gameUpgradeHandler.IsHireMaxed);
+        ShowLevel(plantCountLevelText, _gameUpgradeHandler.HireLevel);
     }
 
     public void UpdateEmployeeTextStats()
     {
-        ShowPrice(plantUnlockPriceText, Upgrades.CurrentHireUpgradePrice, Upgrades.IsHireMaxed);
-        ShowPrice(employeeSpeedPriceText, Upgrades.CurrentSpeedUpgradePrice, Upgrades.IsSpeedMax);
-        ShowPrice(employeeEarningPriceText, Upgrades.CurrentEarningUpgradePrice, isMaxed: false);
+        ShowPrice(plantUnlockPriceText, _gameUpgradeHandler.CurrentHireUpgradePrice, _gameUpgradeHandler.IsHireMaxed);
+        ShowPrice(employeeSpeedPriceText, _gameUpgradeHandler.CurrentSpeedUpgradePrice, _gameUpgradeHandler.IsSpeedMax);
+        ShowPrice(employeeEarningPriceText, _gameUpgradeHandler.CurrentEarningUpgradePrice, isMaxed: false);
     }
 
     public void SetBottomCanvas() => bottomPanel.MoveTo(defaultPosition.Position, 0);
 
     public void ShowSleepButton(bool value) => sleepButton.SetActive(value);
 
-    public void GiveFreeShopGems() => FreeGems.GetFreeGemsWithRewardedAds();
+    public void GiveFreeShopGems() => _freeGemsTimer.GetFreeGemsWithRewardedAds();
 
     protected override void OnCreate()
     {
@@ -103,9 +107,9 @@ public sealed partial class UiManager
     private void ShowUpgrades()
     {
         UpdateMoney(GameManager.TotalMoney);
-        ShowLevel(employeeEarningLevelText, Upgrades.EarningLevel);
-        ShowLevel(employeeSpeedLevelText, Upgrades.SpeedLevel);
-        ShowLevel(plantCountLevelText, Upgrades.HireLevel);
+        ShowLevel(employeeEarningLevelText, _gameUpgradeHandler.EarningLevel);
+        ShowLevel(employeeSpeedLevelText, _gameUpgradeHandler.SpeedLevel);
+        ShowLevel(plantCountLevelText, _gameUpgradeHandler.HireLevel);
         UpdateEmployeeTextStats();
     }
 }

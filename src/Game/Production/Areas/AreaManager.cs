@@ -27,9 +27,9 @@ public sealed class AreaManager : AbstractSingleton<AreaManager>
     public required Material GoldenMaterial { get; init; }
 
     /// <summary>Every plot of the bought areas is planted.</summary>
-    public bool IsAllSpawned => areaDataManager.currentUnlockItems >= MaxUnlockItems;
+    public bool IsAllSpawned => areaDataManager.currentUnlockItems >= maxUnlockItems;
 
-    private int MaxUnlockItems => areaDataManager.isAreaUnlocked.AsSpan(0, areas.Length).Count(true) * AreaDataManager.PlotsPerArea;
+    private int maxUnlockItems => areaDataManager.isAreaUnlocked.AsSpan(0, areas.Length).Count(true) * AreaDataManager.PlotsPerArea;
 
     public bool IsAreaUnlocked(byte index) => areaDataManager.isAreaUnlocked[index];
 
@@ -120,11 +120,13 @@ public sealed class AreaManager : AbstractSingleton<AreaManager>
     {
         var area = areas[id];
         area.UnlockArea();
-        activeFields.AddRange(area.activeBaseFields);
+        AddArea(area);
         area.LoadData(GetCurrentSpawnPlantsInArea(id));
         if (id + 1 < areas.Length)
             areas[id + 1].PutOnSale();
     }
+
+    private void AddArea(BaseArea baseArea) => activeFields.AddRange(baseArea.activeBaseFields);
 
     private void OnSpeedUpdate()
     {

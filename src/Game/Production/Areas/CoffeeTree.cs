@@ -88,6 +88,11 @@ public sealed class CoffeeTree : Component
     {
         IsGolden = value;
         UpdateTreeMaterial();
+        PlayGoldenEffectParticle(value);
+    }
+
+    private void PlayGoldenEffectParticle(bool value)
+    {
         if (value)
             goldenEffectParticle.Play();
         else

@@ -34,7 +34,7 @@ public abstract class BaseEmployee : Component
 
     public float AnimatorSpeedMultiplier { get; set; } = 1;
 
-    protected EmployeePath Paths { get => field ?? throw Unassigned(); set; }
+    protected EmployeePath employeePath { get => field ?? throw Unassigned(); set; }
 
     public static bool IsReachedTarget(SceneObject target1, SceneObject target) => target1.DistanceTo(target.Position) < ReachedDistance;
 
@@ -61,9 +61,9 @@ public abstract class BaseEmployee : Component
         AnimatorSpeedMultiplier = GameManager.gameData.speedMultiplier;
     }
 
-    protected void MoveToField() => spline.Start(Paths.PathToPick, startPicking);
+    protected void MoveToField() => spline.Start(employeePath.pathToPick, startPicking);
 
-    protected void MoveToStorage() => spline.Start(Paths.PathToDrop, startDropping);
+    protected void MoveToStorage() => spline.Start(employeePath.pathToDrop, startDropping);
 
     protected InvalidOperationException Unassigned() => new($"{Owner} has not been given a plot.");
 

@@ -1,5 +1,5 @@
 namespace Employee;
 
-/// <param name="PathToPick">From the storage to the plot.</param>
-/// <param name="PathToDrop">From the plot to the storage.</param>
-public sealed record EmployeePath(WaypointPath PathToPick, WaypointPath PathToDrop);
+/// <param name="pathToPick">From the storage to the plot.</param>
+/// <param name="pathToDrop">From the plot to the storage.</param>
+public sealed record EmployeePath(WaypointPath pathToPick, WaypointPath pathToDrop);

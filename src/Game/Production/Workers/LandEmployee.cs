@@ -19,14 +19,14 @@ public class LandEmployee : BaseEmployee
     /// <summary>The state in which the worker leaves the plot with a full bucket.</summary>
     protected virtual string CarryingState => "WalkWithObject";
 
-    private LandProduction Plot { get => field ?? throw Unassigned(); set; }
+    private LandProduction landProduction { get => field ?? throw Unassigned(); set; }
 
-    private StorageBase TargetStorage { get => field ?? throw Unassigned(); set; }
+    private StorageBase targetStorage { get => field ?? throw Unassigned(); set; }
 
     /// <summary>Sets the worker off, for good.</summary>
     public void AssignValues(EmployeePath path, LandProduction land, StorageBase storageBase)
     {
-        (Paths, Plot, TargetStorage) = (path, land, storageBase);
+        (employeePath, landProduction, targetStorage) = (path, land, storageBase);
         isTreeRipe = land.CanGetCoffeeFromProduction;
         hasRoom = () => !storageBase.IsStorageFull();
         defaultPosition = bucket.Owner.LocalPosition;
@@ -49,7 +49,7 @@ public class LandEmployee : BaseEmployee
             await NextFrame();
         }
 
-        bucket.UpdateMaterial(Plot.GetCoffeeFromProduction());
+        bucket.UpdateMaterial(landProduction.GetCoffeeFromProduction());
         animator.Play("IdleWithObject");
         await Seconds(PayDelay);
 
@@ -68,7 +68,7 @@ public class LandEmployee : BaseEmployee
         await Seconds(WindUpTime);
 
         animator.Play("Throw");
-        _ = bucket.Owner.JumpTo(TargetStorage.NextItemPosition, ThrowHeight, ThrowTime).Then(this, static self => self.Land());
+        _ = bucket.Owner.JumpTo(targetStorage.NextItemPosition, ThrowHeight, ThrowTime).Then(this, static self => self.Land());
         await Seconds(FollowThroughTime);
 
         animator.Play("Walk");
@@ -85,6 +85,6 @@ public class LandEmployee : BaseEmployee
     private void Land()
     {
         bucket.Hide();
-        TargetStorage.AddToStorage(bucket.IsGolden);
+        targetStorage.AddToStorage(bucket.IsGolden);
     }
 }

@@ -5,13 +5,13 @@ public sealed class LoadingScene : AbstractSingleton<LoadingScene>
 {
     public bool isDataLoaded;
 
-    public bool IsShowing => LoadObject.IsActive;
+    public bool IsShowing => _loadObject.IsActive;
 
-    private SceneObject LoadObject => Owner.Children[0];
+    private SceneObject _loadObject => Owner.Children[0];
 
-    public void ActiveMe() => LoadObject.SetActive(true);
+    public void ActiveMe() => _loadObject.SetActive(true);
 
-    public void DisableMe() => LoadObject.SetActive(false);
+    public void DisableMe() => _loadObject.SetActive(false);
 
     protected override void OnCreate()
     {
