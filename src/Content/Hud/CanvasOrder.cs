@@ -4,11 +4,13 @@ namespace BeanToCup.Content;
 public static class CanvasOrder
 {
     public const int Hud = 10;
+
+    /// <summary>Under the panels, so that one that opens during a step can always be dealt with.</summary>
+    public const int Tutorial = 15;
     public const int Panels = 20;
     public const int Chest = 30;
-    public const int Tutorial = 40;
 
-    /// <summary>Panels outside the stack. The tutorial cannot close them, so it must not cover them.</summary>
+    /// <summary>Panels outside the stack.</summary>
     public const int Popups = 45;
     public const int Prompt = 48;
     public const int Effects = 50;

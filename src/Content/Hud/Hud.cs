@@ -54,7 +54,6 @@ public sealed class Hud
             bottomPanel = bar,
             defaultPosition = bottom.AddChild("Home", bar.LocalPosition),
         });
-        SettingsButton.AddListener(() => Manager.Show<SettingPanelView>(canAddMore: false));
     }
 
     public UiManager Manager { get; }

@@ -41,7 +41,7 @@ public static class GamePlayScene
         var cafe = new CafeZone(root);
         var dock = new DockZone(root);
         Customers.Build(root, pool, takeAway, cafe, dock);
-        RefineryZone.Build(root, pool, fields.Signs, takeAway.LaneEnds, cafe.LaneEnds, dock.LaneEnds);
+        var refinery = RefineryZone.Build(root, pool, fields.Signs, takeAway.LaneEnds, cafe.LaneEnds, dock.LaneEnds);
         var managers = ManagerRoster.Create();
         ManagerRoster.Employ(root, managers, forklifts);
         root.AddChild("SoundManager").Add(new SoundManager());
@@ -52,14 +52,16 @@ public static class GamePlayScene
         var features = FeatureButtons.Build(hud);
         Missions.Build(root, hud, fields.Signs);
         RateUsPanels.Build(root);
+        LevelBar.Build(hud, features);
+        LevelUpPanel.Build(hud);
         ManagersPanel.Build(hud, managers);
         ManagerDetailsPanel.Build(hud);
         ManagerTabsPanel.Build(hud, managers);
-        _ = new ShopPanel(root, hud, offers: [SpeedBoosters.ShopSection(), TimeWarps.ShopSection()]);
+        var shop = new ShopPanel(root, hud, offers: [SpeedBoosters.ShopSection(), TimeWarps.ShopSection()]);
         ChestPanel.Build(root, managers);
         TimedRewards.Build(root, hud, features);
         Boosters.Build(root, hud);
-        GuidePanel.Build(root);
+        TutorialSteps.Build(root, hud, shop, forklifts[0], refinery);
 
         // Last, so that it finds the reward button of every panel.
         root.AddChild("RvListManager").Add(new RvListManager { myRewardedList = root.GetAllInChildren<RewardButton>() });

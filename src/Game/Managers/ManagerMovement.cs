@@ -67,6 +67,7 @@ public sealed class ManagerMovement : Component
     private void Introduce()
     {
         CustomCameraController.Instance.FocusOnObject(Owner);
+        TutorialManager.Instance.ShowTutorial<ManagerIntroTutorial>();
     }
 
     private void Walk()

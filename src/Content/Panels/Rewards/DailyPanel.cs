@@ -46,9 +46,7 @@ internal static class DailyPanel
             worldClockUrl = worldClock ?? "",
         });
         var view = owner.Add(new DayStreakInterface { canvas = panel, buttonClose = close, textTimeDue = countdown, dayStreakUI = tiles });
-        hudButton.Require<MyCustomButton>()
-            .Holding(RedDot.For(ERedPointItem.DailyReward))
-            .AddListener(() => view.ShowDailyRewardPanel(true));
+        hudButton.Require<MyCustomButton>().Holding(RedDot.For(ERedPointItem.DailyReward));
         return panel;
     }
 }

@@ -60,5 +60,6 @@ public sealed partial class DayStreakInterface
 
         AnalyticsEvents.Instance.LogDailyRewardEvent($"day-{(int)unit + 1}");
         ShowDailyRewardPanel(false);
+        TutorialManager.Instance.HideTutorial<DailyRewardTutorial>();
     }
 }

@@ -70,6 +70,8 @@ public sealed class ChestBoxView : View
 
         UiManager.Instance.ClearAllUi();
         TutorialManager.Instance.IsFreeChestTutorialCompleted = true;
+        if (!TutorialManager.Instance.IsManagerTutorialCompleted)
+            TutorialManager.Instance.ShowTutorial<ManagerHireTutorial>();
     }
 
     protected override void OnCreate()

@@ -9,13 +9,32 @@ public abstract class BaseTutorial : Component
     /// <summary>False when what would end the step has happened already or cannot happen. The queue then passes it over.</summary>
     public virtual bool CanBeCompleted => true;
 
+    public bool IsShown => tutorialManager.ShownStep == this;
+
     protected static TutorialManager tutorialManager => TutorialManager.Instance;
+
+    protected static CustomCameraController CameraControl => CustomCameraController.Instance;
 
     public abstract void Show();
 
-    public abstract void Hide();
+    public virtual void Hide() { }
 
-    public void SkipTutorial(bool value) => tutorialManager.skipButton.SetActive(value);
+    /// <summary>Comes in place of <see cref="Show"/>, to leave behind whatever the step would have revealed.</summary>
+    public virtual void PassOver() { }
 
-    public void AddSkipDelay(float delay) => CallAfter(delay, tutorialManager.ShowSkipButton);
+    public static void SkipTutorial(bool value) => tutorialManager.skipButton.SetActive(value);
+
+    public static void AddSkipDelay(float delay) => CallAfter(delay, tutorialManager.ShowSkipButton);
+
+    protected static void Log(string placement) => AnalyticsEvents.Instance.LogTutorial(placement);
+
+    /// <summary>Has the guide say a page, and offers the continue button once there has been time to start reading.</summary>
+    protected void ShowPage(int page, float continueDelay, Action onContinue)
+    {
+        SkipTutorial(false);
+        tutorialManager.RemoveListener();
+        tutorialManager.ShowTutorialPanel(tutorialText[page]);
+        tutorialManager.AddListener(onContinue);
+        AddSkipDelay(continueDelay);
+    }
 }

@@ -16,6 +16,7 @@ public sealed partial class TutorialManager
     public required Button skipButton;
 
     private Tween slide;
+    private Action? onContinue;
 
     public void ShowTutorialPanel(string text)
     {
@@ -31,6 +32,15 @@ public sealed partial class TutorialManager
         EmptyBubble();
     });
 
+    /// <summary>Sends the panel away with its continue button, even one that is still to come and would turn up in a later step.</summary>
+    public void DismissGuide()
+    {
+        CancelCall(ShowSkipButton);
+        HideSkipButton();
+        RemoveListener();
+        HideTutorialPanel();
+    }
+
     public void ShowText(string textToShow)
     {
         EmptyBubble();
@@ -38,9 +48,9 @@ public sealed partial class TutorialManager
         speakBubble.ScaleTo(BubbleScale, BubbleTime).With(Ease.Linear);
     }
 
-    public void AddListener(Action callback) => skipButton.Clicked.Add(callback);
+    public void AddListener(Action callback) => onContinue += callback;
 
-    public void RemoveListener() => skipButton.Clicked.Clear();
+    public void RemoveListener() => onContinue = null;
 
     public void ShowSkipButton() => skipButton.SetActive(true);
 

@@ -61,6 +61,7 @@ public sealed partial class TutorialManager : AbstractSingleton<TutorialManager>
         tutorialQueue.Remove(ended);
         CallAfter(GapBetweenSteps, ShowHead);
         NoteQueueLength();
+        DismissGuide();
         ended.Hide();
         CustomCameraController.Instance.BackToNormal();
     }
@@ -72,24 +73,22 @@ public sealed partial class TutorialManager : AbstractSingleton<TutorialManager>
     protected override void OnCreate()
     {
         base.OnCreate();
+        skipButton.Clicked.Add(() => onContinue?.Invoke());
 
         // Loaded here rather than on the first frame, so that nobody reads a veteran's flags as a beginner's.
         if (!PrefsUtility.TakeFirstRun(Name))
             GetData();
     }
 
-    protected override void OnFirstFrame()
-    {
-        HideSkipButton();
-        EmptyBubble();
-    }
-
     protected override void OnSaveMoment() => SaveData();
 
     private void ShowHead()
     {
-        while (tutorialQueue is [{ CanBeCompleted: false }, ..])
+        while (tutorialQueue is [{ CanBeCompleted: false } passed, ..])
+        {
             tutorialQueue.RemoveAt(0);
+            passed.PassOver();
+        }
 
         NoteQueueLength();
         ShownStep = tutorialQueue.FirstOrDefault();

@@ -99,7 +99,9 @@ public sealed class Forklift : BaseVehicle
     {
         UpdateCapacity(capacity);
         AreaManager.Instance.AddForkliftToList(this);
-        if (canFocus && PrefsUtility.TakeFirstRun(Name))
+
+        // Only the end of the tutorial's step gives the camera back.
+        if (canFocus && PrefsUtility.TakeFirstRun(Name) && !TutorialManager.Instance.IsForkliftTutorialCompleted)
             CustomCameraController.Instance.FocusOnObject(Owner);
 
         if (forkliftStorage.GetCount() > 0)
@@ -164,7 +166,7 @@ public sealed class Forklift : BaseVehicle
             return;
 
         tutorial.IsForkliftTutorialCompleted = true;
-        tutorial.HideTutorial();
+        tutorial.HideTutorial<ForkliftTutorial>();
     }
 
     private void FallAsleep()
@@ -173,7 +175,12 @@ public sealed class Forklift : BaseVehicle
         sleepParticle.Play();
         pointerArrow.SetActive(true);
         UiManager.Instance.ShowSleepButton(true);
-        _sleepCount++;
+
+        var tutorial = TutorialManager.Instance;
+        if (tutorial.IsForkliftTutorialCompleted && !tutorial.IsForkliftSleepTutorialCompleted)
+            tutorial.ShowTutorial<ForkliftSleepTutorial>();
+        if (++_sleepCount != 0 && !tutorial.IsFreeChestTutorialCompleted)
+            tutorial.ShowTutorial<ChestBoxTutorial>();
     }
 
     private void HideSleepSigns()

@@ -19,7 +19,7 @@ public abstract class FocusingUnlockButton(LaneOffer offer) : LaneUnlockButton(o
     protected override void OnAfterFrame()
     {
         // During a tutorial step the player could not pan back to what the step is about.
-        if (!isVisitDue || focusPoint is null || TutorialManager.isShowingTutorial)
+        if (!isVisitDue || focusPoint is null || TutorialManager.Instance.IsGuiding)
             return;
 
         (isVisitDue, hasBeenVisited) = (false, true);

@@ -20,7 +20,7 @@ public sealed class RefineryOutputUnlockButton(LaneOffer offer) : LaneUnlockButt
             return;
 
         CustomCameraController.Instance.BackToNormal();
-        TutorialManager.Instance.HideTutorial();
+        TutorialManager.Instance.HideTutorial<FirstOutputUnlockTutorial>();
         TutorialManager.Instance.IsFirstOutputUnlockTutorialCompleted = true;
     }
 }

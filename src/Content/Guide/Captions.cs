@@ -1,0 +1,22 @@
+using static BeanToCup.Content.Ui;
+
+namespace BeanToCup.Content;
+
+/// <summary>The guide's short remarks, which take no clicks.</summary>
+public static class Captions
+{
+    public const float Height = 190;
+
+    private const float FaceSize = 150;
+
+    public static Text Words(string text, float width) => Paragraph(text, lines: 3, width - FaceSize - (2 * Theme.Padding), size: 40);
+
+    /// <summary>A card with the guide's face beside the words.</summary>
+    public static Image Card(Text words) =>
+        Picture(Theme.Outlined(Palette.Paper, 48) with { Lip = 10 }, words.Size().X + FaceSize + (2 * Theme.Padding), Height).Holding(
+            Picture(Icons.Guide, FaceSize).At(Anchor.Left, (FaceSize / 2) + 14, 6),
+            words.At((FaceSize / 2) - 4, 5)).Named("Caption");
+
+    /// <summary>A bar across a card's lower edge.</summary>
+    public static Image Bar(Image fill) => ProgressBar(fill, 400, 44).At(Anchor.Bottom, FaceSize / 2, -2);
+}

@@ -1,0 +1,58 @@
+using static BeanToCup.Content.Ui;
+
+namespace BeanToCup.Content;
+
+/// <summary>The guide who leads the tutorial, with her speech bubble. She keeps to the bottom, since the camera centres her subject.</summary>
+public static class GuidePanel
+{
+    public const string ManagerName = "TutorialManager";
+
+    private const float Darkness = 0.2f;
+    private const float LargestScale = 1.4f;
+    private const float ShownHeight = 270;
+    private const float AwayHeight = -400;
+
+    public static TutorialManager Build(SceneObject root, SceneObject layer)
+    {
+        var page = Paragraph("", lines: 4, width: 740, size: 56).At(0, 26);
+        var next = TextButton("NEXT", Palette.Buy, 280, 112);
+        var portrait = Picture(Theme.Outlined(Theme.Banner, Theme.Round), 300)
+            .Holding(Picture(new Plate(Theme.Banner.Lighter(0.55f), Theme.Round), 256), Picture(Icons.Guide, 330).At(0, 26).Bobbing(0, 6));
+        var bubble = Bubble(820, 400).Holding(page).At(160, 56);
+        var panel = Area().At(0, AwayHeight).Named("Panel").Hidden().Holding(
+            portrait.At(-378, -60),
+            bubble,
+            Area().At(350, -140).Pulsing(0.05f).Holding(next.With(new PopIn())));
+        var bottom = Area().At(Anchor.Bottom).With(new Magnifier(Canvas.ReferenceSize with { Y = 1 }, LargestScale)).Holding(panel);
+        var parent = Area().Stretched().Named("Guide").Hidden().Holding(Dimmer(Darkness), bottom).In(layer);
+
+        return root.AddChild(ManagerName).Add(new TutorialManager
+        {
+            tutorialText = page,
+            speakBubble = bubble.Owner,
+            screenPosition = bottom.Owner.AddChild("Shown", new Vector3(0, ShownHeight, 0)),
+            otherPosition = bottom.Owner.AddChild("Away", new Vector3(0, AwayHeight, 0)),
+            tutorialPanel = panel.Owner,
+            tutorialPanelParent = parent.With(new SoundCue(Sounds.Whoosh)).Owner,
+            skipButton = next.myButton,
+        });
+    }
+
+    /// <summary>The tail is a turned square behind the paper, and again without its outline in front, to open the join.</summary>
+    private static Rect Bubble(float width, float height)
+    {
+        const float tail = 76;
+        var paper = Theme.Outlined(Palette.Paper, 64) with { OutlineWidth = 9, Lip = 14 };
+        return Area(width, height).Holding(
+            Tail(paper with { Radius = 12, Lip = 0 }, tail),
+            Picture(paper, width, height),
+            Tail(new Plate(Palette.Paper, 4), tail - (2 * paper.OutlineWidth)));
+
+        static Image Tail(Plate plate, float size)
+        {
+            var square = Picture(plate, size).At(Anchor.Left, 8, -70);
+            square.Owner.LocalEuler = new Vector3(0, 0, 45);
+            return square;
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace Tutorial;
+
+/// <summary>Reveals the daily rewards and opens them for the first claim.</summary>
+public sealed class DailyRewardTutorial : BaseTutorial
+{
+    /// <summary>Until then the streak has not read the clock, and the HUD would hide the button again.</summary>
+    private const float StartDelay = 1.1f;
+
+    public required MyCustomButton dailyRewardButton;
+
+    public override bool CanBeCompleted => DayStreakInterface.InstanceOrNull is { ReadyToClaim: true };
+
+    public override void Show()
+    {
+        Log("daily_reward");
+        dailyRewardButton.SetActive(true);
+        OpenRewards();
+    }
+
+    public override void PassOver() => dailyRewardButton.SetActive(true);
+
+    protected override void OnCreate() => dailyRewardButton.AddListener(OpenRewards);
+
+    protected override void OnFirstFrame()
+    {
+        if (GameManager.gameData.currentLevel > 0)
+            CallAfter(StartDelay, LevelUpTutorial.QueueDailyReward);
+    }
+
+    private static void OpenRewards() => DayStreakInterface.Instance.ShowDailyRewardPanel(true);
+}

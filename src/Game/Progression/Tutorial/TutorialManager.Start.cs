@@ -1,0 +1,36 @@
+namespace Tutorial;
+
+// Picks the tutorial up wherever the player left it.
+public sealed partial class TutorialManager
+{
+    /// <summary>From the first chest to the first manager the player is led on, though no step shows while the panels are open.</summary>
+    public bool IsGuiding => isShowingTutorial || IsManagerStepDue;
+
+    private bool IsManagerStepDue => IsFreeChestTutorialCompleted && !IsManagerTutorialCompleted;
+
+    protected override void OnFirstFrame()
+    {
+        HideSkipButton();
+        EmptyBubble();
+        _ = Start();
+    }
+
+    // Only the first manager reveals the managers button, so whoever backs out of the panels is led in again.
+    protected override void OnAfterFrame()
+    {
+        if (IsManagerStepDue && !isShowingTutorial && UiManager.Instance.IsStackEmpty)
+            ShowTutorial<ManagerHireTutorial>();
+    }
+
+    private async Routine Start()
+    {
+        await NextFrame();
+
+        // A chest is granted before it is shown, so a player who quit during the show has had it.
+        IsFreeChestTutorialCompleted |= GameManager.gameData.isFirstTimeChestRewardGiven;
+        if (!IsIntroTutorialCompleted)
+            ShowTutorial<IntroTutorial>();
+        if (IsForkliftTutorialCompleted && !IsFirstOutputUnlockTutorialCompleted)
+            ShowTutorial<RefineryTutorial>();
+    }
+}

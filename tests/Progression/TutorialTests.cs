@@ -1,0 +1,91 @@
+using BeanToCup.Playtest;
+
+namespace BeanToCup.Tests;
+
+public sealed class TutorialTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Fresh();
+
+    private static BaseTutorial? Step => TutorialManager.Instance.ShownStep;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(540, 960)]
+    public void A_newcomer_is_led_through_every_step_once(int width, int height)
+    {
+        game.ScreenSize = new(width, height);
+        List<Type> seen = [];
+        game.FollowTutorial(until: () =>
+        {
+            if (Step is { } step && seen.LastOrDefault() != step.GetType())
+                seen.Add(step.GetType());
+            return game.HasFinishedTutorial();
+        });
+
+        Assert.Equal(TutorialManager.Instance.tutorialList.Select(step => step.GetType().Name).Order(), seen.Select(type => type.Name).Order());
+        Assert.Single(game.SentEvents(), line => line.Contains("log_chest_open", StringComparison.Ordinal));
+        game.AssertTutorialIsOver();
+    }
+
+    [Fact]
+    public void The_twelfth_click_ends_the_intro()
+    {
+        game.FollowTutorial(until: () => game.Find<TapTapTutorial>().IsRunning);
+        for (var click = 1; click < 12; click++)
+            game.ClickWhatIsAsked();
+        Assert.IsType<IntroTutorial>(Step);
+
+        game.Stage.Input.PressSecondary();
+        game.Step();
+
+        Assert.Null(Step);
+        Assert.False(game.Forklift(0).Owner.IsActive);
+    }
+
+    [Fact]
+    public void A_player_without_money_still_gets_a_plot_and_a_counter_though_the_forklift_sleeps_and_the_camera_strays()
+    {
+        GameManager.DetectMoney(GameManager.TotalMoney);
+        game.FollowTutorial(until: () => Step is FirstOutputUnlockTutorial);
+        game.Forklift(0).Sleep();
+        while (!game.Forklift(0).IsSleep)
+        {
+            GameManager.DetectMoney(GameManager.TotalMoney);
+            game.Step();
+        }
+
+        game.AreaStorage(0).Fill(Content.Balance.Fields.StorageCapacity);
+        CustomCameraController.Instance.FocusOnObject(game.Forklift(0).Owner);
+        game.Wait(2);
+        CustomCameraController.Instance.BackToNormal();
+        game.FollowTutorial();
+
+        game.AssertTutorialIsOver();
+    }
+
+    [Fact]
+    public void What_is_done_before_its_step_is_not_asked_for_again()
+    {
+        game.FollowTutorial(until: () => game.Forklift(0).Owner.IsActive);
+        GameManager.AddMoney(new Money(2000));
+        game.LookAt(game.LaneButton(OutputLane.TakeAway, 0).Owner.Position);
+        game.TapAt(game.PixelOf(game.LaneButton(OutputLane.TakeAway, 0).Owner));
+
+        game.FollowTutorial(until: () => Step is FirstOutputUnlockTutorial || game.HasFinishedTutorial());
+
+        game.AssertTutorialIsOver();
+    }
+
+    [Fact]
+    public void Backing_out_of_the_managers_brings_the_step_again()
+    {
+        game.FollowTutorial(until: () => UiManager.Instance.IsOpen<ProductionManagerView>());
+
+        game.Tap(game.Find<ProductionManagerView>().backButton);
+        game.Step();
+
+        Assert.IsType<ManagerHireTutorial>(Step);
+    }
+}
