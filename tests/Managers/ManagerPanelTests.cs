@@ -67,12 +67,12 @@ public sealed class ManagerPanelTests
     {
         using var game = TestGame.AfterTutorial();
         TutorialManager.Instance.IsManagerTutorialCompleted = false;
+        game.Manager(Common, 0).VariableData.CurrentCards = 2;
         game.RelaunchAfter();
         var (hud, details) = (game.Find<HudButtons>(), game.Find<ManagerDetailsView>());
         Assert.Equal((false, false), (hud.managerCardsButton.IsRunning, hud.shopButton.IsRunning));
 
-        game.Manager(Common, 0).VariableData.CurrentCards = 2;
-        UiManager.Instance.Show<ProductionManagerView>(canAddMore: false);
+        game.Tap(game.Find<ManagerHireTutorial>().managerButton);
         game.Wait(0.5f);
         Assert.True(game.Find<ProductionManagerView>().handTutorial.IsActive);
         game.Tap(game.ManagerCard(Common, 0));

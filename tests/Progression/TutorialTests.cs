@@ -25,7 +25,7 @@ public sealed class TutorialTests : IDisposable
         });
 
         Assert.Equal(TutorialManager.Instance.tutorialList.Select(step => step.GetType().Name).Order(), seen.Select(type => type.Name).Order());
-        Assert.Single(game.SentEvents(), line => line.Contains("log_chest_open", StringComparison.Ordinal));
+        Assert.Single(game.SentEvents(), line => line.StartsWith("primary log_chest_open", StringComparison.Ordinal));
         game.AssertTutorialIsOver();
     }
 
@@ -76,6 +76,18 @@ public sealed class TutorialTests : IDisposable
         game.FollowTutorial(until: () => Step is FirstOutputUnlockTutorial || game.HasFinishedTutorial());
 
         game.AssertTutorialIsOver();
+    }
+
+    [Fact]
+    public void An_affordable_table_draws_the_camera_only_once_the_first_counter_is_bought()
+    {
+        GameManager.AddMoney(new Money(30, MoneyPrefix.K));
+        game.FollowTutorial(until: () => Step is FirstOutputUnlockTutorial);
+        Assert.False(TutorialManager.Instance.IsSecondOutputUnlockTutorialCompleted);
+
+        game.FollowTutorial(until: () => !TutorialManager.isShowingTutorial);
+
+        Assert.True(TutorialManager.Instance.IsSecondOutputUnlockTutorialCompleted);
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public static class GuidePanel
     private const float ShownHeight = 270;
     private const float AwayHeight = -400;
 
-    public static TutorialManager Build(SceneObject root, SceneObject layer)
+    public static TutorialManager Build(SceneObject root, SceneObject layer, SceneObject upgradeBar)
     {
         var page = Paragraph("", lines: 4, width: 740, size: 56).At(0, 26);
         var next = TextButton("NEXT", Palette.Buy, 280, 112);
@@ -23,8 +23,9 @@ public static class GuidePanel
             portrait.At(-378, -60),
             bubble,
             Area().At(350, -140).Pulsing(0.05f).Holding(next.With(new PopIn())));
-        var bottom = Area().At(Anchor.Bottom).With(new Magnifier(Canvas.ReferenceSize with { Y = 1 }, LargestScale)).Holding(panel);
+        var bottom = Area().At(Anchor.Bottom).GrowingWhenWide(LargestScale).Holding(panel);
         var parent = Area().Stretched().Named("Guide").Hidden().Holding(Dimmer(Darkness), bottom).In(layer);
+        parent.With(new MakeRoom(upgradeBar.Add(new FadeGroup())));
 
         return root.AddChild(ManagerName).Add(new TutorialManager
         {
@@ -54,5 +55,15 @@ public static class GuidePanel
             square.Owner.LocalEuler = new Vector3(0, 0, 45);
             return square;
         }
+    }
+
+    /// <summary>Fades out what the guide stands in front of.</summary>
+    private sealed class MakeRoom(FadeGroup behind) : Component
+    {
+        private const float FadeTime = 0.15f;
+
+        protected override void OnEnable() => behind.FadeTo(0, FadeTime);
+
+        protected override void OnDisable() => behind.FadeTo(1, FadeTime);
     }
 }

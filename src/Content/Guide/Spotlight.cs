@@ -6,6 +6,8 @@ namespace BeanToCup.Content;
 public sealed class Spotlight : Component
 {
     private const float Darkness = 0.55f;
+    private const float LightShare = 0.55f;
+    private const float AboveTheMiddle = 600;
     private const float Far = 10_000;
     private const float Rim = 12;
     private const float Margin = 14;
@@ -22,12 +24,10 @@ public sealed class Spotlight : Component
     private readonly Rect hand = PointingHand();
     private readonly Image caption;
     private readonly MyCustomButton? button;
+    private bool isMiddleInView;
 
     private Spotlight(Func<Box2> subject, string words, MyCustomButton? button) =>
         (this.subject, this.button, caption) = (subject, button, Captions.Card(Captions.Words(words, CaptionWidth)));
-
-    /// <summary>Where the caption stands on the canvas, when its place by the hand would hide something.</summary>
-    public float? CaptionHeight { get; set; }
 
     /// <summary>The bright part of the canvas.</summary>
     public Box2 Opening => Box2.Around(subject().Center, subject().Size + new Vector2(2 * Margin));
@@ -38,7 +38,7 @@ public sealed class Spotlight : Component
         var light = new Spotlight(subject, words, button);
         var holder = Area().Named("Spotlight").Hidden().With(light).With(new SoundCue(Sounds.Pop)).Holding(light.shades);
         button?.In(holder.Owner);
-        holder.Holding(light.frame, light.caption.With(new Magnifier(Canvas.ReferenceSize with { Y = 1 }, LargestScale)), light.hand).In(layer);
+        holder.Holding(light.frame, light.caption.GrowingWhenWide(LargestScale), light.hand).In(layer);
         return light;
     }
 
@@ -46,6 +46,14 @@ public sealed class Spotlight : Component
     {
         var area = widget.Require<Rect>();
         return On(() => area.CanvasBox, layer, words, button);
+    }
+
+    /// <summary>For a step whose camera shows something too: dims less, and lifts the caption clear of it.</summary>
+    public void KeepMiddleInView()
+    {
+        isMiddleInView = true;
+        foreach (var shade in shades)
+            shade.Alpha = LightShare;
     }
 
     protected override void OnEnable() => OnAfterFrame();
@@ -76,6 +84,9 @@ public sealed class Spotlight : Component
 
         var half = caption.Rect.CanvasBox.Size / 2;
         var reach = Math.Max(0, (Stage.Screen.Size.X / Canvas.ScreenScale / 2) - half.X - Theme.Padding);
-        caption.At(Math.Clamp(opening.Center.X, -reach, reach), CaptionHeight ?? edge + (side * (HandRoom + Theme.Gap + half.Y)));
+        if (isMiddleInView)
+            caption.At(0, AboveTheMiddle);
+        else
+            caption.At(Math.Clamp(opening.Center.X, -reach, reach), edge + (side * (HandRoom + Theme.Gap + half.Y)));
     }
 }

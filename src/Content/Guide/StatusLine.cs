@@ -27,7 +27,7 @@ public sealed class StatusLine : Component
         (this.forkliftStep, this.firstLane, this.laneLight) = (forkliftStep, firstLane, laneLight);
         bar = Captions.Bar(fill);
         card = Captions.Card(words).Holding(bar).At(0, Height).Hidden().With(new PopIn());
-        Area().At(Anchor.Bottom).With(new Magnifier(Canvas.ReferenceSize with { Y = 1 }, most: 1.2f)).Holding(card).In(layer);
+        Area().At(Anchor.Bottom).GrowingWhenWide(most: 1.2f).Holding(card).In(layer);
     }
 
     /// <summary>Empty while there is nothing to say.</summary>

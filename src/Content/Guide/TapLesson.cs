@@ -10,7 +10,7 @@ public sealed class TapLesson(TapTapTutorial counter, Image fill) : Component
         var (counter, fill) = (new TapTapTutorial(), BarFill(Palette.Buy));
         var caption = Captions.Card(Captions.Words("Click the field again and again. Quick clicks make everyone work twice as fast!", 860))
             .Holding(Captions.Bar(fill))
-            .With(new Magnifier(Canvas.ReferenceSize with { Y = 1 }, most: 1.3f));
+            .GrowingWhenWide(most: 1.3f);
         var target = Area().At(170, -90).Holding(Picture(Icons.Ring, 150).Pulsing(0.45f), PointingHand(220));
         return Area().Named("Tap lesson").Hidden().With(counter).With(new TapLesson(counter, fill))
             .Holding(caption.At(0, -490), target).In(layer).Owner;

@@ -5,8 +5,6 @@ namespace BeanToCup.Content;
 /// <summary>What each step of the tutorial says and points at.</summary>
 public sealed class TutorialSteps
 {
-    private const float AboveTheForklift = 480;
-
     private readonly SceneObject layer;
     private readonly SceneObject steps;
     private readonly TutorialManager manager;
@@ -15,7 +13,7 @@ public sealed class TutorialSteps
     private TutorialSteps(SceneObject root, Hud hud)
     {
         layer = Canvas.OnScreen(root.AddChild("Tutorial"), CanvasOrder.Tutorial).Owner;
-        (this.hud, manager, steps) = (hud, GuidePanel.Build(root, layer), root.AddChild("TutorialSteps"));
+        (this.hud, manager, steps) = (hud, GuidePanel.Build(root, layer, hud.Manager.bottomPanel), root.AddChild("TutorialSteps"));
     }
 
     /// <summary>Also switches the first forklift off, since it is the tutorial that brings it in.</summary>
@@ -65,7 +63,7 @@ public sealed class TutorialSteps
                 "Welcome, boss! Together we'll turn this little field into a great coffee business.",
                 "Every cup starts with a bean. Let's plant some trees and hire someone to pick them.",
             ],
-            hireTutorial = Spotlight.On(hud.Hire.Button.Owner, layer, "Click HIRE to plant your first plot.", button).With(hire).Owner,
+            hireTutorial = Spotlight.On(hud.Hire.Button.Owner, layer, "Click HIRE to plant your\nfirst coffee trees.", button).With(hire).Owner,
             tapTutorial = TapLesson.Build(layer),
         });
     }
@@ -98,17 +96,18 @@ public sealed class TutorialSteps
     private void AddSleep()
     {
         var button = StandIn(hud.WakeUpButton, Sounds.Wake, ForkliftSleepTutorial.OnButtonClick);
-        var light = Spotlight.On(hud.WakeUpButton.Owner, layer, "Oh no, the driver has dozed off! Click \"Wake up!\" to get going again.", button);
-        light.CaptionHeight = AboveTheForklift;
+        var light = Spotlight.On(hud.WakeUpButton.Owner, layer, "Oh no, the driver has dozed off! Click \"Wake up!\"", button);
+        light.KeepMiddleInView();
         Add(new ForkliftSleepTutorial { sleepTutorial = light.Owner });
     }
 
     private void AddChest(ShopPanel shop)
     {
         var button = SideButton(Icons.Shop, "Shop");
+        var light = Spotlight.On(hud.ShopSlot, layer, "A manager would keep that driver awake. Click Shop: I left you a gift!", button);
         Add(new ChestBoxTutorial
         {
-            shopOpenPanel = Spotlight.On(hud.ShopSlot, layer, "A manager would keep that driver awake. Click Shop: I left you a gift!", button).Owner,
+            shopOpenPanel = light.Owner,
             shop = shop.View.Owner,
             realShop = shop.View.shop,
             tutorialShop = shop.View.tutorialShop,

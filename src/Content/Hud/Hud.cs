@@ -112,7 +112,7 @@ public sealed class Hud
 
     /// <summary>A point on the screen's edge; what is placed from it grows a little in a wide window.</summary>
     public SceneObject Region(Vector2 anchor) =>
-        Area().At(anchor).With(new Magnifier(Canvas.ReferenceSize with { Y = 1 }, LargestScale)).Named("Region").In(SafeArea.Owner).Owner;
+        Area().At(anchor).GrowingWhenWide(LargestScale).Named("Region").In(SafeArea.Owner).Owner;
 
     private static (SceneObject, SceneObject, SceneObject, SceneObject) Slots(SceneObject column, float x)
     {

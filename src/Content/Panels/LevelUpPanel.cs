@@ -26,10 +26,13 @@ public static class LevelUpPanel
         price.Format($"{view.requiredGemsToBuyReward}");
 
         var panel = Panel(Label("LEVEL UP!", Theme.TitleText), Palette.Earn, view.backButton,
-            Showcase(Picture(Icons.Star, 320).Holding(level.At(0, -12).With(new NextLevelText(level))), 400),
+            Showcase(Picture(Icons.Star, 320).Holding(level.At(0, -12)), 400),
             Row(Note("Your bonus", 48), Pill(Icons.Coin, view.levelUpRewardText, 340, 88)),
             Row(Choice(LevelUpView.VipFactor, Palette.Card, Icons.CoinStack, view.levelUpRewardX3Text, Overlay(claim, video)),
                 Choice(LevelUpView.GemsFactor, Theme.LegendaryTint, Icons.CoinBag, view.levelUpRewardX5Text, view.collectWithGemsButton)));
+        var hand = PointingHand(160).At(140, -20);
+        claim.Holding(hand);
+        panel.Add(new Greeting(level, hand.Owner));
         panel.Add(new SoundCue(Sounds.LevelUp));
         return hud.AddPanel(panel, view);
     }
@@ -40,8 +43,13 @@ public static class LevelUpPanel
         Area(),
         claim);
 
-    private sealed class NextLevelText(Text text) : Component
+    /// <summary>Names the level that is about to be reached, and shows a newcomer where to click.</summary>
+    private sealed class Greeting(Text level, SceneObject hand) : Component
     {
-        protected override void OnEnable() => text.Format($"{HudScript.CurrentLevel + 1}");
+        protected override void OnEnable()
+        {
+            level.Format($"{HudScript.CurrentLevel + 1}");
+            hand.SetActive(!TutorialManager.Instance.IsLevelUpTutorialCompleted);
+        }
     }
 }

@@ -99,6 +99,10 @@ public static class Widgets
         return widget;
     }
 
+    /// <summary>Enlarges it in a window that is wider than the canvas needs.</summary>
+    public static T GrowingWhenWide<T>(this T widget, float most)
+        where T : Component => widget.With(new Magnifier(Canvas.ReferenceSize with { Y = 1 }, most));
+
     public static T Pulsing<T>(this T widget, float swell = 0.06f)
         where T : Component => widget.With(new WidgetMotion { Swell = swell });
 

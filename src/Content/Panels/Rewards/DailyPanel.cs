@@ -29,7 +29,7 @@ internal static class DailyPanel
                 (Icons.Speed5, $"x{DayStreakInterface.GreaterBoost} for {DayStreakInterface.LastDayBoostSeconds} Sec")),
         ];
         var (close, countdown) = (CloseButton(), Note("", 48, Theme.ContentWidth));
-        var prompt = Note("Tap to claim today's reward!", 48).Pulsing(0.04f);
+        var prompt = Note("Click to claim today's reward!", 48).Pulsing(0.04f);
         var panel = RewardWidgets.Popup(canvas, Panel(Label("DAILY REWARDS", Theme.TitleText), Palette.Earn, close,
             Paragraph("Miss a day and the week starts over.", lines: 1).With(new SoundCue(Sounds.Pop)),
             Grid(3, tiles),
@@ -45,7 +45,7 @@ internal static class DailyPanel
             useWorldClockApi = worldClock is not null,
             worldClockUrl = worldClock ?? "",
         });
-        var view = owner.Add(new DayStreakInterface { canvas = panel, buttonClose = close, textTimeDue = countdown, dayStreakUI = tiles });
+        owner.Add(new DayStreakInterface { canvas = panel, buttonClose = close, textTimeDue = countdown, dayStreakUI = tiles });
         hudButton.Require<MyCustomButton>().Holding(RedDot.For(ERedPointItem.DailyReward));
         return panel;
     }

@@ -3,8 +3,8 @@ namespace Tutorial;
 // Picks the tutorial up wherever the player left it.
 public sealed partial class TutorialManager
 {
-    /// <summary>From the first chest to the first manager the player is led on, though no step shows while the panels are open.</summary>
-    public bool IsGuiding => isShowingTutorial || IsManagerStepDue;
+    /// <summary>The player is being led, between steps too: up to the first lane, and from the first chest to the first manager.</summary>
+    public bool IsGuiding => isShowingTutorial || !IsFirstOutputUnlockTutorialCompleted || IsManagerStepDue;
 
     private bool IsManagerStepDue => IsFreeChestTutorialCompleted && !IsManagerTutorialCompleted;
 
