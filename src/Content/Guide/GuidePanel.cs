@@ -7,7 +7,7 @@ public static class GuidePanel
 {
     public const string ManagerName = "TutorialManager";
 
-    private const float Darkness = 0.2f;
+    
     private const float LargestScale = 1.4f;
     private const float ShownHeight = 270;
     private const float AwayHeight = -400;
@@ -17,14 +17,15 @@ public static class GuidePanel
         var page = Paragraph("", lines: 4, width: 740, size: 56).At(0, 26);
         var next = TextButton("NEXT", Palette.Buy, 280, 112);
         var portrait = Picture(Theme.Outlined(Theme.Banner, Theme.Round), 300)
-            .Holding(Picture(new Plate(Theme.Banner.Lighter(0.55f), Theme.Round), 256), Picture(Icons.Guide, 330).At(0, 26).Bobbing(0, 6));
+            .Holding(Picture(new Plate(Theme.Banner.Lighter(0.55f), Theme.Round), 256), Picture(Icons.Guide, 330).At(0, 40))
+            .Holding(Picture(Theme.Outlined(Theme.Banner, 30) with { Lip = 8 }, 290, 76).At(0, -140).Holding(Label("Bea", 46).At(0, 4)));
         var bubble = Bubble(820, 400).Holding(page).At(160, 56);
         var panel = Area().At(0, AwayHeight).Named("Panel").Hidden().Holding(
             portrait.At(-378, -60),
             bubble,
             Area().At(350, -140).Pulsing(0.05f).Holding(next.With(new PopIn())));
         var bottom = Area().At(Anchor.Bottom).GrowingWhenWide(LargestScale).Holding(panel);
-        var parent = Area().Stretched().Named("Guide").Hidden().Holding(Dimmer(Darkness), bottom).In(layer);
+        var parent = Picture(null, 0).Blocking().Stretched().Named("Guide").Hidden().Holding(bottom).In(layer);
         parent.With(new MakeRoom(upgradeBar.Add(new FadeGroup())));
 
         return root.AddChild(ManagerName).Add(new TutorialManager

@@ -10,7 +10,7 @@ public sealed class Spotlight : Component
     private const float AboveTheMiddle = 600;
     private const float Far = 10_000;
     private const float Rim = 12;
-    private const float Margin = 14;
+    private const float Margin = 6;
     private const float HandRoom = 200;
     private const float CaptionWidth = 800;
     private const float LargestScale = 1.3f;

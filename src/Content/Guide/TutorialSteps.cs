@@ -60,7 +60,7 @@ public sealed class TutorialSteps
         {
             tutorialText =
             [
-                "Welcome, boss! Together we'll turn this little field into a great coffee business.",
+                "Hi, I'm Bea! Together we'll turn this little field into a great coffee business.",
                 "Every cup starts with a bean. Let's plant some trees and hire someone to pick them.",
             ],
             hireTutorial = Spotlight.On(hud.Hire.Button.Owner, layer, "Click HIRE to plant your\nfirst coffee trees.", button).With(hire).Owner,
@@ -136,7 +136,7 @@ public sealed class TutorialSteps
     {
         Add(new LevelUpTutorial
         {
-            levelUpTutorial = Spotlight.On(hud.LevelSlot, layer, "You've reached a new level! Click LEVEL UP for your bonus.").Owner,
+            levelUpTutorial = Spotlight.On(hud.LevelSlot, layer, "A new level! Click LEVEL UP\nto collect your bonus.").Owner,
             levelUpButton = hud.LevelSlot.GetAllInChildren<MyCustomButton>().Single(),
         });
         Add(new DailyRewardTutorial { dailyRewardButton = hud.DailySlot.GetAllInChildren<MyCustomButton>().Single() });
