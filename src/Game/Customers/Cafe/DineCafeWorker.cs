@@ -17,6 +17,9 @@ public sealed class DineCafeWorker : BaseWorker
     public required SceneObject coffeeCup;
     public required Animator animator;
 
+    /// <summary>Who waits for a cup, longest first. Otherwise the first tables would take them all whenever coffee is scarce.</summary>
+    private static readonly PerLaunch<List<DineCafeWorker>> AtCounter = new(() => []);
+
     /// <summary>The chair to be served next.</summary>
     private int chairOccupiedIndex;
 
@@ -32,12 +35,19 @@ public sealed class DineCafeWorker : BaseWorker
     protected override void OnFrame()
     {
         pathToMove.Speed = speed * CustomerManager.Instance.TapFactor;
-        if (!pathToMove.IsUnderWay && !storage.IsStorageEmpty() && chairs[chairOccupiedIndex].IsWaitingForCoffee)
+        if (pathToMove.IsUnderWay || !chairs[chairOccupiedIndex].IsWaitingForCoffee)
+            return;
+
+        var line = AtCounter.Value;
+        if (!line.Contains(this))
+            line.Add(this);
+        if (line[0] == this && !storage.IsStorageEmpty())
             _ = PickCoffee();
     }
 
     private async Routine PickCoffee()
     {
+        AtCounter.Value.Remove(this);
         storage.GetFromStorage();
         coffeeCup.SetActive(true);
         animator.Play(Poses.WalkWithObject);
