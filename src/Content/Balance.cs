@@ -92,7 +92,13 @@ public static class Balance
     public static class Cafe
     {
         public const int Capacity = 24;
-        public const float WaiterSpeed = 9;
+        public const float GuestSpeed = 7.5f;
+
+        /// <summary>
+        /// Tables fill in order and the lay-by lets out only so many guests a minute, so with faster waiters the last table would stand
+        /// empty and the guests would queue in their cars.
+        /// </summary>
+        public const float WaiterSpeed = 2.8f;
     }
 
     public static class Dock

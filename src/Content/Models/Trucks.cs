@@ -39,8 +39,10 @@ public static class Trucks
     {
         const float Glazing = 2.4f;
         const float Middle = CabBack + (Glazing / 2);
-        mesh.Profile(default, [new(CabBack, 0.95f), new(Nose, 0.95f), new(Nose, 2), new(Nose - 0.6f, Waist), new(CabBack, Waist)], CabWidth, Swatch.Paint)
-            .Taper(new(0, Waist, Middle), new(CabWidth - 0.15f, Roof - Waist, Glazing), new(CabWidth - 0.5f, Glazing - 0.5f), 0x9fd8f2, shift: -0.25f)
+        Vector2[] sideView = [new(CabBack, 0.95f), new(Nose, 0.95f), new(Nose, 2), new(Nose - 0.6f, Waist), new(CabBack, Waist)];
+        var windows = new Vector3(CabWidth - 0.15f, Roof - Waist, Glazing);
+        mesh.Profile(default, sideView, CabWidth, Swatch.Paint)
+            .Taper(new(0, Waist, Middle), windows, new(CabWidth - 0.5f, Glazing - 0.5f), 0x9fd8f2, shift: -0.25f)
             .Taper(new(0, Waist, CabBack + 0.3f), new(CabWidth, Roof - Waist, 0.7f), new(CabWidth - 0.35f, 0.7f), Swatch.Paint)
             .BevelBox(new(0, Roof, Middle - 0.2f), new(CabWidth - 0.2f, 0.32f, Glazing - 0.1f), 0.16f, Swatch.Paint, top: Palette.White)
             .Box(new(0, Roof + 0.32f, Middle + 0.3f), new(1.6f, 0.2f, 0.36f), Palette.Hazard)

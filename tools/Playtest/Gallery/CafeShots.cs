@@ -4,18 +4,18 @@ namespace BeanToCup.Playtest;
 
 internal sealed class CafeShots : Topic
 {
-    private static readonly Vector3 Middle = new(1, 0, 37);
+    private static readonly Vector3 Middle = new(1, 0, 35);
 
     protected override void Take()
     {
         using var game = new GameDriver();
         game.LaunchAfterTutorial();
-        LookAt(Middle, 22);
+        LookAt(Middle, 23);
         Shoot("locked");
 
         game.OpenLane(OutputLane.Cafe, 0);
         game.Brew(0, 40);
-        game.Wait(29);
+        game.Wait(33);
         Watch(2);
         Shoot("first-table");
 
@@ -28,12 +28,14 @@ internal sealed class CafeShots : Topic
 
         game.Wait(40);
         game.CafeStorage().Fill();
-        LookAt(Middle, 22);
-        Watch(4.5f);
+        LookAt(Middle, 23);
+        Watch(10);
         Shoot("full");
 
-        LookAt(CafePlan.Table(0) + new Vector3(2, 1, -2), Site.MinZoom);
-        Strip("serving", frames: 9, interval: 0.6f);
+        LookAt(CafePlan.Table(0) + new Vector3(0, 2, -1), Site.MinZoom);
+        game.WaitUntil(() => game.Table(0).chairs[2].orderDeliver);
+        game.WaitUntil(() => game.Table(0).chairs[3].orderDeliver);
+        Strip("serving", frames: 9, interval: 0.7f);
         LookAt(new(-6, 0, 48), Site.MinZoom);
         Strip("leaving", frames: 9, interval: 0.35f);
         LookAt(CafePlan.DropOff - new Vector3(0, 0, 2), 20);

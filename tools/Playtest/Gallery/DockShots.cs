@@ -4,13 +4,13 @@ namespace BeanToCup.Playtest;
 
 internal sealed class DockShots : Topic
 {
-    private static readonly Vector3 Middle = new(49, 0, 30);
+    private static readonly Vector3 Middle = new(49, 0, 28);
 
     protected override void Take()
     {
         using var game = new GameDriver();
         game.LaunchAfterTutorial();
-        LookAt(Middle, 27);
+        LookAt(Middle, 30);
         Shoot("locked");
 
         game.OpenLane(OutputLane.Trucks, 0);
@@ -22,25 +22,25 @@ internal sealed class DockShots : Topic
         game.PlantPlots(20);
         for (var bay = 1; bay < Site.AreaCount; bay++)
             game.OpenLane(OutputLane.Trucks, bay);
-        LookAt(new(54, 0, 28), 32);
+        LookAt(new(52, 0, 30), 40);
         Watch(3);
         Strip("backing", frames: 9, interval: 0.9f);
 
-        game.Wait(20);
+        game.Wait(25);
         for (var bay = 0; bay < Site.AreaCount; bay++)
             game.Bay(bay).storage.storageBase.Fill(bay == 1 ? 0 : 1);
-        LookAt(new(49, 0, 13), Site.MinZoom);
+        LookAt(new(49, 0, 15), Site.MinZoom);
         Watch(1);
         Shoot("loading");
 
         game.Bay(1).storage.storageBase.Fill();
-        LookAt(DockPlan.Berth(1), 20);
-        Strip("leaving", frames: 6, interval: 0.3f);
+        LookAt(DockPlan.Berth(1) - new Vector3(0, 0, 3), 22);
+        Strip("leaving", frames: 6, interval: 0.2f);
 
         for (var bay = 0; bay < Site.AreaCount; bay++)
             game.Bay(bay).storage.storageBase.Fill();
         game.Wait(19);
-        LookAt(Middle, 27);
+        LookAt(Middle, 30);
         Watch(1);
         Shoot("full");
     }

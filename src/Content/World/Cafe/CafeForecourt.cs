@@ -1,6 +1,6 @@
 namespace BeanToCup.Content;
 
-/// <summary>The cafe's front: the roped queue on the east side, and on the west the stairs to the underpass by which guests leave.</summary>
+/// <summary>The cafe's front: the roped queue to the east, and to the west the underpass by which guests leave.</summary>
 internal static class CafeForecourt
 {
     private const float FlagSize = 2;
@@ -45,9 +45,9 @@ internal static class CafeForecourt
         for (var i = 1; i <= Steps; i++)
         {
             var step = new Vector3(Well.East - (i * tread) - 0.1f, -Depth - 0.1f, Well.Center.Z);
-            var shade = Palette.Kerb.Darker(0.06f * i);
-            mesh.Box(step, new(tread + 1, 0.1f + (Depth * (Steps - i) / Steps), Well.Depth), shade)
-                .Tile(step with { X = step.X - (tread / 2) - 0.4f, Y = 0.02f - (Depth * i / Steps) }, 0.2f, Well.Depth, Palette.Hazard.Darker(0.06f * i));
+            var nosing = step with { X = step.X - (tread / 2) - 0.4f, Y = 0.02f - (Depth * i / Steps) };
+            mesh.Box(step, new(tread + 1, 0.1f + (Depth * (Steps - i) / Steps), Well.Depth), Palette.Kerb.Darker(0.06f * i))
+                .Tile(nosing, 0.2f, Well.Depth, Palette.Hazard.Darker(0.06f * i));
         }
 
         mesh.Pane(new(Well.Center.X, -Depth / 2, Well.North), Well.Width, Depth, Palette.Wall)
@@ -57,11 +57,12 @@ internal static class CafeForecourt
             .Pane(new(0, -0.3f - (Depth / 2), 0.02f), Well.Depth - 0.6f, Depth - 0.6f, 0x1d1f27);
     }
 
-    /// <summary>A railing on three sides, and a sign with an arrow that points down the stairs.</summary>
+    /// <summary>A railing on three sides, and a sign that shows a flight of stairs.</summary>
     private static void Underpass(MeshBuilder mesh)
     {
         var rim = Well.Grown(0.25f) with { East = Well.East };
         Vector3[] sides = [rim.NorthEast, rim.NorthWest, rim.SouthWest, rim.SouthEast];
+        Vector2[] stairs = [new(0.6f, -0.45f), new(0.2f, -0.45f), new(0.2f, 0), new(-0.2f, 0), new(-0.2f, 0.45f), new(-0.6f, 0.45f)];
         mesh.Fence(sides, CoffeeHouse.Brand).At(0, 0.06f, 0).Ribbon(sides, 0.7f, Palette.Stone);
         mesh.At(rim.NorthWest).Yaw(Site.CameraYaw)
             .Box(default, new(0.28f, 3.4f, 0.28f), CoffeeHouse.Brand)
@@ -69,7 +70,7 @@ internal static class CafeForecourt
             .Cylinder(default, 1.15f, 0.2f, Palette.White, sides: 12)
             .Disc(new(0, 0.22f, 0), 0.98f, Palette.Speed, sides: 12)
             .At(0, 0.25f, 0)
-            .Ribbon([new(0.6f, 0, -0.45f), new(0.2f, 0, -0.45f), new(0.2f, 0, 0), new(-0.2f, 0, 0), new(-0.2f, 0, 0.45f), new(-0.6f, 0, 0.45f)], 0.2f, Palette.White);
+            .Ribbon(stairs.Level(default), 0.2f, Palette.White);
     }
 
     private static void Queue(MeshBuilder mesh)

@@ -23,16 +23,21 @@ public static class CafePlan
     private const float CrossAisle = 4.3f;
     private const float WaiterAisle = 5.6f;
     private const float ServingDistance = 3;
+    private const float WaiterLane = 2.9f;
     private const float LayByRun = 17;
+    private const float TurningPoint = -12;
 
-    /// <summary>A car has only one waypoint in which to pull in before it stops, so it passes through the lay-by in one sweep.</summary>
+    private static readonly Vector3 RoundTable = new(4.9f, 0, 3.9f);
+
+    /// <summary>Cars turn in the lay-by and go back east: the road to the west is as full as it can be with the take-away's.</summary>
     public static readonly WaypointPath Road = new(
         cornerRadius: 8,
         new(Site.FarEnd, 0, Site.WestboundLane),
         new(LayByRun, 0, Site.WestboundLane),
-        new(0, 0, Site.CafeLayBy.North + 1.1f),
-        new(-LayByRun, 0, Site.WestboundLane),
-        new(-Site.FarEnd, 0, Site.WestboundLane));
+        new(-0.5f, 0, Site.CafeLayBy.North + 1.9f),
+        new(TurningPoint, 0, Site.CafeLayBy.North + 2.6f),
+        new(TurningPoint, 0, Site.EastboundLane),
+        new(Site.FarEnd, 0, Site.EastboundLane));
 
     public static readonly Vector3 DropOff = Road.At(Road.DistanceTo(Car.DropOffWaypoint)).Position;
 
@@ -71,14 +76,21 @@ public static class CafePlan
             ]);
     }
 
-    /// <summary>From the counter to the table's north end, which is <see cref="DineCafeWorker.DeliveryWaypoint"/>, and back.</summary>
+    /// <summary>
+    /// From the counter to the table's north end, which is <see cref="DineCafeWorker.DeliveryWaypoint"/>, and back. The waiters of
+    /// the two near tables go back the long way, round their guests, so that every table is served equally fast.
+    /// </summary>
     public static WaypointPath Round(int table)
     {
-        var middle = Table(table);
-        var station = new Vector3(MathF.Sign(middle.X) * (table < 2 ? 5.8f : 3.4f), 0, CounterFront + 1);
+        var (middle, isNear) = (Table(table), table < 2);
+        var side = MathF.Sign(middle.X);
+        var station = new Vector3(isNear ? middle.X - (side * RoundTable.X) : side * WaiterLane, 0, CounterFront + 1);
         var corner = station with { Z = middle.Z - WaiterAisle };
         Vector3[] way = [station, (station + corner) / 2, corner, corner with { X = middle.X }];
-        return new(WalkingRadius, [.. way, middle - new Vector3(0, 0, ServingDistance), .. Enumerable.Reverse(way)]);
+        Vector3 Beside(int outwards, int southwards) => middle + (RoundTable * new Vector3(side * outwards, 0, southwards));
+
+        Vector3[] back = isNear ? [Beside(1, -1), Beside(1, 1), Beside(-1, 1), station] : [.. Enumerable.Reverse(way)];
+        return new(WalkingRadius, [.. way, middle - new Vector3(0, 0, ServingDistance), .. back]);
     }
 
     private static IEnumerable<Vector3> Row(float z) =>

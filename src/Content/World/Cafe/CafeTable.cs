@@ -6,6 +6,9 @@ internal sealed class CafeTable
     private const float CupScale = 0.8f;
     private const float ParasolDistance = 7.2f;
 
+    /// <summary>Waiters stroll, and their legs must not outrun them.</summary>
+    private const float WaiterGait = 0.65f;
+
     /// <summary>Those who serve facing south, and so show their faces and leave the table in view.</summary>
     private static readonly CafeWorker[] Waiters = [CafeWorker.CafeWorker2, CafeWorker.CafeWorker3, CafeWorker.CafeWorker4];
     private static readonly Mesh Vacant = VacantLot.Over(Lot.Around(default, 9.6f, 8), Palette.Wood);
@@ -22,8 +25,8 @@ internal sealed class CafeTable
 
         Open = zone.AddChild($"Table {index}", Middle).Hidden();
         Open.AddChild("Rug").Add(new MeshRenderer(TableModel.Rug) { Paint = color, IsStatic = true, CastsShadow = false });
-        Open.AddScenery("Furniture", TableModel.Laid, paint: color);
-        Open.AddScenery("Parasol", TableModel.Parasol, parasol, paint: color);
+        Open.AddScenery("Furniture", TableModel.Laid, paint: color).Add(new PopUp());
+        Open.AddScenery("Parasol", TableModel.Parasol, parasol, paint: color).Add(new PopUp());
         Table = Open.Add(new Table { chairs = [.. Enumerable.Range(0, CafePlan.ChairsPerTable).Select(AddChair)] });
         AddWaiter(cups);
     }
@@ -66,7 +69,9 @@ internal sealed class CafeTable
     {
         var round = CafePlan.Round(index);
         var owner = Open.AddChild("Waiter", round.Waypoints[0] - Middle);
-        var person = new Person(owner, Outfits.Waiter(index));
+        var outfit = Outfits.Waiter(index) with { Head = [new(Hair.Short, Palette.Bark), new(Hats.Beret, color)] };
+        var person = new Person(owner, outfit);
+        person.Animator.Speed = WaiterGait;
         var tray = person.CarryPoint.AddModel("Tray", TableModel.Tray, castsShadow: false);
         tray.AddModel("Cup", Props.Cup, new(0, 0.1f, 0.2f), paint: color, castsShadow: false).SetScale(CupScale);
         owner.Add(new DineCafeWorker

@@ -1,6 +1,6 @@
 namespace BeanToCup.Content;
 
-/// <summary>The dine-in cafe: a terrace that opens with whichever of its four tables is bought first, and a forecourt for its queue.</summary>
+/// <summary>The dine-in cafe: a terrace that opens with whichever table is bought first, and a forecourt for its queue.</summary>
 public sealed class CafeZone
 {
     private static readonly (int Columns, int Rows) CupGrid = (6, 2);
@@ -15,8 +15,8 @@ public sealed class CafeZone
         zone.AddScenery("Street furniture", CafeForecourt.Furnishings);
         zone.AddScenery("Coffee house", CoffeeHouse.Shell);
         queue = zone.Add(new CafeQueue());
-        var cups = zone.AddPile(
-            "Cafe", CoffeeHouse.CupTray, CupGrid, new(1, Props.CupHeight, 1), Balance.Cafe.Capacity, Piles.Item(Props.Cup, CoffeeHouse.Brand));
+        var cup = Piles.Item(Props.Cup, CoffeeHouse.Brand);
+        var cups = zone.AddPile("Cafe", CoffeeHouse.CupTray, CupGrid, new(1, Props.CupHeight, 1), Balance.Cafe.Capacity, cup);
 
         var (closed, open) = (Closed(zone), Open(zone));
         CafeTable[] places = [.. Enumerable.Range(0, Site.AreaCount).Select(index => new CafeTable(zone, index, cups))];
@@ -34,7 +34,7 @@ public sealed class CafeZone
         owner.Add(new GuestLook(body, person.HandPoint));
         return owner.Add(new CustomerArea2
         {
-            speed = Balance.Customers.WalkingSpeed,
+            speed = Balance.Cafe.GuestSpeed,
             animator = person.Animator,
             pathFollower = owner.Add(new PathFollower()),
             emojiManager = emojis,
@@ -57,10 +57,10 @@ public sealed class CafeZone
     {
         var open = zone.AddChild("Open").Hidden();
         open.AddFloor("Deck", Terrace.Deck);
-        open.AddScenery("Garden", Terrace.Garden);
+        open.AddScenery("Garden", Terrace.Garden).Add(new PopUp());
         open.AddFloor("Bulbs", Terrace.Bulbs, Materials.Glowing);
-        open.AddScenery("Fittings", CoffeeHouse.Fittings);
-        open.AddScenery("Ropes", CafeForecourt.Ropes);
+        open.AddScenery("Fittings", CoffeeHouse.Fittings).Add(new PopUp());
+        open.AddScenery("Ropes", CafeForecourt.Ropes).Add(new PopUp());
         open.AddEffect(Effects.Steam with { Size = (0.9f, 1.4f), Life = (1.2f, 1.6f) }, CoffeeHouse.RoofCupRim, playing: true);
         open.AddEffect(Effects.Steam with { Size = (0.4f, 0.7f), Life = (0.8f, 1.1f) }, CoffeeHouse.MachineTop, playing: true);
         return open;

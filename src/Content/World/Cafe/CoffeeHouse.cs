@@ -13,6 +13,7 @@ internal static class CoffeeHouse
 
     public static readonly Color Brand = Color.Hex(0x1f8f7a);
 
+    private static readonly uint[] Icings = [0xff8fc7, 0x7d5233, 0xfff0a8];
     private static readonly Vector3 House = new(14.6f, 0, 14.7f);
 
     public static Vector3 CupTray { get; } = new(0, Top + 0.06f, CounterZ - 0.3f);
@@ -90,7 +91,7 @@ internal static class CoffeeHouse
 
     private static void Cakes(MeshBuilder mesh) => mesh.Repeat(3, new(1.75f, 0, 0), (stand, i) => stand.At(-1.6f, 0, i % 2 * -0.6f)
         .Frustum(default, 0.25f, 0.82f, 0.4f, Palette.White)
-        .Cylinder(new(0, 0.4f, 0), 0.65f, 0.5f, i == 1 ? Palette.Coffee : Palette.Wood, top: i switch { 0 => 0xff8fc7, 1 => 0x7d5233, _ => 0xfff0a8 })
+        .Cylinder(new(0, 0.4f, 0), 0.65f, 0.5f, i == 1 ? Palette.Coffee : Palette.Wood, top: Icings[i])
         .Ball(new(0, 1.02f, 0), 0.19f, Palette.Close, sides: 5, bands: 2));
 
     /// <summary>Low, since the visitor walks behind it.</summary>

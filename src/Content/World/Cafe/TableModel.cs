@@ -59,7 +59,8 @@ internal static class TableModel
     {
         const float Radius = 2.6f;
         var half = Radius * float.TanPi(1f / ParasolPanels);
+        var hem = half * 0.6f;
         mesh.Face(cloth, new(0, 5.85f, 0), new(-half, 4.7f, Radius), new(half, 4.7f, Radius))
-            .Face(cloth, new(-half, 4.7f, Radius), new(-half * 0.6f, 4.3f, Radius), new(half * 0.6f, 4.3f, Radius), new(half, 4.7f, Radius));
+            .Face(cloth, new(-half, 4.7f, Radius), new(-hem, 4.3f, Radius), new(hem, 4.3f, Radius), new(half, 4.7f, Radius));
     }
 }

@@ -14,8 +14,14 @@ internal static class BayModel
     private static readonly Vector2[][] Numerals =
     [
         [new(-0.45f, -0.55f), new(0.1f, -0.9f), new(0.1f, 1)],
-        [new(-0.6f, -0.6f), new(-0.3f, -0.9f), new(0.3f, -0.9f), new(0.55f, -0.6f), new(0.5f, -0.2f), new(-0.45f, 0.55f), new(-0.45f, 0.88f), new(0.7f, 0.88f)],
-        [new(-0.6f, -0.88f), new(0.45f, -0.88f), new(0.45f, -0.5f), new(0, -0.1f), new(0.5f, 0.2f), new(0.55f, 0.6f), new(0.25f, 0.9f), new(-0.6f, 0.85f)],
+        [
+            new(-0.6f, -0.6f), new(-0.3f, -0.9f), new(0.3f, -0.9f), new(0.55f, -0.6f),
+            new(0.5f, -0.2f), new(-0.45f, 0.55f), new(-0.45f, 0.88f), new(0.7f, 0.88f),
+        ],
+        [
+            new(-0.6f, -0.88f), new(0.45f, -0.88f), new(0.45f, -0.5f), new(0, -0.1f),
+            new(0.5f, 0.2f), new(0.55f, 0.6f), new(0.25f, 0.9f), new(-0.6f, 0.85f),
+        ],
         [new(0.7f, 0.4f), new(-0.55f, 0.4f), new(-0.55f, 0.1f), new(0.05f, -0.88f), new(0.3f, -0.88f), new(0.3f, 1)],
     ];
 
@@ -35,8 +41,8 @@ internal static class BayModel
 
     public static Mesh Platform(int bay) => new MeshBuilder()
         .Box(new(0, 0, Edge / 2), new(Width, Deck, Edge), Palette.Stone, top: Concrete)
-        .Repeat(10, new(Width / 10, 0, 0), (stripe, i) =>
-            stripe.Box(new(-0.45f * Width, Deck - 0.3f, Edge - 0.25f), new(Width / 10, 0.34f, 0.6f), i % 2 == 0 ? Palette.Hazard : Palette.Rubber))
+        .Repeat(10, new(Width / 10, 0, 0), (stripe, i) => stripe.At(-0.45f * Width, Deck - 0.3f, Edge - 0.25f)
+            .Box(default, new(Width / 10, 0.34f, 0.6f), i % 2 == 0 ? Palette.Hazard : Palette.Rubber))
         .MirrorX(side => side
             .Box(new(1.6f, 0.2f, Edge), new(0.7f, 1, 0.6f), Palette.Rubber)
             .Cylinder(new(4.6f, Deck, Edge - 1.2f), 0.25f, 1.2f, Palette.Hazard, sides: 6))

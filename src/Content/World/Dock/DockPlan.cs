@@ -2,7 +2,7 @@ namespace BeanToCup.Content;
 
 /// <summary>
 /// The trucks' round, which never crosses itself: in at the gate, east along the queue, about the warehouse, west along the
-/// aisle and back into a bay; then on west and out of the same gate.
+/// aisle and back into a bay; then on west, out of the same gate and home to the east.
 /// </summary>
 public static class DockPlan
 {
@@ -36,12 +36,12 @@ public static class DockPlan
     public static int BayNearest(Vector3 point) =>
         Math.Clamp((int)MathF.Round((point.X - Berth(0).X) / BeltPlan.LanePitch), 0, Site.AreaCount - 1);
 
-    /// <summary>A truck drives past its bay and backs round the corner. The first bay is too near the fence: there it swings south.</summary>
+    /// <summary>A truck drives past its bay and backs round the corner. At the first, by the fence, it swings south.</summary>
     public static LoadingArea2 Ways(int bay)
     {
         var (berth, mouth) = (Berth(bay), Berth(bay) with { Z = Aisle });
         Vector3[] round = [Queue[0], new(ReturnLane, 0, QueueLane), new(ReturnLane, 0, Aisle)];
-        Vector3[] away = [new(OutboundLane, 0, Site.WestboundLane), new(-Site.FarEnd, 0, Site.WestboundLane)];
+        Vector3[] away = [new(OutboundLane, 0, Site.EastboundLane), new(Site.FarEnd, 0, Site.EastboundLane)];
         if (bay == 0)
         {
             var swung = mouth with { Z = Aisle + BackingRun };

@@ -5,6 +5,12 @@ namespace BeanToCup.Content;
 /// <summary>The truck dock: four loading bays along the north side of a yard with a warehouse in its middle.</summary>
 public sealed class DockZone
 {
+    /// <summary>A long body sweeps more ground in a bend than it covers.</summary>
+    private const float TailSwing = 0.8f;
+
+    /// <summary>Seen from the camera it covers the bay's store, which is empty whenever a truck has to wait, and not the load.</summary>
+    private static readonly Vector3 BannerPlace = new(2.8f, 9.6f, -1.6f);
+
     private readonly LoadingTruckQueue queue;
     private readonly Path queuePlaces;
     private readonly YardMarshal marshal = new();
@@ -18,7 +24,8 @@ public sealed class DockZone
         queue = zone.Add(new LoadingTruckQueue());
         queuePlaces = Path.Through(zone.AddChild("Queue"), DockPlan.Queue);
 
-        var (shut, raised) = (zone.AddScenery("Shut gate", TruckYard.Booms(0)), zone.AddScenery("Open gate", TruckYard.Booms(82)).Hidden());
+        var shut = zone.AddScenery("Shut gate", TruckYard.ShutGate);
+        var raised = zone.AddScenery("Open gate", TruckYard.OpenGate).Hidden();
         LaneEnds =
         [
             .. Enumerable.Range(0, Site.AreaCount)
@@ -37,7 +44,8 @@ public sealed class DockZone
         var follower = owner.Add(new PathFollower { TurnSpeed = float.PositiveInfinity });
         var body = Trucks.AddBody(owner, template);
         var order = Label("", Theme.LargeText, 110).At(40, 5);
-        var banner = Picture(Theme.Outlined(Palette.Paper, 34) with { Lip = 8 }, 216, 100).Holding(Picture(Icons.Crate, 76).At(-56, 5), order);
+        var banner = Picture(Theme.Outlined(Palette.Paper, 34) with { Lip = 8 }, 216, 100)
+            .Holding(Picture(Icons.Crate, 76).At(-56, 5), order);
         var truck = owner.Add(new LoadingVehicleArea3
         {
             speed = Balance.Dock.TruckSpeed,
@@ -47,9 +55,9 @@ public sealed class DockZone
             truckStorage = body.AddPile($"Truck {number}", Trucks.Bed, (2, 3), LoadingBay.CratePitch, capacity: 6, TossedCrate.ForTruck),
             earningPoint = owner.AddChild("EarningPoint", new(0, 4, 0)),
             truckOrderText = order,
-            truckBanner = WorldUi.Pin(owner, new(0, 1.2f, (Trucks.Length / 2) + 2.6f), banner).Hidden(),
+            truckBanner = WorldUi.Pin(owner, BannerPlace, banner).Hidden(),
         });
-        owner.Add(new Motorist(follower, Trucks.Length, Trucks.Width));
+        owner.Add(new Motorist(follower, Trucks.Length + TailSwing, Trucks.Width + TailSwing));
         owner.Add(new Trucker(truck, marshal));
         return truck;
     }

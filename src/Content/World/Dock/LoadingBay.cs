@@ -7,6 +7,8 @@ internal static class LoadingBay
 
     private static readonly Lot Plot = new(-5.2f, 0.2f, 5.2f, 21);
     private static readonly Mesh Vacant = VacantLot.Over(Plot, Palette.Stone);
+    private static readonly Mesh[] Platforms = [.. Enumerable.Range(0, Site.AreaCount).Select(BayModel.Platform)];
+    private static readonly Mesh[] Markings = [.. Enumerable.Range(0, Site.AreaCount).Select(BayModel.Markings)];
 
     public static LaneEnd Build(SceneObject zone, int bay, LoadingTruckQueue queue)
     {
@@ -15,7 +17,8 @@ internal static class LoadingBay
         var locked = site.AddScenery("Vacant", Vacant);
         locked.AddScenery("Materials", BayModel.Materials, paint: Color.Lerp(color, Palette.Stone, 0.3f));
 
-        var crates = site.AddPile($"Crates {bay}", BayModel.CrateStore, (3, 2), CratePitch, Balance.Dock.Capacity, TossedCrate.ForStore);
+        var crates = site.AddPile(
+            $"Crates {bay}", BayModel.CrateStore, (3, 2), CratePitch, Balance.Dock.Capacity, TossedCrate.ForStore);
         var buffer = site.AddChild($"Buffer {bay}", BayModel.Buffer);
         var packing = buffer.Add(new StorageBaseArea2
         {
@@ -28,8 +31,8 @@ internal static class LoadingBay
         });
 
         var open = site.AddChild("Open").Hidden();
-        open.AddScenery("Platform", BayModel.Platform(bay), paint: color);
-        open.AddChild("Markings").Add(new MeshRenderer(BayModel.Markings(bay)) { Paint = color, IsStatic = true, CastsShadow = false });
+        open.AddScenery("Platform", Platforms[bay], paint: color).Add(new PopUp());
+        open.AddChild("Markings").Add(new MeshRenderer(Markings[bay]) { Paint = color, IsStatic = true, CastsShadow = false });
         open.Add(new LoadingHandler { loadingAreaPath = DockPlan.Ways(bay), loadingTruckQueue = queue, storage = packing });
         var packer = open.AddChild("Packer", BayModel.PackersPlace, yaw: 60);
         packer.Add(new Packer(packing, new Person(packer, Outfits.Driver(bay)).Animator));

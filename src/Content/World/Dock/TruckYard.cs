@@ -10,7 +10,7 @@ internal static class TruckYard
     private static readonly Lot Yard = Site.TruckYard with { North = DockPlan.PlatformEdge };
     private static readonly Color Asphalt = Palette.Road.Lighter(0.1f);
 
-    public static Mesh Floor { get; } = new MeshBuilder().With(Apron).Slab(Yard, 0.1f, Asphalt).With(Paintwork).Build();
+    public static Mesh Floor { get; } = new MeshBuilder().With(Apron).Slab(Yard, 0.1f, Asphalt).With(Wear).With(Paintwork).Build();
 
     public static Mesh Furnishings { get; } = new MeshBuilder()
         .Fence([new(Site.TruckGate.East + 0.6f, 0, 55.6f), new(74.2f, 0, 55.6f), new(74.2f, 0, Yard.North)], Palette.Steel)
@@ -24,8 +24,12 @@ internal static class TruckYard
         .Barrel(new(25.2f, 0, 7.4f), Palette.Hazard)
         .Build();
 
+    public static Mesh ShutGate { get; } = Booms(raised: 0);
+
+    public static Mesh OpenGate { get; } = Booms(raised: 82);
+
     /// <summary>The gate's two barriers, raised by so many degrees.</summary>
-    public static Mesh Booms(float raised) => new MeshBuilder()
+    private static Mesh Booms(float raised) => new MeshBuilder()
         .At(Site.TruckGate.Center.X - 0.5f, 0, GateZ)
         .MirrorX(side => side.At(-BoomLength - 1.2f, 0, 0)
             .BevelBox(default, new(1, 1.9f, 1), 0.15f, Palette.Hazard)
@@ -46,6 +50,28 @@ internal static class TruckYard
                 var slab = new Lot(x, z, x + SlabSize, z + depth).Grown(-0.06f);
                 mesh.Tile(slab, 0, Palette.Paving.Lighter(0.2f * Noise.Hash(slab.Center, 1)));
             }
+        }
+    }
+
+    /// <summary>Tyre marks along the round, oil where trucks stand, and drains.</summary>
+    private static void Wear(MeshBuilder mesh)
+    {
+        var (ground, tyre) = (mesh.At(0, Site.MarkingLevel / 2, 0), Asphalt.Darker(0.07f));
+        foreach (var side in new[] { -1.7f, 1.7f })
+        {
+            var (south, east, north) = (DockPlan.QueueLane + side, DockPlan.ReturnLane + side, DockPlan.Aisle - side);
+            var west = DockPlan.OutboundLane - side;
+            var track = new WaypointPath(
+                6 + side, new(38, 0, south), new(east, 0, south), new(east, 0, north), new(west, 0, north), new(west, 0, Yard.South));
+            ground.Ribbon(track.Line, 0.75f, tyre);
+        }
+
+        foreach (var place in DockPlan.Queue)
+            ground.At(place).Disc(new(3.2f, 0, 0.4f), 0.7f, tyre, sides: 7);
+        foreach (var drain in new Vector3[] { new(37.5f, 0, 22.8f), new(59.5f, 0, 22.8f), new(34.5f, 0, 42) })
+        {
+            ground.At(drain).Tile(default, 2, 1.3f, Palette.Stone)
+                .Repeat(4, new(0.42f, 0, 0), (slot, _) => slot.Tile(new(-0.63f, 0.02f, 0), 0.2f, 0.95f, Palette.Rubber));
         }
     }
 

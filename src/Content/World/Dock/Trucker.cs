@@ -1,6 +1,6 @@
 namespace BeanToCup.Content;
 
-/// <summary>Adds the yard's manners to a truck's <see cref="Motorist"/>: it keeps its distance in the queue and waits for the aisle.</summary>
+/// <summary>Adds to a truck's <see cref="Motorist"/>: it keeps its distance in the queue and waits for the aisle.</summary>
 internal sealed class Trucker(LoadingVehicleArea3 truck, YardMarshal marshal) : Component
 {
     private const float Acceleration = 16;
