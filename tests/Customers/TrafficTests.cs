@@ -25,10 +25,10 @@ public sealed class TrafficTests
             {
                 game.StockCounters();
                 game.Wait(0.25f);
-                var cars = CarsInView(pool);
+                var cars = Vehicles.InView(pool);
                 foreach (var car in cars)
                 {
-                    Assert.False(cars.Any(other => other != car && Touch(car, other)), $"Cars touch at {car.Position}.");
+                    Assert.False(cars.Any(other => other != car && Vehicles.Touch(car, other)), $"Cars touch at {car.Position}.");
                     if (car.Position.Y < -1 && MathF.Abs(car.Position.Z - CarParkPlan.Ramp.North) < Cars.Length / 2)
                         Assert.Equal(DoorAnimation.OpenState, door.State);
                 }
@@ -56,21 +56,5 @@ public sealed class TrafficTests
             game.Wait(45);
             Assert.True(sales > 0, $"No driver got through in round {round}.");
         }
-    }
-
-    private static List<SceneObject> CarsInView(SceneObject pool) =>
-    [
-        .. pool.Children.ToArray()
-            .Where(child => child.IsActive && child.Get<Car>() is not null)
-            .Where(car => MathF.Abs(car.Position.X) < Site.FarEnd - 30 && car.Position.Z > CarParkPlan.Gatehouse.North + 2),
-    ];
-
-    /// <summary>Whether a corner of one is inside the other.</summary>
-    private static bool Touch(SceneObject car, SceneObject other)
-    {
-        Matrix4x4.Invert(other.WorldMatrix, out var toOther);
-        var body = Lot.Around(default, Cars.Width, Cars.Length).Grown(-0.1f);
-        Vector3[] points = [body.NorthWest, body.NorthEast, body.SouthWest, body.SouthEast, body.Center];
-        return points.Any(point => body.Contains(Vector3.Transform(car.ToWorld(point), toOther)));
     }
 }
