@@ -31,6 +31,15 @@ public sealed class ChestTests
     }
 
     [Fact]
+    public void A_negative_remote_multiplier_takes_no_money_away()
+    {
+        using var game = TestGame.AfterTutorial();
+        FirebaseAbTesting.Instance.fireBaseGameData.vipBonusMultiplier = -1;
+
+        Assert.Equal(0, game.MoneyGainedBy(() => game.Find<ChestCardSystem>().CalculateChestReward(ChestType.Common, isFree: true)));
+    }
+
+    [Fact]
     public void A_click_on_the_falling_chest_opens_it_as_it_lands()
     {
         using var game = TestGame.AfterTutorial();

@@ -38,6 +38,9 @@ public sealed class FireBaseGameData
     public float ratingTimeDelay;
     public float ratingFrequency;
 
+    /// <summary>Whatever the remote values say, a visitor or a chest never takes money away.</summary>
+    public float GiftMultiplier => Math.Max(0, vipBonusMultiplier);
+
     /// <summary>Replaces every tunable, so one that the server lacks becomes 0, false or empty.</summary>
     public void Apply(RemoteValues remote)
     {

@@ -23,10 +23,7 @@ public sealed class VipView : View
 
     protected override void OnEnable()
     {
-        // Whatever the remote values say, a gift never takes money away.
-        var multiplier = FirebaseAbTesting.Instance.fireBaseGameData.vipBonusMultiplier;
-        var offer = GameManager._gameUpgradeHandler.GetUpgradePriceAverage() * multiplier;
-        _vipMoney = offer.value > 0 ? offer : default;
+        _vipMoney = GameManager._gameUpgradeHandler.GetUpgradePriceAverage() * FirebaseAbTesting.Instance.fireBaseGameData.GiftMultiplier;
         rewardText.Value = _vipMoney.ToString();
     }
 }

@@ -36,7 +36,7 @@ public sealed class ChestCardSystem : Component
 
     private static ChestReward CalculateCashReward(ChestType chestType)
     {
-        var cash = GameManager.GetCurrentEarning(1) * FirebaseAbTesting.Instance.fireBaseGameData.vipBonusMultiplier;
+        var cash = GameManager.GetCurrentEarning(1) * FirebaseAbTesting.Instance.fireBaseGameData.GiftMultiplier;
         GameManager.AddMoney(cash);
         return new() { chestType = chestType, rewardType = ChestRewardType.Cash, rewardMoney = cash };
     }
