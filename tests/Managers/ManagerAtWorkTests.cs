@@ -7,22 +7,29 @@ namespace BeanToCup.Tests;
 public sealed class ManagerAtWorkTests
 {
     [Fact]
-    public void The_wake_up_button_is_needed_until_a_manager_keeps_the_forklift_awake_and_raises_the_pay()
+    public void Managers_from_bought_chests_keep_the_forklift_awake_raise_the_pay_and_outlast_a_relaunch()
     {
         using var game = TestGame.AfterTutorial();
-        var forklift = game.Forklift(0);
         game.PlantPlots(1);
         var plainPay = NextPay(game);
-        game.WaitUntil(() => forklift.IsSleep, limit: 300);
+        game.WaitUntil(() => game.Forklift(0).IsSleep, limit: 300);
         game.Tap(game.Find<HudButtons>().sleepButton);
-        Assert.False(forklift.IsSleep);
+        Assert.False(game.Forklift(0).IsSleep);
 
-        game.Manager(Epic, 0).VariableData.CurrentCards = 1;
-        game.Tap(game.OpenManager(Epic, 0).unlockButton);
+        HireFromChests(game, Common);
+        AssertAtWork(Common, payFactor: 1 + (4 / 15.0));
+        HireFromChests(game, Epic);
+        AssertAtWork(Epic, payFactor: 1.6);
+        game.RelaunchAfter();
+        AssertAtWork(Epic, payFactor: 1.6);
 
-        Assert.Equal(1.6 * plainPay, NextPay(game), tolerance: 0.5);
-        game.Wait(3 * forklift.timeToSleep);
-        Assert.False(forklift.IsSleep);
+        void AssertAtWork(ManagerRank rank, double payFactor)
+        {
+            Assert.Equal(rank, Assert.Single(game.FindAll<ManagerMovement>()).managerRank);
+            Assert.Equal(payFactor, NextPay(game) / plainPay, tolerance: 0.01);
+            game.Wait(3 * game.Forklift(0).timeToSleep);
+            Assert.False(game.Forklift(0).IsSleep);
+        }
     }
 
     [Fact]
@@ -102,6 +109,22 @@ public sealed class ManagerAtWorkTests
 
         Assert.Equal(4, ManagerController.customManagerData.CommonManagerCount);
         Assert.Equal((0, 2), (game.Manager(Common, 0).VariableData.Level, game.Manager(Epic, 0).VariableData.Level));
+    }
+
+    /// <summary>Buys chests until one holds the first field's manager of that rank, and unlocks them.</summary>
+    private static void HireFromChests(TestGame game, ManagerRank rank)
+    {
+        var entry = game.ChestEntry(ChestType.Common);
+        for (var bought = 0; bought < 20 && game.Manager(rank, 0).VariableData.CurrentCards == 0; bought++)
+        {
+            GameManager.AddGems(entry.requiredGemsToUnlock, true);
+            game.OpenShop();
+            game.Tap(entry.chestButton);
+            game.OpenChest();
+        }
+
+        game.Tap(game.OpenManager(rank, 0).unlockButton);
+        UiManager.Instance.ClearAllUi();
     }
 
     private static (bool IsManaged, int Capacity, double Multiplier) EffectIn(TestGame game, byte area) => (
