@@ -85,6 +85,22 @@ public sealed class DailyRewardTests : IDisposable
     }
 
     [Fact]
+    public void The_debug_buttons_are_kept_from_players_and_move_the_streaks_clock()
+    {
+        Claim("20K");
+        game.OpenDailyRewards();
+        Assert.False(Panel.panelDebug.IsActive);
+        Panel.panelDebug.SetActive(true);
+
+        game.Tap(Panel.buttonAdvanceHour);
+        Assert.StartsWith("Next reward in 22:59", Panel.textTimeDue.Value);
+        game.Tap(Panel.buttonAdvanceDay);
+        Assert.Equal(2, Today?.day);
+        game.Tap(Panel.buttonReset);
+        Assert.Equal(1, Today?.day);
+    }
+
+    [Fact]
     public void With_a_world_clock_its_time_decides_and_runs_on_while_minimised()
     {
         Claim("20K");

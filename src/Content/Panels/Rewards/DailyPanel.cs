@@ -36,6 +36,9 @@ internal static class DailyPanel
             Overlay(prompt, countdown)));
         close.With(new EnableDisable { emptyObject = prompt.Owner });
 
+        var (addDay, addHour, reset) = (DebugButton("+1 DAY"), DebugButton("+1 HOUR"), DebugButton("RESET"));
+        var debugRow = Row(addDay, addHour, reset).At(Anchor.Bottom, 0, 60).In(panel);
+
         var owner = root.AddChild("DailyRewards");
         var worldClock = Stage.Current.Platform.Settings.WorldClockUrl;
         owner.Add(new DayStreak
@@ -45,8 +48,20 @@ internal static class DailyPanel
             useWorldClockApi = worldClock is not null,
             worldClockUrl = worldClock ?? "",
         });
-        owner.Add(new DayStreakInterface { canvas = panel, buttonClose = close, textTimeDue = countdown, dayStreakUI = tiles });
+        owner.Add(new DayStreakInterface
+        {
+            canvas = panel,
+            buttonClose = close,
+            textTimeDue = countdown,
+            dayStreakUI = tiles,
+            panelDebug = debugRow.Owner,
+            buttonAdvanceDay = addDay,
+            buttonAdvanceHour = addHour,
+            buttonReset = reset,
+        });
         hudButton.Require<MyCustomButton>().Holding(RedDot.For(ERedPointItem.DailyReward));
         return panel;
     }
+
+    private static MyCustomButton DebugButton(string text) => TextButton(text, Palette.Speed, 280, 100);
 }

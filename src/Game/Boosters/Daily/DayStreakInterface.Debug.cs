@@ -4,17 +4,17 @@ namespace Utilities;
 public sealed partial class DayStreakInterface
 {
     public bool isDebug;
-    public SceneObject? panelDebug;
-    public MyCustomButton? buttonAdvanceDay;
-    public MyCustomButton? buttonAdvanceHour;
-    public MyCustomButton? buttonReset;
+    public required SceneObject panelDebug;
+    public required MyCustomButton buttonAdvanceDay;
+    public required MyCustomButton buttonAdvanceHour;
+    public required MyCustomButton buttonReset;
 
     private void BindDebugPanel()
     {
-        panelDebug?.SetActive(isDebug);
-        buttonAdvanceDay?.AddListener(() => Skip(TimeSpan.FromDays(1)));
-        buttonAdvanceHour?.AddListener(() => Skip(TimeSpan.FromHours(1)));
-        buttonReset?.AddListener(ResetStreak);
+        panelDebug.SetActive(isDebug);
+        buttonAdvanceDay.AddListener(() => Skip(TimeSpan.FromDays(1)));
+        buttonAdvanceHour.AddListener(() => Skip(TimeSpan.FromHours(1)));
+        buttonReset.AddListener(ResetStreak);
     }
 
     private void Skip(TimeSpan span)
