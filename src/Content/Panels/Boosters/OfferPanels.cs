@@ -21,7 +21,7 @@ public static class OfferPanels
 
         var beans = Label("", Theme.LargeText);
         Add(hud, RewardType.ExtraSeedBooster, "EXTRA BEANS", Icons.SeedTruck,
-            Pill(Icons.Bean, beans, 300, 88),
+            Row(FactGap, Note("Up to", Theme.LargeText), Pill(Icons.Bean, beans, 300, 88)),
             "A free truckload for the refinery:\nas many beans as its piles can take!",
             decline => new ExtraSeedView { coffeeRewardText = beans, noThanksButton = decline },
             Sounds.Reward);

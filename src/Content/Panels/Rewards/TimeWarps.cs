@@ -37,7 +37,7 @@ internal static class TimeWarps
     private static InstantCashButton Entry(byte id)
     {
         var (icon, time, amount, price) = (Picture(null, 0), Label("", 48, 200), Label("", 38), Label("", 48));
-        var buy = GemButton(price, EntryWidth - (2 * Theme.Gap));
+        var buy = GemButton(price, EntryWidth - (2 * Theme.Gap)).With(new GemPriceLook(Balance.TimeWarps.GemPrices[id], price));
         icon.Owner.SetScale(IconScale);
         var card = Card(Tints[id], EntryWidth, time, Area(170, 170).Holding(icon), Pill(Icons.Coin, amount, 246, 58), Area(), buy);
         var entry = card.Owner.Add(new InstantCashButton

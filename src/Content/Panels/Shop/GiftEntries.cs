@@ -5,6 +5,7 @@ namespace BeanToCup.Content;
 /// <summary>The rows of the free chest and the free gems.</summary>
 public static class GiftEntries
 {
+    /// <summary>The gems have no kind of dot of their own, and nothing else lights this one.</summary>
     private const ERedPointItem WaitingGems = ERedPointItem.Achievement;
     private const float IconSize = 150;
     private const float WordsWidth = 370;

@@ -10,7 +10,9 @@ public sealed class DailyPremiumManager : Component
     public required ChestButton premiumCard;
     public bool canClaim;
 
-    /// <summary>Of no length at first, so a new player finds the chest waiting.</summary>
+    /// <summary>Zero until the first chest is taken, so a new player finds one waiting.</summary>
+    public float MaxTimeInSec => Countdown.Length;
+
     private PersistedCountdown Countdown => field ??= PersistedCountdown.Named(timerName, 0);
 
     public void StartTimer()

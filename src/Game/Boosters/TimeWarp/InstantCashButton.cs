@@ -38,9 +38,5 @@ public sealed class InstantCashButton : Component
         rewardAmountText.Value = rewardAmount.ToString();
     }
 
-    private void Buy()
-    {
-        if (!Handler.OnTimeWrapButtonClick(buttonId))
-            ParticleManager.Instance.ShowNotification("Not enough gems");
-    }
+    private void Buy() => Handler.OnTimeWrapButtonClick(buttonId);
 }
