@@ -14,12 +14,11 @@ internal sealed class QualityShots : Topic
         game.Brew(area: 0, cups: 200);
         game.Brew(area: 1, cups: 200);
         game.Wait(40);
-        game.Find<FramerateCounter>().showFpsInGame = true;
         LookAt(Site.BeltJunction, zoom: 26);
+        Watch(1);
         for (var level = 0; level < Quality.Names.Count; level++)
         {
             Stage.Quality.Level = level;
-            Watch(1);
             Shoot($"{level}");
         }
     }

@@ -8,7 +8,7 @@ public static class Missions
     private const string BuiltIn = """
         { "missions": [
           { "title": "AreaUnlocked", "mission": "Hire your first picker", "rewardGems": 5, "targetToComplete": 1, "currentValue": 1 },
-          { "title": "SpeedUpgrade", "mission": "Upgrade your pickers' speed 5 times", "rewardMoneyMultiplier": 2.5, "targetToComplete": 5 },
+          { "title": "SpeedUpgrade", "mission": "Upgrade speed 5 times", "rewardMoneyMultiplier": 2.5, "targetToComplete": 5 },
           { "title": "ProductionAreaUnlocked", "mission": "Buy the ice land", "rewardGems": 15, "targetToComplete": 1 },
           { "title": "Orders", "mission": "Serve 50 customers", "rewardMoneyMultiplier": 10, "targetToComplete": 50 },
           { "title": "FreeChest", "mission": "Open 3 free chests", "rewardGems": 10, "targetToComplete": 3 },
