@@ -33,6 +33,29 @@ public sealed class RateUsTests
         Assert.False(prompt.likeGamePanel.IsActive || prompt.rateUsPanel.IsActive);
     }
 
+    [Fact]
+    public void The_check_asks_at_a_rating_level_and_again_only_after_the_set_hours()
+    {
+        using var game = TestGame.AfterTutorial();
+        var panel = game.Find<RateUsManager>().likeGamePanel;
+        FirebaseAbTesting.Instance.fireBaseGameData.ratingFrequency = 2;
+
+        Assert.False(AsksAt(level: 2));
+        Assert.True(AsksAt(level: 3));
+        Assert.False(AsksAt(level: 10));
+        game.Clock.Advance(TimeSpan.FromHours(2));
+        Assert.True(AsksAt(level: 10));
+
+        bool AsksAt(int level)
+        {
+            panel.SetActive(false);
+            HudScript.CurrentLevel = level;
+            game.Find<HudScript>().RateUsLevelUpCondition();
+            game.Wait(5.1f);
+            return panel.IsActive;
+        }
+    }
+
     private static RateUsManager Ask(TestGame game)
     {
         var prompt = game.Find<RateUsManager>();

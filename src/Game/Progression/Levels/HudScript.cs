@@ -1,7 +1,7 @@
 namespace UI;
 
 /// <summary>The level bar, which fills with time and then turns into the level-up button, and the top line's other buttons.</summary>
-public sealed class HudScript : Component
+public sealed partial class HudScript : Component
 {
     public const int LevelTime = 30;
 
