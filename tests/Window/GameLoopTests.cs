@@ -1,12 +1,13 @@
 using BeanToCup.Desktop;
 using BeanToCup.Playtest;
-using SDL;
 
 namespace BeanToCup.Tests;
 
 [Collection(nameof(OneWindowAtATime))]
 public sealed class GameLoopTests
 {
+    private static readonly PixelSize Size = new(320, 240);
+
     [WindowFact]
     public void Instant_clicks_all_arrive_where_they_were_made()
     {
@@ -14,7 +15,7 @@ public sealed class GameLoopTests
         using var display = new VirtualDisplay();
         using var game = new GameDriver();
         game.Start([]);
-        using var window = OpenOn(display);
+        using var window = display.OpenWindow(Size);
         using var loop = new GameLoop(window, game.Stage);
         loop.RunFrame();
 
@@ -38,7 +39,7 @@ public sealed class GameLoopTests
         using var game = new GameDriver();
         game.Start([]);
         var heard = game.Stage.Root.Add(new PauseListener(() => display.Do("search --name Bean windowmap"))).Heard;
-        using var window = OpenOn(display);
+        using var window = display.OpenWindow(Size);
         using var loop = new GameLoop(window, game.Stage);
         loop.RunFrame();
 
@@ -47,14 +48,6 @@ public sealed class GameLoopTests
             loop.RunFrame();
 
         Assert.Equal([true, false], heard);
-    }
-
-    private static GameWindow OpenOn(VirtualDisplay display)
-    {
-        // The X library reads the process's own environment, of which .NET only keeps a copy.
-        Assert.Equal(0, SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, overwrite: 1));
-        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
-        return GameWindow.Open(new PixelSize(320, 240));
     }
 
     private sealed class PauseListener(Action whenPaused) : Component

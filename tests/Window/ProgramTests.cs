@@ -1,4 +1,4 @@
-using BeanToCup.Desktop;
+using BeanToCup.Playtest;
 
 namespace BeanToCup.Tests;
 
@@ -11,7 +11,7 @@ public sealed class ProgramTests : IDisposable
     {
         using var display = new VirtualDisplay();
         using var game = new RunningProgram(display.Name, "--data-dir", folder.Root, "--size", "320x240");
-        game.WaitUntil(() => TextOf(DesktopPlatform.EventsFile).Contains("log_launch_with_session", StringComparison.Ordinal));
+        game.WaitUntilPlaying(folder.Root);
         Assert.Equal("Bean to Cup", display.Do("search --name Bean getwindowname"));
 
         AssertRefused("Another copy", display.Name, "--data-dir", folder.Root);
@@ -21,7 +21,7 @@ public sealed class ProgramTests : IDisposable
         game.Signal("TERM");
         Assert.Equal((0, ""), game.WaitForExit());
         Assert.True(File.Exists(record));
-        Assert.Equal("", TextOf("crashes.log"));
+        Assert.Equal("", RunningProgram.TextOf(folder.Root, "crashes.log"));
     }
 
     [WindowFact]
@@ -43,14 +43,5 @@ public sealed class ProgramTests : IDisposable
 
         Assert.InRange(code, 1, 2);
         Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')), StringComparison.Ordinal);
-    }
-
-    private string TextOf(string fileName)
-    {
-        if (!File.Exists(folder[fileName]))
-            return "";
-
-        using var reader = new StreamReader(new FileStream(folder[fileName], FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return reader.ReadToEnd();
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace BeanToCup.Desktop;
 
 /// <summary>What the last frame cost, shadows and interface included.</summary>
@@ -7,10 +9,16 @@ public sealed class FrameCounters
 
     public int Triangles { get; private set; }
 
-    /// <summary>Our own work in deciding what of the world to draw, apart from the driver's in drawing it.</summary>
-    public TimeSpan ListTime { get; internal set; }
+    /// <summary>Our own work in deciding what to draw, apart from the driver's in drawing it.</summary>
+    public TimeSpan ListTime => ListClock.Elapsed;
 
-    internal void Reset() => (DrawCalls, Triangles, ListTime) = (0, 0, TimeSpan.Zero);
+    internal Stopwatch ListClock { get; } = new();
+
+    internal void Reset()
+    {
+        (DrawCalls, Triangles) = (0, 0);
+        ListClock.Reset();
+    }
 
     internal void Count(int triangles, int drawCalls = 1)
     {

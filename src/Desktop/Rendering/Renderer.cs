@@ -35,7 +35,9 @@ public sealed class Renderer : IDisposable
         else
             Clear(size, Color.Black);
 
+        Counters.ListClock.Start();
         overlay.Draw(stage, cover);
+        Counters.ListClock.Stop();
     }
 
     public void Dispose()
@@ -60,8 +62,10 @@ public sealed class Renderer : IDisposable
     private void DrawWorld(Stage stage, Camera camera, uint target, PixelSize size)
     {
         var quality = QualityProfile.Of(stage.Quality.Level);
-        world.Prepare(stage, camera, size, quality);
-        Counters.ListTime = world.ListTime;
+        Counters.ListClock.Start();
+        world.Gather(stage, camera);
+        Counters.ListClock.Stop();
+        world.Prepare(stage, size, quality);
         FitSmoothedTarget(size, Math.Min(quality.Samples, mostSamples));
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, smoothed?.Handle ?? target);
         Clear(size, camera.Background);

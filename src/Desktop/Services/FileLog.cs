@@ -3,7 +3,9 @@ namespace BeanToCup.Desktop;
 /// <summary>The game's log, and the crash reporter: what is reported, and every exception, also goes to a file of its own.</summary>
 public sealed class FileLog(DataFolder folder, TimeProvider clock) : ILog, ICrashReporter, IDisposable
 {
-    private readonly BoundedFile log = new(folder.PathOf("game.log"));
+    public const string FileName = "game.log";
+
+    private readonly BoundedFile log = new(folder.PathOf(FileName));
     private readonly BoundedFile crashes = new(folder.PathOf("crashes.log"));
 
     /// <summary>Raised for every line, on the thread that wrote it.</summary>

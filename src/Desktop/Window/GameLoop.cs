@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace BeanToCup.Desktop;
@@ -5,6 +6,8 @@ namespace BeanToCup.Desktop;
 /// <summary>Plays a stage in a window.</summary>
 public sealed class GameLoop : IDisposable
 {
+    public const string FirstFrameLine = "The first frame is showing";
+
     private readonly GameWindow window;
     private readonly Stage stage;
     private readonly Renderer renderer;
@@ -13,6 +16,7 @@ public sealed class GameLoop : IDisposable
     private readonly FramePacer pacer = new();
     private readonly QuitSignals signals = new();
     private SceneObject? tidiedScene;
+    private bool hasShown;
 
     public GameLoop(GameWindow window, Stage stage)
     {
@@ -22,10 +26,12 @@ public sealed class GameLoop : IDisposable
         audio = new AudioOutput(stage.Platform.Log);
         events = new EventPump(window, stage);
         stage.IsWatched = true;
-        stage.Platform.Log.Info($"Drawing with {window.Gl.GetStringS(StringName.Renderer)}");
     }
 
     public FrameCounters Counters => renderer.Counters;
+
+    /// <summary>How long the game's own step took in the last frame.</summary>
+    public TimeSpan StepTime { get; private set; }
 
     /// <summary>Until the player or the system ends it. The game saves even if the loop itself fails.</summary>
     public void Run()
@@ -53,9 +59,11 @@ public sealed class GameLoop : IDisposable
             return;
 
         stage.Screen.Resize(window.Size.ToVector(), window.SafeArea);
+        var started = Stopwatch.GetTimestamp();
         stage.Step(seconds);
+        StepTime = Stopwatch.GetElapsedTime(started);
         renderer.Draw(stage);
-        window.Present();
+        Present();
         window.ShowHand(stage.Input.IsOverControl);
         window.KeepsScreenAwake = stage.Screen.StaysAwake;
         audio.Update(stage.Speaker);
@@ -67,6 +75,14 @@ public sealed class GameLoop : IDisposable
         audio.Dispose();
         renderer.Dispose();
         signals.Dispose();
+    }
+
+    private void Present()
+    {
+        window.Present();
+        if (!hasShown)
+            stage.Platform.Log.Info($"{FirstFrameLine}, drawn by {window.Gl.GetStringS(StringName.Renderer)}");
+        hasShown = true;
     }
 
     /// <summary>Building a scene leaves much garbage and playing it next to none, so nothing else would give that memory back.</summary>

@@ -48,6 +48,7 @@ internal sealed unsafe class TriangleStream : IDisposable
         if (vertices.Count == 0)
             return;
 
+        counters.ListClock.Stop();
         program.Use();
         program.Set("targetSize", targetSize);
         program.Set("textureExtent", textureSize);
@@ -55,6 +56,7 @@ internal sealed unsafe class TriangleStream : IDisposable
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData<FlatVertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
         gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)vertices.Count);
+        counters.ListClock.Start();
         counters.Count(vertices.Count / 3);
         vertices.Clear();
     }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace BeanToCup.Desktop;
@@ -15,15 +14,29 @@ internal sealed class WorldRenderer(GL gl, Workload workload) : IDisposable
     private ShadowMap? shadows;
     private Viewpoint view;
 
-    public TimeSpan ListTime { get; private set; }
-
-    /// <summary>Decides what to draw and renders the shadows, which leaves another framebuffer bound.</summary>
-    public void Prepare(Stage stage, Camera camera, PixelSize size, QualityProfile quality)
+    /// <summary>Decides what to draw.</summary>
+    public void Gather(Stage stage, Camera camera)
     {
-        var started = Stopwatch.GetTimestamp();
         view = Viewpoint.Of(camera);
-        Gather(stage);
-        ListTime = Stopwatch.GetElapsedTime(started);
+        batches.Begin(view.Window);
+        foreach (var renderer in stage.StaticRenderers)
+        {
+            var drawable = Drawable.Of(renderer);
+            if (!drawable.IsPlain || !scenery.Keep(renderer, drawable))
+                batches.Add(drawable, renderer.Material.Opacity);
+        }
+
+        scenery.Finish(view.Forward);
+        foreach (var renderer in stage.Renderers)
+            batches.Add(Drawable.Of(renderer), renderer.Material.Opacity);
+        foreach (var effect in stage.Effects)
+            GatherParticles(effect);
+        batches.Sort();
+    }
+
+    /// <summary>Hands over what was gathered and renders the shadows, which leaves another framebuffer bound.</summary>
+    public void Prepare(Stage stage, PixelSize size, QualityProfile quality)
+    {
         batches.Upload();
 
         gl.Enable(EnableCap.DepthTest);
@@ -62,24 +75,6 @@ internal sealed class WorldRenderer(GL gl, Workload workload) : IDisposable
         batches.Dispose();
         scenery.Dispose();
         shaders.Dispose();
-    }
-
-    private void Gather(Stage stage)
-    {
-        batches.Begin(view.Window);
-        foreach (var renderer in stage.StaticRenderers)
-        {
-            var drawable = Drawable.Of(renderer);
-            if (!drawable.IsPlain || !scenery.Keep(renderer, drawable))
-                batches.Add(drawable, renderer.Material.Opacity);
-        }
-
-        scenery.Finish(view.Forward);
-        foreach (var renderer in stage.Renderers)
-            batches.Add(Drawable.Of(renderer), renderer.Material.Opacity);
-        foreach (var effect in stage.Effects)
-            GatherParticles(effect);
-        batches.Sort();
     }
 
     private void GatherParticles(ParticleEffect effect)

@@ -1,15 +1,17 @@
 using System.Diagnostics;
+using BeanToCup.Desktop;
+using SDL;
 
-namespace BeanToCup.Tests;
+namespace BeanToCup.Playtest;
 
-/// <summary>An X server of the test's own, on whichever display number is free.</summary>
-internal sealed class VirtualDisplay : IDisposable
+/// <summary>An X server of our own, on whichever display number is free.</summary>
+public sealed class VirtualDisplay : IDisposable
 {
     private readonly Process server;
 
     public VirtualDisplay()
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", "800x600x24", "-nolisten", "tcp", "-noreset"];
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{GameWindow.DefaultSize}x24", "-nolisten", "tcp", "-noreset"];
         server = RunningProgram.Start("Xvfb", arguments, display: null);
         Name = $":{server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(server.StandardError.ReadToEnd())}";
     }
@@ -21,6 +23,15 @@ internal sealed class VirtualDisplay : IDisposable
     {
         using var tool = RunningProgram.Start("xdotool", commands.Split(' '), Name);
         return tool.StandardOutput.ReadToEnd().Trim();
+    }
+
+    /// <summary>Opens a window of this process on it, with sound that goes nowhere.</summary>
+    public GameWindow OpenWindow(PixelSize size)
+    {
+        // The X library reads the process's own environment, of which .NET only keeps a copy.
+        _ = SDL3.SDL_setenv_unsafe("DISPLAY", Name, overwrite: 1);
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
+        return GameWindow.Open(size);
     }
 
     public void Dispose()
