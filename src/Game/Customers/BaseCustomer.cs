@@ -59,6 +59,8 @@ public abstract class BaseCustomer : BasePool
 
     public virtual void PickCoffee(StorageBase outputStorage) { }
 
+    public virtual void LoadCoffees(StorageBase outputStorage) => throw new NotImplementedException($"{Owner} takes no cups.");
+
     public virtual void AssignTruckNewPath(LoadingHandler loadingHandlerStorage) { }
 
     public bool IsReachedTarget(SceneObject target) => Owner.DistanceTo(target.Position) < ReachedDistance;

@@ -27,11 +27,8 @@ public sealed partial class CustomerManager : AbstractSingleton<CustomerManager>
 
     public int TotalTruckFieldUnlocked { get; set; }
 
-    /// <summary>Kept here for everyone, since a customer in the pool or a counter not yet bought would miss a change.</summary>
+    /// <summary>For whoever appears in the middle of a boost, or was hidden when it ended.</summary>
     public float TapFactor { get; private set; } = 1;
-
-    /// <summary>How much faster than usual customers move up, are served and drink.</summary>
-    public float Pace => TapFactor * GameManager.gameData.speedMultiplier;
 
     /// <summary>The driver of a parked car gets out.</summary>
     public void SpawnCustomerArea0(SceneObject pos, byte carId) =>
@@ -52,7 +49,10 @@ public sealed partial class CustomerManager : AbstractSingleton<CustomerManager>
         for (var passed = 0; passed < lanes && !genericCustomerQueue[_index].Owner.IsActive; passed++)
             _index = (_index + 1) % lanes;
 
-        _ = customer.GotoQueuePath(genericCustomerQueue[_index], queuePath[_index], parkingSlot);
+        var storage = RefineryManager.Instance.GetRefineryOutput(OutputLane.TakeAway).outputStorage[_index];
+        customer.TakeLane(storage.Owner.Require<GenericCustomerQueue>(), queuePath[_index], parkingSlot);
+        genericCustomerQueue[_index].AddToQueue(customer);
+        _ = customer.GotoQueuePath();
         _index = (_index + 1) % lanes;
     }
 

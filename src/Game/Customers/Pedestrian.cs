@@ -6,13 +6,21 @@ public abstract class Pedestrian : BaseCustomer
     public required PathFollower pathFollower;
     public required EmojiManager emojiManager;
 
+    private readonly Action<float> onTapTap;
     private bool hasQueued;
 
     /// <summary>Seconds until it shows its annoyance; null while there is no more to wait for.</summary>
     private float? patience;
 
+    // Cached, since it listens anew at every visit.
+    protected Pedestrian() => onTapTap = OnTapTap;
+
     /// <summary>The car that it came in.</summary>
     public SceneObject? carPosition { get; private set; }
+
+    protected float TapMultiplier { get; private set; } = 1;
+
+    public void OnTapTap(float value) => (TapMultiplier, pathFollower.Speed) = (value, speed * value);
 
     public void AssignPosition(SceneObject pos)
     {
@@ -21,9 +29,14 @@ public abstract class Pedestrian : BaseCustomer
         Play(Poses.Walk);
     }
 
+    protected override void OnEnable()
+    {
+        Listen(Observer.speedUpgradeOnTap, onTapTap);
+        OnTapTap(Manager.TapFactor);
+    }
+
     protected override void OnFrame()
     {
-        pathFollower.Speed = speed * Manager.TapFactor;
         patience -= DeltaTime;
         if (patience is not < 0)
             return;

@@ -6,6 +6,6 @@ internal static class Till
     public static void Ring(float multiplier, SceneObject earningPoint)
     {
         GameManager.GiveEarning(multiplier);
-        ParticleManager.InstanceOrNull?.ShowEarning(earningPoint.Position, multiplier);
+        ParticleManager.Instance.ShowEarning(earningPoint.Position, multiplier);
     }
 }

@@ -25,8 +25,7 @@ public sealed partial class RefineryManager
     private void OnTapTap(float speed)
     {
         _tapSpeed = speed;
-        if (!isSuperBoosted)
-            Retime();
+        Retime();
     }
 
     private void OnSuperBoosterEnable(bool value)

@@ -19,6 +19,8 @@ public sealed class Chair : Component
     public required Image fillBarImage;
     public required SceneObject fillBarParent;
 
+    private float _tapMultiplier = 1;
+
     /// <summary>From the moment a guest chooses it until the drink is finished.</summary>
     public bool occupied { get; set; }
 
@@ -31,6 +33,8 @@ public sealed class Chair : Component
 
     public bool IsWaitingForCoffee => !orderDeliver && CaffeCustomer is { currentState: CustomerState.Area1CustomerSit };
 
+    public void OnTapTap(float value) => _tapMultiplier = value;
+
     public async Routine CustomerDrinkingTime()
     {
         if (!IsWaitingForCoffee || CaffeCustomer is not { } guest)
@@ -40,7 +44,7 @@ public sealed class Chair : Component
         coffeePoint.SetActive(true);
         fillBarParent.SetActive(true);
         guest.animator?.Play(Poses.Drink);
-        for (var drunk = 0f; drunk < guest.maxDrinkingTime; drunk += DeltaTime * CustomerManager.Instance.Pace)
+        for (var drunk = 0f; drunk < guest.maxDrinkingTime; drunk += DeltaTime * _tapMultiplier * GameManager.gameData.speedMultiplier)
         {
             fillBarImage.Fill = drunk / guest.maxDrinkingTime;
             coffeePoint.SetActive(drunk < CupLiftTime);
@@ -54,6 +58,12 @@ public sealed class Chair : Component
     }
 
     protected override void OnCreate() => Clear();
+
+    protected override void OnEnable()
+    {
+        Listen(Observer.speedUpgradeOnTap, OnTapTap);
+        OnTapTap(CustomerManager.Instance.TapFactor);
+    }
 
     private void Clear()
     {

@@ -61,14 +61,17 @@ public sealed class CustomerArea2 : Pedestrian
         currentState = CustomerState.Area1CustomerSit;
     }
 
-    /// <summary>It shows its pleasure as it gets up: at the end of the way out there would be nobody left to see.</summary>
     public async Routine Leave(WaypointPath wayOut)
     {
         currentState = CustomerState.None;
-        Play(Poses.Walk);
-        CheerUp();
+        ExitFromMainStorage();
         await pathFollower.Travel(wayOut);
         Hide();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
         Manager.CarSpawnedArea1(newCustomer);
         newCustomer = (byte)((newCustomer + 1) % ReplacementCarTemplates);
     }
@@ -87,6 +90,13 @@ public sealed class CustomerArea2 : Pedestrian
         StandInQueue();
         if (targetIndex == 0)
             GotoQueue();
+    }
+
+    /// <summary>It shows its pleasure as it gets up: at the end of the way out there would be nobody left to see.</summary>
+    protected override void ExitFromMainStorage()
+    {
+        Play(Poses.Walk);
+        CheerUp();
     }
 
     protected override void CheckTable()

@@ -23,51 +23,96 @@ public sealed class DineCafeWorker : BaseWorker
     /// <summary>The chair to be served next.</summary>
     private int chairOccupiedIndex;
 
+    public WorkerState currentState { get; private set; } = WorkerState.None;
+
+    public void CustomUpdate()
+    {
+        if (currentState == WorkerState.Pick)
+            PickCoffee();
+        if (currentState == WorkerState.Go)
+            Go();
+    }
+
+    /// <summary>Lets it start a round, if it stands at the counter.</summary>
+    public void StarWorking()
+    {
+        if (currentState == WorkerState.None)
+            currentState = WorkerState.Pick;
+    }
+
+    public void Speed() => ChangeSpeedOnTapTap(1);
+
+    public void ChangeSpeedOnTapTap(float speedMultiplier) => pathToMove.Speed = speed * speedMultiplier;
+
     public void MarkChairAsDeliver(Chair chair) => _ = chair.CustomerDrinkingTime();
 
     protected override void OnCreate()
     {
         pathToMove.WaypointReached.Add(OnWaypoint);
+        pathToMove.Ended.Add(StandAtCounter);
         coffeeCup.SetActive(false);
-        animator.Play(Poses.AtEase);
+        StandAtCounter();
+    }
+
+    protected override void OnEnable()
+    {
+        Listen(Observer.speedUpgradeOnTap, ChangeSpeedOnTapTap);
+        ChangeSpeedOnTapTap(CustomerManager.Instance.TapFactor);
     }
 
     protected override void OnFrame()
     {
-        pathToMove.Speed = speed * CustomerManager.Instance.TapFactor;
-        if (pathToMove.IsUnderWay || !chairs[chairOccupiedIndex].IsWaitingForCoffee)
+        CustomUpdate();
+        if (currentState != WorkerState.None || !chairs[chairOccupiedIndex].IsWaitingForCoffee)
             return;
 
         var line = AtCounter.Value;
         if (!line.Contains(this))
             line.Add(this);
         if (line[0] == this && !storage.IsStorageEmpty())
-            _ = PickCoffee();
+            StarWorking();
     }
 
-    private async Routine PickCoffee()
+    private void PickCoffee()
     {
+        // Only now, so that no other waiter counts on the same cup.
         AtCounter.Value.Remove(this);
+        AssignGoingPath();
         storage.GetFromStorage();
+        currentState = WorkerState.Go;
+    }
+
+    private void AssignGoingPath() => pathToMove.Path = goingPath;
+
+    private void Go()
+    {
         coffeeCup.SetActive(true);
         animator.Play(Poses.WalkWithObject);
-        await pathToMove.Travel(goingPath);
-        animator.Play(Poses.AtEase);
+        pathToMove.Start();
+        currentState = WorkerState.Come;
     }
 
     private void OnWaypoint(int index)
     {
-        if (index == DeliveryWaypoint)
-            _ = StopAtTable();
-    }
+        if (index != DeliveryWaypoint)
+            return;
 
-    private async Routine StopAtTable()
-    {
         pathToMove.Pause();
         DeliverOrder();
+        _ = ResumeMovement();
+    }
+
+    private async Routine ResumeMovement()
+    {
         await Seconds(DeliveryTime);
         animator.Play(Poses.Walk);
         pathToMove.Resume();
+    }
+
+    private void StandAtCounter()
+    {
+        currentState = WorkerState.None;
+        animator.Play(Poses.AtEase);
     }
 
     private void DeliverOrder()

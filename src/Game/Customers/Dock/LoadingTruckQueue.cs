@@ -8,6 +8,8 @@ public sealed class LoadingTruckQueue : CustomerQueue
 
     public BaseCustomer GetVehicleFromQueue() => Customer[0];
 
+    public void UpdatePosition() => UpdateCustomerPositionInQueue();
+
     public void RemoveFromQueue()
     {
         isAvailable = false;

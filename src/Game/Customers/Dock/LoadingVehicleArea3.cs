@@ -13,7 +13,11 @@ public sealed class LoadingVehicleArea3 : BaseCustomer
     public required Text truckOrderText;
     public required SceneObject truckBanner;
 
+    private readonly Action pick;
+    private LoadingHandler? loadingHandler;
     private byte carId;
+
+    public LoadingVehicleArea3() => pick = Pick;
 
     public override void Show()
     {
@@ -40,7 +44,28 @@ public sealed class LoadingVehicleArea3 : BaseCustomer
             _ = Approach(road);
     }
 
-    public override void AssignTruckNewPath(LoadingHandler loadingHandlerStorage) => _ = Visit(loadingHandlerStorage);
+    public override void AssignTruckNewPath(LoadingHandler loadingHandlerStorage)
+    {
+        loadingHandler = loadingHandlerStorage;
+        _ = DriveIn(loadingHandler.loadingAreaPath);
+    }
+
+    /// <summary>Has it load at the end of its present move.</summary>
+    public void StartMovement() => pathToMove.Ended.Add(pick);
+
+    /// <summary>Places an order and loads it, a crate a frame for as long as its bay has any.</summary>
+    public void Pick()
+    {
+        if (loadingHandler is { } bay)
+            _ = Load(bay);
+    }
+
+    /// <summary>Forgets its bay and its place in the queue.</summary>
+    public void ResetVehicle()
+    {
+        pathToMove.Ended.Remove(pick);
+        (loadingHandler, targetIndex, currentIndex) = (null, 0, 0);
+    }
 
     protected override void GoToMainStorage()
     {
@@ -57,20 +82,15 @@ public sealed class LoadingVehicleArea3 : BaseCustomer
         Manager.AddToQueueLoadingTruck(this);
     }
 
-    private async Routine Visit(LoadingHandler bay)
+    private async Routine DriveIn(LoadingArea2 paths)
     {
-        await pathToMove.Travel(bay.loadingAreaPath.queueToStoragePath);
-        await pathToMove.Travel(bay.loadingAreaPath.reversePath, Heading.Backward);
-        await Pick(bay.storage);
-        Till.Ring(GameManager.gameData.thirdAreaEarningMultiplier, earningPoint);
-        bay.isAvailable = true;
-        Manager.LoadingTruckSpawnArea2(carId);
-        await pathToMove.Travel(bay.loadingAreaPath.goingPath);
-        Hide();
+        await pathToMove.Travel(paths.queueToStoragePath);
+        pathToMove.Heading = Heading.Backward;
+        pathToMove.Start(paths.reversePath);
+        StartMovement();
     }
 
-    /// <summary>Places an order and loads it, a crate a frame for as long as the bay has any.</summary>
-    private async Routine Pick(StorageBaseArea2 baseStorage)
+    private async Routine Load(LoadingHandler bay)
     {
         var order = Stage.Random.Next(SmallestOrder, LargestOrder + 1);
         truckStorage.SetCapacity(order);
@@ -79,15 +99,25 @@ public sealed class LoadingVehicleArea3 : BaseCustomer
         while (!truckStorage.IsStorageFull())
         {
             await NextFrame();
-            if (baseStorage.IsStorageEmpty)
+            if (bay.storage.GetFromStorage() is null)
                 continue;
 
-            baseStorage.GetFromStorage();
             truckStorage.AddToStorage(isGolden: false);
             ShowProgress(order);
         }
 
+        Till.Ring(GameManager.gameData.thirdAreaEarningMultiplier, earningPoint);
         truckBanner.SetActive(false);
+        bay.isAvailable = true;
+        await DriveOff(bay.loadingAreaPath.goingPath);
+    }
+
+    private async Routine DriveOff(WaypointPath road)
+    {
+        ResetVehicle();
+        Manager.LoadingTruckSpawnArea2(carId);
+        await pathToMove.Travel(road);
+        Hide();
     }
 
     private void ShowProgress(int order) => truckOrderText.Format($"{truckStorage.GetCount()}/{order}");

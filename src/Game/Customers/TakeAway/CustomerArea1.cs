@@ -7,17 +7,21 @@ public sealed class CustomerArea1 : Pedestrian
 
     private GenericCustomerQueue? genericCustomerQueue;
     private Path? exitFromStorage;
+    private WaypointPath? carToQueuePath;
     private WaypointPath? queueToCarPath;
 
-    private float StepLength => speed * DeltaTime * Manager.Pace;
+    private float StepLength => speed * DeltaTime * GameManager.gameData.speedMultiplier * TapMultiplier;
 
-    /// <summary>Takes the last place in a counter's queue at once, and sets off towards it.</summary>
-    public async Routine GotoQueuePath(GenericCustomerQueue counter, QueuePathArea1 lane, int parkingSlot)
+    public void TakeLane(GenericCustomerQueue counter, QueuePathArea1 lane, int parkingSlot)
     {
-        (genericCustomerQueue, queueToCarPath) = (counter, lane.queueToCarPath[parkingSlot]);
-        (pathToStorage, exitFromStorage) = (lane.queuePath[0], lane.queuePath[1]);
-        counter.AddToQueue(this);
-        await pathFollower.Travel(lane.carToQueuePath[parkingSlot]);
+        (genericCustomerQueue, pathToStorage, exitFromStorage) = (counter, lane.queuePath[0], lane.queuePath[1]);
+        (carToQueuePath, queueToCarPath) = (lane.carToQueuePath[parkingSlot], lane.queueToCarPath[parkingSlot]);
+    }
+
+    public async Routine GotoQueuePath()
+    {
+        if (carToQueuePath is not null)
+            await pathFollower.Travel(carToQueuePath);
         UpdateOnStart();
     }
 
@@ -40,7 +44,7 @@ public sealed class CustomerArea1 : Pedestrian
 
     public override void PickCoffee(StorageBase outputStorage) => LoadCoffees(outputStorage);
 
-    public void LoadCoffees(StorageBase outputStorage)
+    public override void LoadCoffees(StorageBase outputStorage)
     {
         outputStorage.GetFromStorage();
         coffeeCup.SetActive(true);
@@ -76,10 +80,16 @@ public sealed class CustomerArea1 : Pedestrian
     private async Routine GotoCarPath()
     {
         currentState = CustomerState.None;
-        if (queueToCarPath is null || carPosition is not { } car)
+        if (queueToCarPath is not null)
+            await pathFollower.Travel(queueToCarPath);
+        GoToCar();
+    }
+
+    private void GoToCar()
+    {
+        if (carPosition is not { } car)
             return;
 
-        await pathFollower.Travel(queueToCarPath);
         Owner.MoveTowards(car.Position, StepLength);
         IsReachedCarPoint(car);
     }

@@ -1,6 +1,6 @@
 namespace Refinery.Car_Parking_Field_One.Customer_Queue_System;
 
-/// <summary>A take-away counter: it serves the front of its queue from the lane's storage. It is open while its object is active.</summary>
+/// <summary>A take-away counter: it serves the front of its queue from the storage on its object, while that is active.</summary>
 public sealed class GenericCustomerQueue : CustomerQueue
 {
     private const float SuperBoostedServeTime = 1;
@@ -19,6 +19,7 @@ public sealed class GenericCustomerQueue : CustomerQueue
 
     /// <summary>The front customer stands at the counter.</summary>
     private bool isStart;
+    private float _speedMultiplier = 1;
 
     public Signal Served { get; } = new();
 
@@ -26,10 +27,18 @@ public sealed class GenericCustomerQueue : CustomerQueue
 
     public void StartWorking() => isStart = true;
 
+    public void OnTapTap(float speed) => _speedMultiplier = speed;
+
     public void GiveCoffeeToCustomer()
     {
         if (CustomerCount > 0)
             Customer[0].PickCoffee(outputStorage);
+    }
+
+    protected override void OnEnable()
+    {
+        Listen(Observer.speedUpgradeOnTap, OnTapTap);
+        OnTapTap(CustomerManager.Instance.TapFactor);
     }
 
     protected override void OnFrame()
@@ -38,7 +47,7 @@ public sealed class GenericCustomerQueue : CustomerQueue
             return;
 
         fillBar.SetActive(true);
-        time -= DeltaTime * CustomerManager.Instance.Pace;
+        time -= DeltaTime * _speedMultiplier * GameManager.gameData.speedMultiplier;
         sliderFill.Fill = 1 - (time / max);
         if (time >= 0)
             return;

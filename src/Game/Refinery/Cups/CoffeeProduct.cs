@@ -18,7 +18,9 @@ public sealed class CoffeeProduct : BasePool
     private StorageBaseArea2? _storageArea2;
     private CoffeeCupPlaceMachine? _coffeeCupPlaceMachine;
     private Tween filling;
-    private bool skipsStops;
+
+    /// <summary>Set out under the super booster, and so runs past the filler and the lidder.</summary>
+    private bool canStop;
 
     public void UpdateSpeed(float moveSpeed) => pathToMove.Speed = moveSpeed;
 
@@ -58,16 +60,16 @@ public sealed class CoffeeProduct : BasePool
     private void StartTrip(WaypointPath path, byte kind, CoffeeCupPlaceMachine machine)
     {
         filling.Kill();
-        (id, _coffeeCupPlaceMachine, skipsStops) = (kind, machine, GameManager.gameData.isSuperBoosterActive);
+        (id, _coffeeCupPlaceMachine, canStop) = (kind, machine, GameManager.gameData.isSuperBoosterActive);
         coffeeMesh.SetScale(0);
-        coffeeCap.SetActive(skipsStops);
+        coffeeCap.SetActive(canStop);
         SetActive(true);
         pathToMove.Start(path);
     }
 
     private void OnWaypointReached(int index)
     {
-        if (skipsStops || index is not (FillerWaypoint or LidderWaypoint))
+        if (canStop || index is not (FillerWaypoint or LidderWaypoint))
             return;
 
         pathToMove.Pause();
@@ -102,6 +104,5 @@ public sealed class CoffeeProduct : BasePool
     {
         GameManager.GiveEarning(OverflowMultiplier);
         ParticleManager.Instance.ShowEarning(Owner.Position, OverflowMultiplier);
-        ParticleManager.InstanceOrNull?.ShowEarning(Owner.Position, OverflowMultiplier);
     }
 }

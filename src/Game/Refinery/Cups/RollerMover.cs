@@ -26,7 +26,7 @@ public sealed class RollerMover : Component
         var turn = Angles.FromEuler(rotateDegreesPerSecond.value * DeltaTime);
         foreach (var roller in targets)
         {
-            if (rotateDegreesPerSecond.isWorldSpace)
+            if (rotateDegreesPerSecond.space == Vector3ANDSpace.Frame.World)
                 roller.Rotation = Quaternion.Normalize(turn * roller.Rotation);
             else
                 roller.LocalRotation = Quaternion.Normalize(roller.LocalRotation * turn);

@@ -1,8 +1,14 @@
 namespace Refinery.RefineryFactory;
 
-/// <summary>A rate of turn in degrees a second about each axis, in an object's own frame or in the world's.</summary>
+/// <summary>A rate of turn in degrees a second about each axis of a frame.</summary>
 public struct Vector3ANDSpace
 {
     public Vector3 value;
-    public bool isWorldSpace;
+    public Frame space;
+
+    public enum Frame
+    {
+        Own,
+        World,
+    }
 }

@@ -6,14 +6,16 @@ public abstract class FocusingUnlockButton(LaneOffer offer) : LaneUnlockButton(o
     public SceneObject? focusPoint;
 
     private bool isVisitDue;
-    private bool hasBeenVisited;
+
+    /// <summary>The camera has been here in this launch.</summary>
+    private bool _canShowAvailableTutorial;
 
     protected virtual void OnVisited() { }
 
     protected override void OnMoneyUpdate(Money money)
     {
         base.OnMoneyUpdate(money);
-        isVisitDue = CanUnlock && !hasBeenVisited;
+        isVisitDue = CanUnlock && !_canShowAvailableTutorial;
     }
 
     protected override void OnAfterFrame()
@@ -22,7 +24,7 @@ public abstract class FocusingUnlockButton(LaneOffer offer) : LaneUnlockButton(o
         if (!isVisitDue || focusPoint is null || TutorialManager.Instance.IsGuiding)
             return;
 
-        (isVisitDue, hasBeenVisited) = (false, true);
+        (isVisitDue, _canShowAvailableTutorial) = (false, true);
         UiManager.Instance.ClearAllUi();
         CustomCameraController.Instance.FocusOnObject(focusPoint.Position);
         OnVisited();

@@ -56,7 +56,6 @@ public abstract class LaneUnlockButton(LaneOffer offer) : Component
         if (AreaManager.Instance.GetCurrentSpawnPlantsInArea(Index) <= 0)
         {
             ParticleManager.Instance.ShowNotification($"{AreaName} Coffee Plant Required");
-            ParticleManager.Instance.ShowNotification($"{AreaName} Coffee Plant Required");
             return;
         }
 
