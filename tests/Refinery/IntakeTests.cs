@@ -64,7 +64,9 @@ public class IntakeTests
         Observer.OnSpeedUpgrade();
         Assert.True(intake.inputDelayTime <= delay / 4 && cup.Speed >= 2 * speed);
 
+        GameManager.gameData.speedMultiplier = 2;
         Observer.OnSuperBoostActive(true);
+        GameManager.gameData.speedMultiplier = 1;
         Observer.OnSpeedUpgradeOnTap(1);
         Assert.Equal(4 * speed, cup.Speed);
         Observer.OnSuperBoostActive(false);

@@ -29,9 +29,7 @@ internal sealed class Lifecycle
         if (creationOrder is { } order)
         {
             creationOrder = null;
-            var ordered = Changed.Skip(first).OrderBy(component => RankOf(component, order)).ToList();
-            Changed.RemoveRange(first, count);
-            Changed.AddRange(ordered);
+            SortChanged(first, order);
         }
 
         for (var i = 0; i < count; i++)
@@ -53,6 +51,14 @@ internal sealed class Lifecycle
     {
         while (doomed.TryDequeue(out var sceneObject))
             sceneObject.DestroyNow();
+    }
+
+    // Kept apart, since its closure would otherwise be made every time that any object is switched.
+    private void SortChanged(int first, Type[] order)
+    {
+        var ordered = Changed.Skip(first).OrderBy(component => RankOf(component, order)).ToList();
+        Changed.RemoveRange(first, ordered.Count);
+        Changed.AddRange(ordered);
     }
 
     private static int RankOf(Component component, Type[] order)

@@ -41,7 +41,7 @@ public sealed class CustomerArea2 : Pedestrian
     public bool CheckForAvailableTable(int index)
     {
         var table = tables[index];
-        if (!table.Owner.IsActive || table.GetAvailableChair() is not { } chair)
+        if (!table.IsAvailable() || table.GetAvailableChair() is not { } chair)
             return false;
 
         table.MarkChairAsOccupied(chair);

@@ -33,13 +33,6 @@ public sealed class DineCafeWorker : BaseWorker
             Go();
     }
 
-    /// <summary>Lets it start a round, if it stands at the counter.</summary>
-    public void StarWorking()
-    {
-        if (currentState == WorkerState.None)
-            currentState = WorkerState.Pick;
-    }
-
     public void Speed() => ChangeSpeedOnTapTap(1);
 
     public void ChangeSpeedOnTapTap(float speedMultiplier) => pathToMove.Speed = speed * speedMultiplier;
@@ -72,6 +65,8 @@ public sealed class DineCafeWorker : BaseWorker
         if (line[0] == this && !storage.IsStorageEmpty())
             StarWorking();
     }
+
+    private void StarWorking() => currentState = WorkerState.Pick;
 
     private void PickCoffee()
     {

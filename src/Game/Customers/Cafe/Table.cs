@@ -3,7 +3,7 @@ namespace Refinery.Cafe_Dine;
 /// <summary>Four chairs. It is open while its object is active.</summary>
 public sealed class Table : BaseWorker
 {
-    public bool IsAvailable() => GetAvailableChair() is not null;
+    public bool IsAvailable() => Owner.IsActive && GetAvailableChair() is not null;
 
     public Chair? GetAvailableChair() => Array.Find(chairs, static chair => !chair.occupied);
 
