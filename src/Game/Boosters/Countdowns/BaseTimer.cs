@@ -12,7 +12,7 @@ public class BaseTimer : Component
     /// <summary>The length until a cycle has been started.</summary>
     public float maxTimeInSec;
 
-    private (long Second, string Text) shown = (long.MinValue, "");
+    private readonly char[] clockFace = new char[16];
 
     protected float MaxTimeInSec => Countdown.Length;
 
@@ -28,13 +28,12 @@ public class BaseTimer : Component
 
     protected virtual void OnTimeFinished() { }
 
-    /// <summary>Asked for on every frame, so the text is made anew only when the second changes.</summary>
-    protected virtual string GetRemainingTime()
+    /// <summary>Asked for on every frame, so it makes no string: the next call overwrites the text.</summary>
+    protected virtual ReadOnlySpan<char> GetRemainingTime()
     {
         var left = Countdown.IsOver ? TimeSpan.Zero : Countdown.Remaining;
-        if ((long)left.TotalSeconds != shown.Second)
-            shown = ((long)left.TotalSeconds, $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}s");
-        return shown.Text;
+        clockFace.AsSpan().TryWrite($"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}s", out var length);
+        return clockFace.AsSpan(0, length);
     }
 
     protected override void OnEnable() => InitializeTimer();
@@ -45,7 +44,7 @@ public class BaseTimer : Component
             return;
 
         Countdown.Tick();
-        timerText.Value = GetRemainingTime();
+        timerText.Set(GetRemainingTime());
         if (!Countdown.IsOver)
             return;
 
