@@ -14,7 +14,8 @@ internal static class TutorialChecks
 
         Assert.NotEqual(start, game.Camera.Owner.Position);
         Assert.Contains(game.LaneButton(OutputLane.TakeAway, 0).Lane, RefineryManager.Instance.availableLanes);
-        Assert.True(game.Forklift(0).IsRunning && game.Manager(ManagerRank.Common, 0).VariableData.IsUnlocked);
+        Assert.True(game.Forklift(0).IsRunning);
+        Assert.Contains([ManagerRank.Common, ManagerRank.Epic], rank => game.Manager(rank, 0).VariableData.IsUnlocked);
         Assert.All([buttons.managerCardsButton.Owner, buttons.shopButton.Owner, buttons.dailyReward], shown => Assert.True(shown.IsActive));
     }
 }

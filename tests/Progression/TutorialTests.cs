@@ -86,8 +86,24 @@ public sealed class TutorialTests : IDisposable
         Assert.False(TutorialManager.Instance.IsSecondOutputUnlockTutorialCompleted);
 
         game.FollowTutorial(until: () => !TutorialManager.isShowingTutorial);
+        game.Wait(4);
 
         Assert.True(TutorialManager.Instance.IsSecondOutputUnlockTutorialCompleted);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Waking_the_forklift_by_either_means_ends_that_step_alone(bool byButton)
+    {
+        game.FollowTutorial(until: () => Step is ForkliftSleepTutorial);
+        game.Wait(1);
+
+        game.TapAt(game.PixelOf(byButton ? UiManager.Instance.sleepButton : game.Forklift(0).Owner));
+        game.Wait(2.1f);
+
+        Assert.False(game.Forklift(0).IsSleep);
+        Assert.IsType<ChestBoxTutorial>(Step);
     }
 
     [Fact]

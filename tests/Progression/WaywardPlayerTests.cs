@@ -31,7 +31,7 @@ public sealed class WaywardPlayerTests
     {
         using var game = TestGame.Fresh();
         var (random, buttons) = (new Random(seed), game.FindAll<Button>());
-        for (var click = 0; click < 200 * seed && !game.HasFinishedTutorial(); click++)
+        for (var click = 0; click < 200 * (1 + (seed % 4)) && !game.HasFinishedTutorial(); click++)
         {
             var reachable = buttons.FindAll(button => game.IsReachable(button.Owner));
             var anywhere = game.ScreenSize * new Vector2(random.NextSingle(), random.NextSingle());

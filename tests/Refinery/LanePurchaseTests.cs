@@ -88,7 +88,7 @@ public class LanePurchaseTests
         Assert.Equal(Site.CameraStart, game.Camera.Owner.Position);
 
         TutorialManager.Instance.HideTutorial();
-        game.Wait(1);
+        game.Wait(4);
         Assert.Equal(button.focusPoint?.Position, game.Camera.Owner.Position);
 
         game.LookAt(Site.CameraStart);

@@ -48,12 +48,12 @@ public sealed class Spotlight : Component
         return On(() => area.CanvasBox, layer, words, button);
     }
 
-    /// <summary>For a step whose camera shows something too: dims less, and lifts the caption clear of it.</summary>
+    /// <summary>For a step whose camera shows something to click too: dims less, blocks nothing, and lifts the caption clear.</summary>
     public void KeepMiddleInView()
     {
         isMiddleInView = true;
         foreach (var shade in shades)
-            shade.Alpha = LightShare;
+            (shade.Alpha, shade.BlocksPointer) = (LightShare, false);
     }
 
     protected override void OnEnable() => OnAfterFrame();
@@ -61,6 +61,8 @@ public sealed class Spotlight : Component
     // Every frame, since the window may be resized and the camera may move.
     protected override void OnAfterFrame()
     {
+        // The opening is measured from the middle of the canvas, which the safe area may not share.
+        Owner.Position = Vector3.Zero;
         var opening = Opening;
         var (min, max) = (opening.Min, opening.Max);
         Cover(shades[0], new Box2(new(-Far, max.Y), new(Far, Far)));

@@ -12,7 +12,7 @@ public sealed class TutorialSteps
 
     private TutorialSteps(SceneObject root, Hud hud)
     {
-        layer = Canvas.OnScreen(root.AddChild("Tutorial"), CanvasOrder.Tutorial).Owner;
+        layer = SafeCanvas(root.AddChild("Tutorial"), CanvasOrder.Tutorial).Owner;
         (this.hud, manager, steps) = (hud, GuidePanel.Build(root, layer, hud.Manager.bottomPanel), root.AddChild("TutorialSteps"));
     }
 
@@ -83,7 +83,7 @@ public sealed class TutorialSteps
         });
         Add(new FirstOutputUnlockTutorial
         {
-            tutorialText = ["Now we need somewhere to sell it. Buy this counter, and the customers will come."],
+            tutorialText = ["Now we need a place to sell it. A take-away counter would be perfect right here."],
             unlockButton = firstLane.Owner,
             focusPoint = steps.AddChild("CounterFocus", firstLane.Owner.Position),
         });
@@ -96,7 +96,7 @@ public sealed class TutorialSteps
     private void AddSleep()
     {
         var button = StandIn(hud.WakeUpButton, Sounds.Wake, ForkliftSleepTutorial.OnButtonClick);
-        var light = Spotlight.On(hud.WakeUpButton.Owner, layer, "Oh no, the driver has dozed off! Click \"Wake up!\"", button);
+        var light = Spotlight.On(hud.WakeUpButton.Owner, layer, "Oh no, the driver has dozed off!\nClick to wake them up.", button);
         light.KeepMiddleInView();
         Add(new ForkliftSleepTutorial { sleepTutorial = light.Owner });
     }
@@ -134,10 +134,11 @@ public sealed class TutorialSteps
 
     private void AddRewards()
     {
+        var levelUp = hud.LevelSlot.GetAllInChildren<MyCustomButton>().Single();
         Add(new LevelUpTutorial
         {
-            levelUpTutorial = Spotlight.On(hud.LevelSlot, layer, "A new level! Click LEVEL UP\nto collect your bonus.").Owner,
-            levelUpButton = hud.LevelSlot.GetAllInChildren<MyCustomButton>().Single(),
+            levelUpTutorial = Spotlight.On(levelUp.Owner, layer, "A new level! Click LEVEL UP\nto collect your bonus.").Owner,
+            levelUpButton = levelUp,
         });
         Add(new DailyRewardTutorial { dailyRewardButton = hud.DailySlot.GetAllInChildren<MyCustomButton>().Single() });
     }

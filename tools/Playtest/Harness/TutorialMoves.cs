@@ -60,9 +60,11 @@ public static class TutorialMoves
     private static IEnumerable<SceneObject> Wanted(GameDriver game)
     {
         yield return TutorialManager.Instance.skipButton.Owner;
-        yield return game.Find<LevelUpView>().backButton.Owner;
-        if (UiManager.Instance.TopView is LevelUpView)
+        if (UiManager.Instance.TopView is LevelUpView { vipButton: { } claim })
+        {
+            yield return claim.Owner;
             yield break;
+        }
 
         if (TutorialManager.Instance is { IsFreeChestTutorialCompleted: true, IsManagerTutorialCompleted: false })
         {

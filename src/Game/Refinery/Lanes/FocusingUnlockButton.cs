@@ -3,12 +3,16 @@ namespace Utilities;
 /// <summary>A lane's sign that draws the camera once in a launch, when the player can first afford it.</summary>
 public abstract class FocusingUnlockButton(LaneOffer offer) : LaneUnlockButton(offer)
 {
+    /// <summary>Time to see what the tutorial has just had the player buy.</summary>
+    private const float PauseAfterGuiding = 3;
+
     public SceneObject? focusPoint;
 
     private bool isVisitDue;
 
     /// <summary>The camera has been here in this launch.</summary>
     private bool _canShowAvailableTutorial;
+    private double earliestVisit;
 
     protected virtual void OnVisited() { }
 
@@ -21,7 +25,9 @@ public abstract class FocusingUnlockButton(LaneOffer offer) : LaneUnlockButton(o
     protected override void OnAfterFrame()
     {
         // During a tutorial step the player could not pan back to what the step is about.
-        if (!isVisitDue || focusPoint is null || TutorialManager.Instance.IsGuiding)
+        if (TutorialManager.Instance.IsGuiding)
+            earliestVisit = Stage.Time.Elapsed + PauseAfterGuiding;
+        if (!isVisitDue || focusPoint is null || Stage.Time.Elapsed < earliestVisit)
             return;
 
         (isVisitDue, _canShowAvailableTutorial) = (false, true);
