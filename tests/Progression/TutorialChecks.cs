@@ -7,8 +7,9 @@ internal static class TutorialChecks
     /// <summary>The business runs, every button has been revealed, and the camera is the player's.</summary>
     public static void AssertTutorialIsOver(this GameDriver game)
     {
-        game.Wait(1);
-        game.FollowTutorial(until: () => game.HasFinishedTutorial() && game.AskedFor() is null && CustomCameraController.Instance.IsInputOn);
+        game.Wait(4);
+        var camera = CustomCameraController.Instance;
+        game.FollowTutorial(until: () => game.HasFinishedTutorial() && game.AskedFor() is null && camera.IsInputOn);
         var (buttons, start) = (game.Find<HudButtons>(), game.Camera.Owner.Position);
         game.Drag(game.ScreenSize * 0.45f, game.ScreenSize * 0.55f);
 

@@ -16,15 +16,15 @@ public sealed class TutorialTests : IDisposable
     public void A_newcomer_is_led_through_every_step_once(int width, int height)
     {
         game.ScreenSize = new(width, height);
-        List<Type> seen = [];
+        List<BaseTutorial> seen = [];
         game.FollowTutorial(until: () =>
         {
-            if (Step is { } step && seen.LastOrDefault() != step.GetType())
-                seen.Add(step.GetType());
+            if (Step is { } step && seen.LastOrDefault() != step)
+                seen.Add(step);
             return game.HasFinishedTutorial();
         });
 
-        Assert.Equal(TutorialManager.Instance.tutorialList.Select(step => step.GetType().Name).Order(), seen.Select(type => type.Name).Order());
+        Assert.All(TutorialManager.Instance.tutorialList, step => Assert.Single(seen, step));
         Assert.Single(game.SentEvents(), line => line.StartsWith("primary log_chest_open", StringComparison.Ordinal));
         game.AssertTutorialIsOver();
     }

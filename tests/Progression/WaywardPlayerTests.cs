@@ -33,10 +33,11 @@ public sealed class WaywardPlayerTests
         var (random, buttons) = (new Random(seed), game.FindAll<Button>());
         for (var click = 0; click < 200 * (1 + (seed % 4)) && !game.HasFinishedTutorial(); click++)
         {
-            var reachable = buttons.FindAll(button => game.IsReachable(button.Owner));
+            var reachable = buttons.FindAll(candidate => game.IsReachable(candidate.Owner));
             var anywhere = game.ScreenSize * new Vector2(random.NextSingle(), random.NextSingle());
+            var button = reachable.ElementAtOrDefault(random.Next(2 * reachable.Count));
             if (random.Next(8) > 0 || !game.ClickWhatIsAsked())
-                game.TapAt(reachable.Count > 0 && random.Next(2) == 0 ? game.PixelOf(reachable[random.Next(reachable.Count)].Owner) : anywhere);
+                game.TapAt(button is null ? anywhere : game.PixelOf(button.Owner));
             game.Wait(0.5f * random.NextSingle());
         }
 

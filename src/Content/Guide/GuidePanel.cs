@@ -2,7 +2,7 @@ using static BeanToCup.Content.Ui;
 
 namespace BeanToCup.Content;
 
-/// <summary>The guide who leads the tutorial, with her speech bubble. She keeps to the bottom, since the camera centres her subject.</summary>
+/// <summary>The guide with her speech bubble. She keeps to the bottom, since the camera centres her subject.</summary>
 public static class GuidePanel
 {
     public const string ManagerName = "TutorialManager";

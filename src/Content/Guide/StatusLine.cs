@@ -55,8 +55,8 @@ public sealed class StatusLine : Component
         FirstOutputUnlockTutorial when UiManager.Instance.sleepButton.IsActive => (SavingAsleep, null),
         FirstOutputUnlockTutorial => (Saving, GameManager.TotalMoney.ToFloat() / firstLane.UnlockPrice.ToFloat()),
         _ when TutorialManager.isShowingTutorial || !tutorial.IsIntroTutorialCompleted => default,
-        _ when !tutorial.IsForkliftTutorialCompleted => (Picking, (float)forkliftStep.landStorage.GetCount() / ForkliftTutorial.BucketsNeeded),
-        _ when forkliftStep.IsEnabled || GameManager.gameData.isFirstTimeChestRewardGiven || tutorial.IsFreeChestTutorialCompleted => default,
+        _ when !tutorial.IsForkliftTutorialCompleted => (Picking, forkliftStep.LoadShare),
+        _ when GameManager.gameData.isFirstTimeChestRewardGiven || tutorial.IsFreeChestTutorialCompleted => default,
         _ => (Growing, null),
     };
 }

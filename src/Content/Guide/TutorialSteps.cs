@@ -56,6 +56,7 @@ public sealed class TutorialSteps
     {
         var hire = new HireTutorial();
         var button = StandIn(hud.Hire.Button, Sounds.Purchase, hire.OnHirePlantButtonClick);
+        var light = Spotlight.On(hud.Hire.Button.Owner, layer, "Click HIRE to plant your\nfirst coffee trees.", button);
         Add(new IntroTutorial
         {
             tutorialText =
@@ -63,7 +64,7 @@ public sealed class TutorialSteps
                 "Hi, I'm Bea! Together we'll turn this little field into a great coffee business.",
                 "Every cup starts with a bean. Let's plant some trees and hire someone to pick them.",
             ],
-            hireTutorial = Spotlight.On(hud.Hire.Button.Owner, layer, "Click HIRE to plant your\nfirst coffee trees.", button).With(hire).Owner,
+            hireTutorial = light.With(hire).Owner,
             tapTutorial = TapLesson.Build(layer),
         });
     }
@@ -96,7 +97,7 @@ public sealed class TutorialSteps
     private void AddSleep()
     {
         var button = StandIn(hud.WakeUpButton, Sounds.Wake, ForkliftSleepTutorial.OnButtonClick);
-        var light = Spotlight.On(hud.WakeUpButton.Owner, layer, "Oh no, the driver has dozed off!\nClick to wake them up.", button);
+        var light = Spotlight.On(hud.WakeUpButton.Owner, layer, "The driver has dozed off!\nClick to wake them up.", button);
         light.KeepMiddleInView();
         Add(new ForkliftSleepTutorial { sleepTutorial = light.Owner });
     }

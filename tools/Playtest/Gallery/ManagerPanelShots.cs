@@ -45,7 +45,10 @@ internal sealed class ManagerPanelShots : Topic
         TutorialManager.Instance.IsManagerTutorialCompleted = false;
         game.Manager(Common, 0).VariableData.CurrentCards = 3;
         Open<ProductionManagerView>("first-card");
-        game.Tap(Details(game, Common, 0, "first-unlock").unlockButton);
+        game.Tap(game.ManagerCard(Common, 0));
+        Watch(1);
+        Shoot("first-unlock");
+        game.Tap(game.Find<ManagerDetailsView>().unlockButton);
     }
 
     private void Open<T>(string name)

@@ -8,7 +8,7 @@ internal sealed class SiteShots : Topic
     protected override void Take()
     {
         using var game = new GameDriver();
-        game.Launch();
+        game.LaunchAfterTutorial();
 
         var bounds = Site.CameraBounds;
         (string Name, Vector3 Point, float Zoom)[] views =

@@ -3,8 +3,7 @@ namespace Tutorial;
 /// <summary>Brings in the first forklift once there is a full load for it, and rides along to the refinery.</summary>
 public sealed class ForkliftTutorial : BaseTutorial
 {
-    public const int BucketsNeeded = 4;
-
+    private const int BucketsNeeded = 4;
     private const float StartDelay = 1;
     private const float ContinueDelay = 1;
     private const int Zoom = 24;
@@ -15,6 +14,9 @@ public sealed class ForkliftTutorial : BaseTutorial
     private bool _canCheckStorage = true;
 
     public override bool CanBeCompleted => !tutorialManager.IsForkliftTutorialCompleted;
+
+    /// <summary>How much of the first load has been picked.</summary>
+    public float LoadShare => (float)landStorage.GetCount() / BucketsNeeded;
 
     public override void Show()
     {
