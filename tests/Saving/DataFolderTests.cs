@@ -9,7 +9,7 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void Unreadable_records_are_logged_and_each_kept_aside()
     {
-        var records = new RecordFiles(folder.Root, folder);
+        var records = new RecordFiles(Saves(), folder);
         foreach (var damage in new[] { "first", "second" })
         {
             File.WriteAllText(folder["wallet"], damage);
@@ -25,11 +25,11 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void A_failed_save_is_logged_leaves_the_old_file_and_is_tried_again()
     {
-        var records = new RecordFiles(folder.Root, folder);
+        var records = new RecordFiles(Saves(), folder);
         records.Save(new Wallet { coins = 1 }, "wallet");
 
         records.Save(new Wallet { coins = double.NaN }, "wallet");
-        var obstacle = Directory.CreateDirectory(folder["wallet.tmp"]);
+        var obstacle = Directory.CreateDirectory(folder["wallet" + SaveFolder.DraftSuffix]);
         records.Save(new Wallet { coins = 2 }, "wallet");
         Assert.Equal((2, 1), (folder.Errors.Count, records.Load<Wallet>("wallet")?.coins));
 
@@ -46,20 +46,22 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("{\"level\": 1e999}")]
     public void Damaged_preferences_fall_back_to_their_spare_copy(string damage)
     {
-        var written = new Preferences(folder.Root, folder);
+        var written = new Preferences(Saves(), folder);
         written.SetInt("level", int.MaxValue);
         written.SetFloat("fill", 0.1f);
         written.SetString("moment", "noon");
         written.Flush();
         File.WriteAllText(folder[Preferences.FileName], damage);
 
-        var read = new Preferences(folder.Root, folder);
+        var read = new Preferences(Saves(), folder);
 
         Assert.Equal((int.MaxValue, 0.1f, "noon"), (read.GetInt("level"), read.GetFloat("fill"), read.GetString("moment")));
         Assert.Equal((5, "none"), (read.GetInt("moment", 5), read.GetString("level", "none")));
         Assert.Equal(damage, File.ReadAllText(folder[Preferences.FileName + ".unreadable"]));
         Assert.Single(folder.Errors);
     }
+
+    private SaveFolder Saves() => new(folder.Root, folder);
 
     public sealed class Wallet
     {

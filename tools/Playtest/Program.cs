@@ -2,4 +2,11 @@ using System.CommandLine;
 using BeanToCup.Desktop;
 using BeanToCup.Playtest;
 
-return CommandLine.Run(new RootCommand("Plays, measures and photographs Bean to Cup.") { ShotsCommand.Create(), BenchCommand.Create() }, args);
+var command = new RootCommand("Plays, measures and photographs Bean to Cup.")
+{
+    ShotsCommand.Create(),
+    BenchCommand.Create(),
+    KillCommand.Create(),
+    DamageCommand.Create(),
+};
+return CommandLine.Run(command, args);

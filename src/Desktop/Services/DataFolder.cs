@@ -3,6 +3,8 @@ namespace BeanToCup.Desktop;
 /// <summary>The folder of saves, settings and logs, held by one running game at a time.</summary>
 public sealed class DataFolder : IDisposable
 {
+    public const string LockName = "lock";
+
     private const string Name = "bean-to-cup";
 
     // The system lets go of an open file however the game ends, so a crash leaves no stale lock.
@@ -44,7 +46,7 @@ public sealed class DataFolder : IDisposable
     {
         try
         {
-            return new FileStream(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException failure)
         {

@@ -17,12 +17,14 @@ public sealed class DesktopPlatform : IDisposable
         events = new BoundedFile(folder.PathOf(EventsFile));
         web = new HttpWeb(clock);
         notifications = new DesktopNotifications(folder.PathOf(ScheduleFile), settings.NotificationsAllowed, session, clock, Log);
+        var saves = new SaveFolder(folder.FullPath, Log);
         Platform = new Platform
         {
             Log = Log,
             Clock = clock,
-            Preferences = new Preferences(folder.FullPath, Log),
-            Records = new RecordFiles(folder.FullPath, Log),
+            Preferences = new Preferences(saves, Log),
+            Records = new RecordFiles(saves, Log),
+            Saves = saves,
             Settings = settings,
             CrashReporter = Log,
             PrimaryAnalytics = new FileAnalytics("primary", events, clock, Log),

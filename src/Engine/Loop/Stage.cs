@@ -122,10 +122,12 @@ public sealed class Stage
         if (HasQuit || IsPaused)
             return;
 
-        Tell(component => component.HearFocus(false));
-        Tell(component => component.HearPause(true));
+        SaveMoment(() =>
+        {
+            Tell(component => component.HearFocus(false));
+            Tell(component => component.HearPause(true));
+        });
         IsPaused = true;
-        Platform.Preferences.Flush();
     }
 
     public void Resume()
@@ -144,8 +146,7 @@ public sealed class Stage
         if (HasQuit || IsPaused)
             return;
 
-        Tell(component => component.HearFocus(false));
-        Platform.Preferences.Flush();
+        SaveMoment(() => Tell(component => component.HearFocus(false)));
         Tell(component => component.HearFocus(true));
     }
 
@@ -155,10 +156,18 @@ public sealed class Stage
             return;
 
         HasQuit = true;
-        Tell(component => component.HearQuit());
-        Root.SetActive(false);
-        Platform.Preferences.Flush();
+        SaveMoment(() =>
+        {
+            Tell(component => component.HearQuit());
+            Root.SetActive(false);
+        });
     }
+
+    private void SaveMoment(Action news) => Platform.Saves.Together(() =>
+    {
+        news();
+        Platform.Preferences.Flush();
+    });
 
     private void Tell(Action<Component> news)
     {

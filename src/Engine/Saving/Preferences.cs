@@ -13,22 +13,15 @@ public sealed class Preferences
 
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
-    private readonly string folder;
+    private readonly SaveFolder folder;
     private readonly ILog log;
     private readonly Dictionary<string, Entry> entries;
-    private bool isChanged;
 
-    public Preferences(string folder, ILog log)
+    public Preferences(SaveFolder folder, ILog log)
     {
         this.folder = folder;
         this.log = log;
-        var stored = Read(FileName);
-        if (stored == null)
-        {
-            stored = Read(SpareFileName);
-            isChanged = stored != null;
-        }
-
+        var stored = Read(FileName) ?? Read(SpareFileName);
         StartedEmpty = stored is not { Count: > 0 };
         entries = stored ?? [];
     }
@@ -44,41 +37,32 @@ public sealed class Preferences
 
     public string GetString(string key, string fallback = "") => entries.GetValueOrDefault(key).Text ?? fallback;
 
-    public void SetInt(string key, int value) => Set(key, new Entry(value, null));
+    public void SetInt(string key, int value) => entries[key] = new Entry(value, null);
 
     public void SetFloat(string key, float value)
     {
         if (float.IsFinite(value))
-            Set(key, new Entry(value, null));
+            entries[key] = new Entry(value, null);
         else
             log.Error($"The preference {key} cannot be {value}");
     }
 
-    public void SetString(string key, string value) => Set(key, new Entry(0, value));
+    public void SetString(string key, string value) => entries[key] = new Entry(0, value);
 
-    public void DeleteKey(string key) => isChanged |= entries.Remove(key);
+    public void DeleteKey(string key) => entries.Remove(key);
 
     public void Flush()
     {
-        if (!isChanged)
-            return;
-
         var json = new JsonObject();
         foreach (var (key, entry) in entries.OrderBy(pair => pair.Key, StringComparer.Ordinal))
             json[key] = entry.Text is { } text ? text : (JsonNode)entry.Number;
 
-        try
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(json, Indented);
+        folder.Together(() =>
         {
-            var bytes = JsonSerializer.SerializeToUtf8Bytes(json, Indented);
-            Directory.CreateDirectory(folder);
-            SafeFile.Write(Path.Combine(folder, FileName), bytes);
-            SafeFile.Write(Path.Combine(folder, SpareFileName), bytes);
-            isChanged = false;
-        }
-        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
-        {
-            log.Error($"Could not save the preferences: {exception.Message}");
-        }
+            folder.Write(FileName, bytes);
+            folder.Write(SpareFileName, bytes);
+        });
     }
 
     private static Dictionary<string, Entry> Parse(byte[] bytes)
@@ -104,16 +88,10 @@ public sealed class Preferences
             : throw new InvalidDataException("a number is out of range");
     }
 
-    private Dictionary<string, Entry>? Read(string name) => SafeFile.Read(Path.Combine(folder, name), MaxFileSize, Parse, log);
+    private Dictionary<string, Entry>? Read(string name) => folder.Read(name, MaxFileSize, Parse);
 
     private double GetNumber(string key, double fallback) =>
         entries.TryGetValue(key, out var entry) && entry.Text == null ? entry.Number : fallback;
-
-    private void Set(string key, Entry entry)
-    {
-        isChanged |= !entries.TryGetValue(key, out var old) || old != entry;
-        entries[key] = entry;
-    }
 
     private readonly record struct Entry(double Number, string? Text);
 }

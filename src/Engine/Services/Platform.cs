@@ -11,6 +11,9 @@ public sealed record Platform
 
     public required RecordFiles Records { get; init; }
 
+    /// <summary>Where the preferences and the records are kept.</summary>
+    public required SaveFolder Saves { get; init; }
+
     public required BuildSettings Settings { get; init; }
 
     public required ICrashReporter CrashReporter { get; init; }

@@ -3,7 +3,7 @@ namespace Production;
 /// <summary>Buys the areas and plants their plots, restores both at a launch, and sets the pace of workers and forklifts.</summary>
 public sealed class AreaManager : AbstractSingleton<AreaManager>
 {
-    private const string RecordName = "areaDataManager";
+    public const string FileName = "areaDataManager";
 
     public required AreaDataManager areaDataManager;
 
@@ -74,14 +74,14 @@ public sealed class AreaManager : AbstractSingleton<AreaManager>
         forklift.UpdateSpeedAndPickTime(areaDataManager.forkliftSpeed, areaDataManager.forkliftTimeToPick);
     }
 
-    public void SaveData() => SaveSystem.SaveData(areaDataManager, RecordName);
+    public void SaveData() => SaveSystem.SaveData(areaDataManager, FileName);
 
     public void GetData()
     {
-        if (PrefsUtility.TakeFirstRun(RecordName))
-            SaveSystem.DeleteData(RecordName);
+        if (PrefsUtility.TakeFirstRun(FileName))
+            SaveSystem.DeleteData(FileName);
 
-        areaDataManager = SaveSystem.LoadData<AreaDataManager>(RecordName) ?? areaDataManager;
+        areaDataManager = SaveSystem.LoadData<AreaDataManager>(FileName) ?? areaDataManager;
         areaDataManager.Reconcile();
     }
 

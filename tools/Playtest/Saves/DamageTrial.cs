@@ -1,0 +1,45 @@
+namespace BeanToCup.Playtest;
+
+/// <summary>One launch on damaged saves. It throws at the first thing that a player would have to complain of.</summary>
+internal sealed class DamageTrial(string moment, FolderCopy saves, string[] files, Damage damage)
+{
+    public string Name => $"{moment}, {string.Join(" and ", files)}, {damage.Name}";
+
+    public void Run()
+    {
+        using var game = new GameDriver();
+        saves.PutIn(game.DataFolder);
+        foreach (var path in files.Select(game.PathOf))
+        {
+            File.Delete(path);
+            if (damage.Bytes is { } bytes)
+                File.WriteAllBytes(path, bytes);
+        }
+
+        game.Launch();
+        CheckFolder(game);
+        game.PlayOn();
+    }
+
+    private static void Require(bool condition, string fault)
+    {
+        if (!condition)
+            throw new InvalidOperationException(fault);
+    }
+
+    private void CheckFolder(GameDriver game)
+    {
+        var left = new FolderCopy(game.DataFolder);
+        foreach (var name in files)
+        {
+            var isAside = left.Names.Contains(name + ".unreadable");
+            Require(isAside || damage.Bytes is null || damage.MayBeRead, "the damage went unnoticed");
+            Require(!isAside || left[name + ".unreadable"].SequenceEqual(damage.Bytes), "the file was not kept as it was");
+            Require(isAside == game.LogLines.Any(line => line.Contains($"read {game.PathOf(name)}:", StringComparison.Ordinal)), "no log line");
+        }
+
+        // The reminders are scheduled anew at every launch.
+        foreach (var name in saves.Names.Except([.. files, Desktop.DesktopPlatform.ScheduleFile]))
+            Require(left.Names.Contains(name) && left[name].SequenceEqual(saves[name]), $"{name} was touched");
+    }
+}

@@ -1,0 +1,97 @@
+using System.CommandLine;
+using BeanToCup.Desktop;
+
+namespace BeanToCup.Playtest;
+
+/// <summary>Kills the real program in and around its saves. Each time, the folder must hold one whole save: the new or the old.</summary>
+internal static class KillCommand
+{
+    /// <summary>Within a series, the program starts on whatever the last kill left.</summary>
+    private const int KillsInSeries = 4;
+    private const int LongestStartMilliseconds = 3000;
+    private const int LongestQuitMilliseconds = 300;
+
+    private static readonly string[] Landmarks =
+    [
+        FirebaseAbTesting.FileName + SaveFolder.DraftSuffix,
+        GameManager.FileName + SaveFolder.DraftSuffix,
+        TutorialManager.FileName + SaveFolder.DraftSuffix,
+        Preferences.SpareFileName + SaveFolder.DraftSuffix,
+        SaveFolder.SealName,
+        SaveFolder.SealName,
+    ];
+
+    public static Command Create()
+    {
+        var times = new Option<int>("--times") { Description = "How often to kill it", DefaultValueFactory = _ => 200 };
+        var seed = new Option<int>("--seed") { Description = "Chooses the moments", DefaultValueFactory = _ => 1 };
+        var command = new Command("kill", "Kill the game while it saves, and check what is left") { times, seed };
+        command.SetAction(parsed => Run(parsed.GetValue(times), new Random(parsed.GetValue(seed))));
+        return command;
+    }
+
+    private static int Run(int times, Random random)
+    {
+        var lateGame = FolderCopy.OfLateGame();
+        (string Name, FolderCopy Files)[] starts =
+        [
+            ("new install", FolderCopy.After(_ => { })),
+            ("late game", lateGame),
+            ("left at the title", FolderCopy.After(game => game.Start())),
+            ("late game", lateGame),
+        ];
+        var folder = Directory.CreateTempSubdirectory("bean-to-cup-");
+        List<string> outcomes = [];
+        var faults = 0;
+        for (var series = 0; outcomes.Count < times; series++)
+        {
+            var (name, files) = starts[series % starts.Length];
+            files.PutIn(folder.FullName);
+            var before = SavedState.Of(files);
+            for (var i = 0; i < KillsInSeries && outcomes.Count < times; i++)
+            {
+                Kill(folder.FullName, random);
+                var left = new FolderCopy(folder.FullName);
+                var after = SavedState.Of(left);
+                var kept = after == before ? "the old save" : after == before.OneSessionLater() ? "the new save" : null;
+                faults += kept is null ? 1 : 0;
+                outcomes.Add($"{(before.WalletSessions == 1 ? "first" : "later")} session, {MomentOf(left)}: {kept ?? "NEITHER SAVE"}");
+                Console.WriteLine($"{outcomes.Count,4} {name}, {outcomes[^1]}{(kept is null ? $" {before} became {after}" : "")}");
+                before = after;
+            }
+        }
+
+        folder.Delete(recursive: true);
+        Console.WriteLine();
+        foreach (var (outcome, count) in outcomes.CountBy(outcome => outcome).OrderBy(tally => tally.Key, StringComparer.Ordinal))
+            Console.WriteLine($"{count,4} x {outcome}");
+        return faults == 0 ? 0 : 1;
+    }
+
+    private static void Kill(string folder, Random random)
+    {
+        File.Delete(Path.Combine(folder, DesktopPlatform.EventsFile));
+        using var program = new DoomedProgram(folder);
+        var aim = random.Next(Landmarks.Length + 2);
+        if (aim == Landmarks.Length)
+        {
+            program.Wait(random.Next(LongestStartMilliseconds));
+            return;
+        }
+
+        program.WaitUntilPlaying();
+        program.AskToQuit();
+        if (aim < Landmarks.Length)
+            program.WaitForFile(Landmarks[aim]);
+        else
+            program.Wait(random.Next(LongestQuitMilliseconds));
+    }
+
+    private static string MomentOf(FolderCopy left)
+    {
+        if (left.Names.Contains(SaveFolder.SealName))
+            return "while replacing";
+
+        return left.Names.Any(name => name.EndsWith(SaveFolder.DraftSuffix, StringComparison.Ordinal)) ? "while drafting" : "outside a save";
+    }
+}

@@ -1,0 +1,24 @@
+namespace BeanToCup.Playtest;
+
+/// <summary>What a launch finds in a folder. Three files count the sessions, each on its own, so a mixture of two saves shows.</summary>
+internal sealed record SavedState(int WalletSessions, int SettingsSessions, int PreferenceSessions, int Plots, int EarningLevel)
+{
+    public static SavedState Of(FolderCopy files)
+    {
+        using var game = new GameDriver();
+        files.PutIn(game.DataFolder);
+        game.Launch();
+        if (game.LogLines.FirstOrDefault(line => line.StartsWith("Could not", StringComparison.Ordinal)) is { } complaint)
+            throw new InvalidDataException(complaint);
+
+        return new SavedState(
+            GameManager.gameData.sessionCount,
+            FirebaseAbTesting.Instance.fireBaseGameData.sessionCount,
+            game.Stage.Platform.Preferences.GetInt("SessionCount"),
+            AreaManager.Instance.areaDataManager.currentUnlockItems,
+            GameManager._gameUpgradeHandler.EarningLevel);
+    }
+
+    public SavedState OneSessionLater() =>
+        this with { WalletSessions = WalletSessions + 1, SettingsSessions = SettingsSessions + 1, PreferenceSessions = PreferenceSessions + 1 };
+}
