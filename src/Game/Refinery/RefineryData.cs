@@ -35,13 +35,15 @@ public sealed class RefineryData : ICheckedRecord
     public bool[] isThirdOutputUnlock = new bool[BeanTypes];
     public byte totalProductionAreaUnlocked;
 
-    // A belt or a machine at a speed of zero would hold its goods for ever.
     bool ICheckedRecord.IsSound =>
         waterScalingIncrease is >= 0 and <= 1
         && refineryInputItems.All(stock => stock is { Key: >= 0 and < BeanTypes, Value: > 0 })
-        && this is { refineryInputBeanSpeed: > 0, refineryInputBeanMaxSpeed: > 0, refineryInputBeanSpeedOnUpgrade: >= 0 }
-        && this is { coffeeProductSpeed: > 0, coffeeProductMaxSpeed: > 0, coffeeProductSpeedOnUpgrade: >= 0 }
-        && this is { coffeeCupAnimationSpeed: > 0, coffeeCupMaxAnimationSpeed: > 0, coffeeCupAnimationSpeedOnUpgrade: >= 0 };
+        && minimumCoffeeBeansRequiredToProducedCoffee <= byte.MaxValue
+        && Plausible.Rates(refineryInputBeanSpeed, refineryInputBeanMaxSpeed, coffeeProductSpeed, coffeeProductMaxSpeed)
+        && Plausible.Rates(coffeeCupAnimationSpeed, coffeeCupMaxAnimationSpeed)
+        && Plausible.Amounts(refineryInputDelay, refineryMinInputDelay, refineryOutputDelay, refineryOutputMinDelay)
+        && Plausible.Amounts(refineryInputDecreaseOnUpgrade, refineryOutputDelayDecreaseOnUpgrade)
+        && Plausible.Amounts(refineryInputBeanSpeedOnUpgrade, coffeeProductSpeedOnUpgrade, coffeeCupAnimationSpeedOnUpgrade);
 
     /// <summary>The bought flags of one kind of lane, by lane index; none for an unknown kind.</summary>
     public bool[]? BoughtLanes(int kind) => kind switch

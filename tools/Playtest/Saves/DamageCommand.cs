@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.RegularExpressions;
 
 namespace BeanToCup.Playtest;
 
@@ -26,7 +27,7 @@ internal static class DamageCommand
 
     public static Command Create()
     {
-        var only = new Option<string>("--only") { Description = "Only the cases whose names contain this", HelpName = "TEXT" };
+        var only = new Option<string>("--only") { Description = "Only the cases whose names match this", HelpName = "REGEX" };
         var command = new Command("damage", "Damage each saved file in turn, and play on") { only };
         command.SetAction(parsed => Run(parsed.GetValue(only) ?? ""));
         return command;
@@ -35,7 +36,7 @@ internal static class DamageCommand
     private static int Run(string only)
     {
         var (count, faults) = (0, 0);
-        foreach (var trial in Trials().Where(trial => trial.Name.Contains(only, StringComparison.Ordinal)))
+        foreach (var trial in Trials().Where(trial => Regex.IsMatch(trial.Name, only)))
         {
             count++;
             try
@@ -49,7 +50,7 @@ internal static class DamageCommand
             }
         }
 
-        Console.WriteLine($"{count - faults} of {count} cases play on.");
+        Console.WriteLine($"{count - faults} of {count} cases passed.");
         return faults == 0 ? 0 : 1;
     }
 

@@ -3,6 +3,8 @@ namespace BeanToCup.Playtest;
 /// <summary>One launch on damaged saves. It throws at the first thing that a player would have to complain of.</summary>
 internal sealed class DamageTrial(string moment, FolderCopy saves, string[] files, Damage damage)
 {
+    private const string AsideSuffix = ".unreadable";
+
     public string Name => $"{moment}, {string.Join(" and ", files)}, {damage.Name}";
 
     public void Run()
@@ -18,7 +20,10 @@ internal sealed class DamageTrial(string moment, FolderCopy saves, string[] file
 
         game.Launch();
         CheckFolder(game);
-        game.PlayOn();
+
+        // A refused file counts as a missing one, which has its own trials.
+        if (!File.Exists(game.PathOf(files[0] + AsideSuffix)))
+            game.PlayOn();
     }
 
     private static void Require(bool condition, string fault)
@@ -32,10 +37,11 @@ internal sealed class DamageTrial(string moment, FolderCopy saves, string[] file
         var left = new FolderCopy(game.DataFolder);
         foreach (var name in files)
         {
-            var isAside = left.Names.Contains(name + ".unreadable");
+            var isAside = left.Names.Contains(name + AsideSuffix);
             Require(isAside || damage.Bytes is null || damage.MayBeRead, "the damage went unnoticed");
-            Require(!isAside || left[name + ".unreadable"].SequenceEqual(damage.Bytes), "the file was not kept as it was");
-            Require(isAside == game.LogLines.Any(line => line.Contains($"read {game.PathOf(name)}:", StringComparison.Ordinal)), "no log line");
+            Require(!isAside || left[name + AsideSuffix].SequenceEqual(damage.Bytes), "the file was not kept as it was");
+            var complaint = $"Could not read {game.PathOf(name)}:";
+            Require(isAside == game.LogLines.Any(line => line.StartsWith(complaint, StringComparison.Ordinal)), "the log is silent");
         }
 
         // The reminders are scheduled anew at every launch.

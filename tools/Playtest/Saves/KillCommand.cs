@@ -92,6 +92,6 @@ internal static class KillCommand
         if (left.Names.Contains(SaveFolder.SealName))
             return "while replacing";
 
-        return left.Names.Any(name => name.EndsWith(SaveFolder.DraftSuffix, StringComparison.Ordinal)) ? "while drafting" : "outside a save";
+        return left.Names.Any(name => Path.GetExtension(name) == SaveFolder.DraftSuffix) ? "while drafting" : "outside a save";
     }
 }

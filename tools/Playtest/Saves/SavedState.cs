@@ -19,6 +19,5 @@ internal sealed record SavedState(int WalletSessions, int SettingsSessions, int 
             GameManager._gameUpgradeHandler.EarningLevel);
     }
 
-    public SavedState OneSessionLater() =>
-        this with { WalletSessions = WalletSessions + 1, SettingsSessions = SettingsSessions + 1, PreferenceSessions = PreferenceSessions + 1 };
+    public SavedState OneSessionLater() => new(WalletSessions + 1, SettingsSessions + 1, PreferenceSessions + 1, Plots, EarningLevel);
 }

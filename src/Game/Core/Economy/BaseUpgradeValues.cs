@@ -3,6 +3,8 @@ namespace Managers;
 /// <summary>The saved state of one upgrade track.</summary>
 public class BaseUpgradeValues : ICheckedRecord
 {
+    private const int HighestLevel = 1_000_000;
+
     public int currentLevel = 1;
 
     /// <summary>Divides the price table's entry, so prices steepen as it falls.</summary>
@@ -11,7 +13,8 @@ public class BaseUpgradeValues : ICheckedRecord
     public float timeToUpdateMinFactor = 2;
     public Money currentUpgradePrice = new(500);
 
-    bool ICheckedRecord.IsSound => currentLevel >= 0 && currentTimeToUpdate > 0 && timeToUpdateMinFactor > 0;
+    public virtual bool IsSound => currentLevel is >= 0 and < HighestLevel
+        && Plausible.Rates(currentTimeToUpdate, timeToUpdateMinFactor) && Plausible.Amounts(timeToUpdateDecreaseFactor);
 
     public void LowerTime() => currentTimeToUpdate = Math.Max(currentTimeToUpdate - timeToUpdateDecreaseFactor, timeToUpdateMinFactor);
 }

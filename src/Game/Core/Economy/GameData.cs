@@ -28,5 +28,6 @@ public sealed class GameData : ICheckedRecord
     public float thirdAreaEarningMultiplier = 2;
     public int sessionCount;
 
-    bool ICheckedRecord.IsSound => currentLevel >= 0 && speedMultiplier > 0 && maxOfflineTime >= 0;
+    bool ICheckedRecord.IsSound => currentLevel >= 0 && speedMultiplier > 0 && maxOfflineTime >= 0
+        && Plausible.Amounts(firstAreaEarningMultiplier, secondAreaEarningMultiplier, thirdAreaEarningMultiplier);
 }

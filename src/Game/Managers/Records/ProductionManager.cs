@@ -35,7 +35,8 @@ public sealed class ProductionManager : NewManagerBase, ICheckedRecord
     public byte LevelRequiredForAutomation { get => levelRequiredForAutomation; set => levelRequiredForAutomation = value; }
 
     /// <summary>A forklift that may carry nothing would never leave its field.</summary>
-    public bool IsSound => capacity > 0 && maxCapacity > 0;
+    public bool IsSound => capacity > 0 && maxCapacity > 0
+        && Plausible.Rates(earningMultiplier, maxEarningMultiplier) && Plausible.Amounts(_additionInEarningMultiplierOnUpgrade);
 
     public int NextCapacity() => capacity + 1;
 

@@ -29,8 +29,10 @@ public sealed class AreaDataManager : ICheckedRecord
     public float forkliftMinTimeToPick = 0.5f;
     public float forkliftMinusOnUpgrade = 0.01f;
 
-    /// <summary>Without a speed nobody would ever arrive.</summary>
-    public bool IsSound => workerCurrentSpeed > 0 && workerMaxSpeed > 0 && forkliftSpeed > 0 && maxForkliftSpeed > 0;
+    public bool IsSound =>
+        Plausible.Rates(workerCurrentSpeed, workerMaxSpeed, forkliftSpeed, maxForkliftSpeed)
+        && Plausible.Amounts(additionInWorkerSpeed, additionInForkliftSpeedOnUpgrade)
+        && Plausible.Amounts(forkliftTimeToPick, forkliftMinTimeToPick, forkliftMinusOnUpgrade);
 
     public bool IsAreaSpawnLimitReached(int areaIndex) => totalProductionAreaSpawned[areaIndex] >= maxSpawnLimitForEachArea;
 
@@ -52,6 +54,20 @@ public sealed class AreaDataManager : ICheckedRecord
         currentAreaSpawnIndex = (byte)(total / PlotsPerArea);
         for (var area = 0; area < AreaCount; area++)
             totalProductionAreaSpawned[area] = Math.Clamp(total - (area * PlotsPerArea), 0, PlotsPerArea);
+    }
+
+    /// <summary>Stands in for a lost record with what so many upgrades must have bought.</summary>
+    public void Rebuild(int hires, int speedUpgrades)
+    {
+        SetPlantedPlots(Math.Clamp(hires, 0, AreaCount * PlotsPerArea));
+        for (var area = 0; area < AreaCount; area++)
+            isAreaUnlocked[area] = totalProductionAreaSpawned[area] > 0;
+
+        for (var upgrade = 0; upgrade < speedUpgrades; upgrade++)
+        {
+            UpdateWorkerSpeed();
+            UpdateForkliftSpeed();
+        }
     }
 
     /// <summary>Makes the counts of a loaded record agree, and keeps as much of its progress as it can.</summary>

@@ -81,7 +81,13 @@ public sealed class AreaManager : AbstractSingleton<AreaManager>
         if (PrefsUtility.TakeFirstRun(FileName))
             SaveSystem.DeleteData(FileName);
 
-        areaDataManager = SaveSystem.LoadData<AreaDataManager>(FileName) ?? areaDataManager;
+        // Without its plots the business would earn nothing, while the next hire kept its late price.
+        var tracks = GameManager._gameUpgradeHandler;
+        if (SaveSystem.LoadData<AreaDataManager>(FileName) is { } saved)
+            areaDataManager = saved;
+        else
+            areaDataManager.Rebuild(hires: tracks.HireLevel - 1, speedUpgrades: tracks.SpeedLevel - 1);
+
         areaDataManager.Reconcile();
     }
 

@@ -3,6 +3,8 @@ namespace Tutorial;
 // Picks the tutorial up wherever the player left it.
 public sealed partial class TutorialManager
 {
+    private bool isRecordLost;
+
     /// <summary>The player is being led, between steps too: up to the first lane, and from the first chest to the first manager.</summary>
     public bool IsGuiding => isShowingTutorial || !IsFirstOutputUnlockTutorialCompleted || IsManagerStepDue;
 
@@ -10,6 +12,9 @@ public sealed partial class TutorialManager
 
     protected override void OnFirstFrame()
     {
+        if (isRecordLost)
+            InferFlags();
+
         HideSkipButton();
         EmptyBubble();
         _ = Start();
@@ -20,6 +25,17 @@ public sealed partial class TutorialManager
     {
         if (IsManagerStepDue && !isShowingTutorial && UiManager.Instance.IsStackEmpty)
             ShowTutorial<ManagerHireTutorial>();
+    }
+
+    /// <summary>The other records tell how far the player had come. The early steps are not made for a running business.</summary>
+    private void InferFlags()
+    {
+        var hasCounter = RefineryManager.Instance.refineryData.isFirstOutputUnlock[0];
+        IsIntroTutorialCompleted = AreaManager.Instance.GetCurrentSpawnPlantsInArea(0) > 0;
+        IsForkliftTutorialCompleted = IsFirstOutputUnlockTutorialCompleted = hasCounter;
+        IsLevelUpTutorialCompleted = GameManager.gameData.currentLevel > 0;
+        IsManagerTutorialCompleted = ManagerController.customManagerData.GetCommonProductionManager(0).VariableData.IsUnlocked;
+        IsForkliftSleepTutorialCompleted = IsManagerTutorialCompleted;
     }
 
     private async Routine Start()

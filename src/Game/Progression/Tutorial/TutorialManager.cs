@@ -68,7 +68,11 @@ public sealed partial class TutorialManager : AbstractSingleton<TutorialManager>
 
     public void SaveData() => SaveSystem.SaveData(tutorialData, FileName);
 
-    public void GetData() => tutorialData = SaveSystem.LoadData<TutorialData>(FileName) ?? tutorialData;
+    public void GetData()
+    {
+        var saved = SaveSystem.LoadData<TutorialData>(FileName);
+        (tutorialData, isRecordLost) = (saved ?? tutorialData, saved is null);
+    }
 
     protected override void OnCreate()
     {
