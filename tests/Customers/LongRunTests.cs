@@ -40,27 +40,7 @@ public sealed class LongRunTests
         Assert.InRange(game.Stage.Root.SelfAndDescendants().Count, 0, objects * 1.02);
     }
 
-    [Fact]
-    public void A_full_business_that_has_settled_makes_no_garbage()
-    {
-        using var game = TestGame.AfterTutorial();
-        BuyEverything(game, speedUpgrades: 1000);
-        game.StopRotation();
-        game.Wait(10 * Minute);
-
-        // A pool or a pile may still reach a new peak now and then, which anything made for each bean, cup or sale would dwarf.
-        var framesWithGarbage = 0;
-        for (var frame = 0; frame < 5 * Minute * 60; frame++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Step();
-            framesWithGarbage += GC.GetAllocatedBytesForCurrentThread() > before ? 1 : 0;
-        }
-
-        Assert.InRange(framesWithGarbage, 0, 40);
-    }
-
-    private static void BuyEverything(TestGame game, int speedUpgrades)
+    internal static void BuyEverything(TestGame game, int speedUpgrades)
     {
         game.PlantPlots(Site.AreaCount * AreaDataManager.PlotsPerArea);
         game.OpenLanes();
