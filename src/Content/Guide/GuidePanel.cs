@@ -7,7 +7,7 @@ public static class GuidePanel
 {
     public const string ManagerName = "TutorialManager";
 
-    
+
     private const float LargestScale = 1.4f;
     private const float ShownHeight = 270;
     private const float AwayHeight = -400;

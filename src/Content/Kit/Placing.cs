@@ -17,8 +17,12 @@ public static class Placing
 
     /// <summary>Scenery too flat to throw a shadow.</summary>
     public static SceneObject AddFloor(this SceneObject parent, string name, Mesh mesh, Material? material = null) =>
-        parent.AddChild(name).Add(new MeshRenderer(mesh) { Material = material ?? Material.Default, IsStatic = true,
-            CastsShadow = false }).Owner;
+        parent.AddChild(name).Add(new MeshRenderer(mesh)
+        {
+            Material = material ?? Material.Default,
+            IsStatic = true,
+            CastsShadow = false
+        }).Owner;
 
     /// <param name="parent">What it goes along with.</param>
     /// <param name="style">Typically from <see cref="Effects"/>.</param>
