@@ -75,7 +75,7 @@ public sealed class WalletTests
         using var game = TestGame.Fresh();
         GameManager.AddGems(7, true);
         game.Quit();
-        File.Delete(Path.Combine(game.DataFolder, Preferences.FileName));
+        File.WriteAllText(Path.Combine(game.DataFolder, Preferences.FileName), """{ "IsFirstTimeLoadedGameManager": "" }""");
         File.WriteAllText(Path.Combine(game.DataFolder, Preferences.SpareFileName), "{");
 
         // The first launch ends before the wallet has been asked.

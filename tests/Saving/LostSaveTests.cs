@@ -69,7 +69,7 @@ public sealed class LostSaveTests
         var culture = CultureInfo.CurrentCulture;
         try
         {
-            CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+            CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
             game.RelaunchAfter();
 
             Assert.Equal("1,5K", UiManager.Instance.totalMoney.Value);

@@ -5,7 +5,7 @@ internal static class Economy
 {
     public static void Build(SceneObject root)
     {
-        root.AddChild("GameManager").Add(new GameManager());
+        root.AddChild(GameManager.ObjectName).Add(new GameManager());
         root.AddChild("GameUpgradeHandler").Add(new GameUpgradeHandler
         {
             earningUpgradeValues = new()

@@ -22,5 +22,15 @@ internal sealed class BoundedFile(string path) : IDisposable
 
     public void Append(string line) => lines.Information("{Line}", line);
 
-    public void Dispose() => lines.Dispose();
+    public void Dispose()
+    {
+        try
+        {
+            lines.Dispose();
+        }
+        catch (IOException)
+        {
+            // The disk is still too full for the last lines, and there is nowhere left to say so.
+        }
+    }
 }

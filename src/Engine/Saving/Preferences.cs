@@ -21,13 +21,8 @@ public sealed class Preferences
     {
         this.folder = folder;
         this.log = log;
-        var stored = Read(FileName) ?? Read(SpareFileName);
-        StartedEmpty = stored is not { Count: > 0 };
-        entries = stored ?? [];
+        entries = Read(FileName) ?? Read(SpareFileName) ?? [];
     }
-
-    /// <summary>Nothing was read at launch: this is a new install, or both copies were lost.</summary>
-    public bool StartedEmpty { get; }
 
     public bool HasKey(string key) => entries.ContainsKey(key);
 

@@ -1,3 +1,5 @@
+using BeanToCup.Desktop;
+
 namespace BeanToCup.Playtest;
 
 /// <summary>One launch on damaged saves. It throws at the first thing that a player would have to complain of.</summary>
@@ -44,8 +46,9 @@ internal sealed class DamageTrial(string moment, FolderCopy saves, string[] file
             Require(isAside == game.LogLines.Any(line => line.StartsWith(complaint, StringComparison.Ordinal)), "the log is silent");
         }
 
-        // The reminders are scheduled anew at every launch.
-        foreach (var name in saves.Names.Except([.. files, Desktop.DesktopPlatform.ScheduleFile]))
+        // Every launch writes these anew.
+        string[] rewritten = [Preferences.FileName, Preferences.SpareFileName, DesktopPlatform.ScheduleFile];
+        foreach (var name in saves.Names.Except([.. files, .. rewritten]))
             Require(left.Names.Contains(name) && left[name].SequenceEqual(saves[name]), $"{name} was touched");
     }
 }

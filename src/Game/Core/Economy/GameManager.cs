@@ -4,6 +4,7 @@ namespace Managers;
 public sealed class GameManager : Component
 {
     public const string FileName = "myGameData";
+    public const string ObjectName = "GameManager";
 
     /// <summary>Seconds for which the loading screen still covers the game.</summary>
     public const float OverlayTime = 2;

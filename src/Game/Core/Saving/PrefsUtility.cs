@@ -12,7 +12,7 @@ public static class PrefsUtility
 
     public static bool IsFirstTimeLoaded(string name)
     {
-        if (IsRecovering.Value && !Preferences.HasKey(FlagPrefix + name))
+        if (IsRecovering.Value && !HasFlag(name))
             IsFirstTimeLoaded(name, false);
 
         return Preferences.GetInt(FlagPrefix + name, 1) == 1;
@@ -37,11 +37,13 @@ public static class PrefsUtility
         Preferences.DeleteKey(RecoveryKey);
     }
 
-    // A saved game without preferences has lost its flags, and every owner would take that for a first run and delete its record.
-    // The finding is stored, since the player may quit before the owners have asked.
+    private static bool HasFlag(string name) => Preferences.GetInt(FlagPrefix + name, -1) is 0 or 1;
+
+    // The wallet is saved together with its flag, so a wallet without one means that the flags were lost, and every owner would take
+    // that for a first run and delete its record. The finding is stored, since the player may quit before the owners have asked.
     private static bool DetectLostFlags()
     {
-        if (Preferences.StartedEmpty && SaveSystem.HasData(GameManager.FileName))
+        if (!HasFlag(GameManager.ObjectName) && SaveSystem.HasData(GameManager.FileName))
             Preferences.SetInt(RecoveryKey, 1);
 
         return Preferences.HasKey(RecoveryKey);

@@ -70,11 +70,11 @@ public sealed class AreaDataManager : ICheckedRecord
         }
     }
 
-    /// <summary>Makes the counts of a loaded record agree, and keeps as much of its progress as it can.</summary>
-    public void Reconcile()
+    /// <summary>Makes the counts of a loaded record agree, with the hires paid for too, and keeps as much of its progress as it can.</summary>
+    public void Reconcile(int hires)
     {
         var bought = Math.Max(1, isAreaUnlocked.AsSpan(0, AreaCount).LastIndexOf(true) + 1);
         isAreaUnlocked.AsSpan(0, bought).Fill(true);
-        SetPlantedPlots(Math.Clamp(currentUnlockItems, 0, bought * PlotsPerArea));
+        SetPlantedPlots(Math.Clamp(Math.Max(currentUnlockItems, hires), 0, bought * PlotsPerArea));
     }
 }

@@ -88,7 +88,7 @@ public sealed class AreaManager : AbstractSingleton<AreaManager>
         else
             areaDataManager.Rebuild(hires: tracks.HireLevel - 1, speedUpgrades: tracks.SpeedLevel - 1);
 
-        areaDataManager.Reconcile();
+        areaDataManager.Reconcile(hires: tracks.HireLevel - 1);
     }
 
     protected override void OnCreate()
