@@ -8,6 +8,9 @@ public static class CanvasOrder
     /// <summary>Under the panels, so that one that opens during a step can always be dealt with.</summary>
     public const int Tutorial = 15;
     public const int Panels = 20;
+
+    /// <summary>The counters, which a panel does not dim: the player needs them to decide what to buy.</summary>
+    public const int Counters = 25;
     public const int Chest = 30;
 
     /// <summary>Panels outside the stack.</summary>

@@ -42,7 +42,7 @@ public static class Feedback
         {
             moveAbleCoins = Several(_ => FlyIn(Icons.Coin, hud.Money).In(canvas)),
             moveAbleGems = Several(_ => FlyIn(Icons.Gem, hud.Gems).In(canvas)),
-            coinsParticles = Several(i => hud.Money.Button.Owner.Adopt(Burst(Shower).At((i * 100) - 100, -66).Owner)),
+            coinsParticles = Several(i => hud.Money.Face.Owner.Adopt(Burst(Shower).At((i * 100) - 100, -66).Owner)),
             unlockNotification = Several(_ => Notice(noticeStart).In(canvas)),
             earningParticle = () => Burst(Cash).With(new SoundCue(Sounds.Coin, 0.4f)),
             earningText = Amount,

@@ -6,9 +6,9 @@ namespace BeanToCup.Content;
 public sealed class Hud
 {
     private const float TopLine = -82;
-    private const float ColumnInset = 104;
-    private const float ColumnTop = -290;
-    private const float ColumnStep = 196;
+    private const float ColumnInset = 114;
+    private const float ColumnTop = -276;
+    private const float ColumnStep = 204;
     private const float LargestScale = 1.2f;
 
     public Hud(SceneObject root)
@@ -20,8 +20,9 @@ public sealed class Hud
 
         Money = new Counter(Icons.Coin, 330);
         Gems = new Counter(Icons.Gem, 240);
-        Money.Button.At(195, TopLine).In(left);
-        Gems.Button.At(500, TopLine).In(left);
+        var counters = Region(Anchor.TopLeft, SafeCanvas(root.AddChild("Counters"), CanvasOrder.Counters));
+        Money.Place(195, TopLine, left, counters);
+        Gems.Place(500, TopLine, left, counters);
         LevelSlot = Area(280, 88).At(-300, TopLine).Named("Level").In(right).Owner;
         SettingsButton = IconButton(Icons.Settings, Palette.Speed).At(-82, TopLine).Named("Settings").In(right);
         BoosterSlot = Area(480, 100).At(0, -210).Named("Booster").In(Region(Anchor.Top)).Owner;
@@ -30,12 +31,12 @@ public sealed class Hud
         (VipSlot, OfferSlot, VisitorSlot, SpareSlot) = Slots(bonuses, ColumnInset);
         (ManagersSlot, ShopSlot, DailySlot, MissionsSlot) = Slots(right, -ColumnInset);
         WakeUpButton = SideButton(Icons.WakeUp, "Wake up!", Palette.Golden).Hidden();
-        Area().At(-ColumnInset, 460).Pulsing().Holding(WakeUpButton).In(Region(Anchor.BottomRight));
+        Area().At(-ColumnInset, 470).Pulsing().Holding(WakeUpButton).In(Region(Anchor.BottomRight));
 
-        Hire = new UpgradeButton("HIRE", Icons.Hire, Palette.Buy);
-        Speed = new UpgradeButton("SPEED", Icons.Speed, Palette.Speed);
-        Earning = new UpgradeButton("EARNING", Icons.Earning, Palette.Earn);
-        var bar = Row(14, Hire.Button, Speed.Button, Earning.Button).At(0, 140).Named("Upgrades").In(bottom).Owner;
+        Hire = new UpgradeButton("HIRE", "+1 plot & picker", Icons.Hire, Palette.Buy, static tracks => tracks.HireLevel);
+        Speed = new UpgradeButton("SPEED", "Faster workers", Icons.Speed, Palette.Speed, static tracks => tracks.SpeedLevel);
+        Earning = new UpgradeButton("EARNING", "Bigger payouts", Icons.Earning, Palette.Earn, static tracks => tracks.EarningLevel);
+        var bar = Row(14, Hire.Button, Speed.Button, Earning.Button).At(0, 154).Named("Upgrades").In(bottom).Owner;
         Manager = canvas.Add(new UiManager
         {
             totalMoney = Money.Amount,
@@ -111,13 +112,16 @@ public sealed class Hud
     }
 
     /// <summary>A point on the screen's edge; what is placed from it grows a little in a wide window.</summary>
-    public SceneObject Region(Vector2 anchor) =>
-        Area().At(anchor).GrowingWhenWide(LargestScale).Named("Region").In(SafeArea.Owner).Owner;
+    public SceneObject Region(Vector2 anchor) => Region(anchor, SafeArea);
+
+    private static SceneObject Region(Vector2 anchor, Rect screen) =>
+        Area().At(anchor).GrowingWhenWide(LargestScale).Named("Region").In(screen.Owner).Owner;
 
     private static (SceneObject, SceneObject, SceneObject, SceneObject) Slots(SceneObject column, float x)
     {
         return (Slot(0), Slot(1), Slot(2), Slot(3));
 
-        SceneObject Slot(int place) => Area(152, 152).At(x, ColumnTop - (place * ColumnStep)).Named("Slot").In(column).Owner;
+        SceneObject Slot(int place) =>
+            Area(Theme.SideButtonSize, Theme.SideButtonSize).At(x, ColumnTop - (place * ColumnStep)).Named("Slot").In(column).Owner;
     }
 }

@@ -15,8 +15,8 @@ public static class OfferButton
             Picture(Theme.Outlined(Theme.SoftInk.Darker(0.35f), Theme.Round), Size),
             ring,
             Picture(new Plate(Palette.Paper, Theme.Round) { Outline = Palette.Ink, OutlineWidth = 4 }, Size - 40),
-            Picture(icon, 96).At(0, 4).Pulsing(0.1f),
-            Label(caption, Theme.SmallText, 184).At(0, -78));
+            Picture(icon, 92).At(0, 8).Pulsing(0.1f),
+            Tag(Label(caption, Theme.SmallText, 150), Theme.Roast, Theme.SideButtonSize, 50).At(0, -72));
         Area().Holding(button.Hidden().With(new PopIn()).Named($"{caption} offer")).In(slot);
         return button.With(new SoundCue(Sounds.Pop)).Owner.Add(new ButtonScript { boosterType = type, fillAmountImage = ring });
     }

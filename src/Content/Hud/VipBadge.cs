@@ -10,10 +10,10 @@ public static class VipBadge
         var caption = Label("", Theme.SmallText);
         var button = SideButton(Picture(Icons.Earning, 0), caption)
             .With(new RewardButton { myRewardType = RewardType.PermanentEarningBooster }).Hidden().In(hud.VipSlot);
-        var badge = Area(152, 152).Holding(
-            Picture(Icons.Crown, 116).At(0, 30),
-            Label("VIP", Theme.BodyText).Tinted(Palette.Golden).At(0, -26),
-            Pill(Icons.Coin, Label("x2", 34), 116, 42).At(0, -72)).Named("VIP").Hidden().In(hud.VipSlot);
+        var badge = Area().Holding(
+            Picture(Icons.Crown, 124).At(0, 40),
+            Label("VIP", Theme.BodyText).Tinted(Palette.Golden).At(0, -14),
+            Pill(Icons.Coin, Label("x2", 36), 132, 48).At(0, -64)).Named("VIP").Hidden().In(hud.VipSlot);
         hud.SafeArea.Owner.AddChild("PermanentEarningBonus").Add(new PermanentEarningBonus
         {
             permanentBoosterTimer = caption,

@@ -9,8 +9,8 @@ public static class RateUsPanels
 
     public static void Build(SceneObject root)
     {
-        var (like, dislike) = (Answer(Icons.ThumbUp, "I love it!"), QuietButton("Not really"));
-        var (rate, decline) = (Answer(Icons.Star, "Rate it"), QuietButton("No, thanks"));
+        var (like, dislike) = (MainButton(Icons.ThumbUp, "I love it!"), QuietButton("Not really"));
+        var (rate, decline) = (MainButton(Icons.Star, "Rate it"), QuietButton("No, thanks"));
         var likePanel = Panel("HAVING FUN?", close: null,
             Showcase(Picture(Icons.Heart, 270)), Paragraph("Are you enjoying Bean to Cup?", lines: 1, size: 48), Area(), like, dislike);
         var ratePanel = Panel("THANK YOU!", close: null,
@@ -19,16 +19,12 @@ public static class RateUsPanels
             Paragraph("A rating helps other coffee lovers find us.\nWould you leave one in the store?"),
             rate,
             decline);
-        likePanel.Add(new PopIn());
-        ratePanel.Add(new PopIn());
 
         var screen = SafeCanvas(root.AddChild("RateUs"), CanvasOrder.Prompt).Owner;
-        var prompt = screen.Add(new RateUsManager { likeGamePanel = screen.Adopt(likePanel), rateUsPanel = screen.Adopt(ratePanel) });
+        var prompt = screen.Add(new RateUsManager { likeGamePanel = Popup(screen, likePanel), rateUsPanel = Popup(screen, ratePanel) });
         like.AddListener(prompt.ClickOnLikeGamePanel);
         dislike.AddListener(prompt.NoLikeGameButtonClick);
         rate.AddListener(prompt.ClickOnRateUsPanel);
         decline.AddListener(prompt.NoRateUsButtonClick);
     }
-
-    private static MyCustomButton Answer(Icon icon, string text) => PriceButton(icon, Label(text, 58), Palette.Buy, 520, 140).Named(text);
 }

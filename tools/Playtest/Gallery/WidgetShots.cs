@@ -64,8 +64,9 @@ internal sealed class WidgetShots : Topic
 
     private static SceneObject Offer() => OfferPanel(
         "SPEED BOOST",
-        Icons.Speed2,
+        Palette.Earn,
+        Picture(Icons.Speed2, 290),
         Paragraph("Everyone works twice as fast for the next two minutes!"),
-        TextButton("CLAIM", Palette.Buy, 520, 140),
+        MainButton("CLAIM"),
         QuietButton("No, thanks"));
 }

@@ -6,8 +6,6 @@ namespace BeanToCup.Playtest;
 /// <summary>Writes the gallery: the pictures of every <see cref="Topic"/> in this assembly.</summary>
 internal static class ShotsCommand
 {
-    private static readonly PixelSize[] BothShapes = [GameWindow.DefaultSize, new(540, 960)];
-
     public static Command Create()
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go" };
@@ -23,20 +21,14 @@ internal static class ShotsCommand
         command.SetAction(parsed => Run(new ShotOrder(
             parsed.GetRequiredValue(folder),
             parsed.GetValue(only) ?? "",
-            parsed.GetValue(sizes) is [_, ..] given ? given : BothShapes,
+            parsed.GetValue(sizes) is [_, ..] given ? given : ShotOrder.BothShapes,
             parsed.GetValue(quality))));
         return command;
     }
 
     private static int Run(ShotOrder order)
     {
-        var topics = typeof(Topic).Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(Topic)) && !type.IsAbstract)
-            .Select(Activator.CreateInstance)
-            .OfType<Topic>()
-            .Where(topic => order.MayWantSomeOf(topic.Name))
-            .OrderBy(topic => topic.Name, StringComparer.Ordinal)
-            .ToList();
+        var topics = Topics.All.Where(topic => order.MayWantSomeOf(topic.Name)).ToList();
         if (topics.Count == 0)
             throw new StartupException($"No topic has pictures that start with '{order.Prefix}'.");
 

@@ -14,14 +14,17 @@ internal abstract class Topic
     private const int StripColumns = 3;
     private const int StripGap = 4;
 
-    private (Studio Studio, ShotOrder Order) session;
+    private (Studio? Studio, ShotOrder Order) session;
 
     public string Name => JsonNamingPolicy.KebabCaseLower.ConvertName(GetType().Name.Replace("Shots", "", StringComparison.Ordinal));
 
     /// <summary>That of the game launched last.</summary>
     protected static Stage Stage => Stage.Current;
 
-    public void Run(Studio studio, ShotOrder order)
+    private Studio Studio => session.Studio ?? throw new InvalidOperationException("A rehearsal takes no pictures.");
+
+    /// <summary>Without a studio it only goes through the motions.</summary>
+    public void Run(Studio? studio, ShotOrder order)
     {
         session = (studio, order);
         Take();
@@ -29,12 +32,18 @@ internal abstract class Topic
 
     protected abstract void Take();
 
-    /// <summary>Plays on while watching, so that poses and particles are worked out.</summary>
+    /// <summary>Plays on while watching, so that poses and particles are worked out. Throws what the game logs meanwhile.</summary>
     protected static void Watch(float seconds)
     {
+        List<Exception> faults = [];
+        var log = Stage.Platform.Log as FileLog;
+        log?.ExceptionLogged += faults.Add;
         Stage.IsWatched = true;
         for (var frame = 0; frame < Math.Max(1, MathF.Round(seconds / FrameTime)); frame++)
             Stage.Step(FrameTime);
+        log?.ExceptionLogged -= faults.Add;
+        if (faults.Count > 0)
+            throw new AggregateException("The game logged an exception.", faults);
     }
 
     /// <param name="point">What comes to the middle of the picture.</param>
@@ -90,13 +99,13 @@ internal abstract class Topic
             Save(sheet, $"{name}-strip");
     }
 
-    private bool Wants(string name) => session.Order.Wants($"{Name}-{name}");
+    private bool Wants(string name) => session.Studio is not null && session.Order.Wants($"{Name}-{name}");
 
     private SKBitmap Photograph()
     {
         var usual = Stage.Quality.Level;
         Stage.Quality.Level = session.Order.Quality ?? usual;
-        var picture = session.Studio.Photograph(Stage);
+        var picture = Studio.Photograph(Stage);
         Stage.Quality.Level = usual;
         return picture;
     }
@@ -107,7 +116,7 @@ internal abstract class Topic
         using var file = File.Create(path);
         using var pixels = picture.PeekPixels();
         pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
-        var counters = session.Studio.Counters;
+        var counters = Studio.Counters;
         Console.WriteLine($"{path}  {counters.DrawCalls} draw calls, {counters.Triangles} triangles");
     }
 }

@@ -4,6 +4,8 @@ public static partial class Ui
 {
     private const float ButtonWidth = 400;
     private const float ButtonHeight = 124;
+    private const float MainWidth = 560;
+    private const float MainHeight = 140;
 
     /// <summary>A plate's lip takes from its bottom, so what stands on it is raised to stay in the middle of its face.</summary>
     private const float FaceRise = Theme.Lip / 2;
@@ -41,9 +43,18 @@ public static partial class Ui
 
     public static MyCustomButton CloseButton() => IconButton(Icons.Close, Palette.Close, 116, Theme.Round).Named("Close");
 
+    /// <summary>What a panel is there to have pressed.</summary>
+    public static MyCustomButton MainButton(string text, Color? color = null) =>
+        TextButton(text, color ?? Palette.Buy, MainWidth, MainHeight);
+
+    /// <inheritdoc cref="MainButton(string, Color?)"/>
+    public static MyCustomButton MainButton(Sprite icon, string text, Color? color = null) =>
+        PriceButton(icon, Label(text, Theme.LargeText), color ?? Palette.Buy, MainWidth, MainHeight).Named(text);
+
     /// <summary>The lesser choice under a claim button.</summary>
     public static MyCustomButton QuietButton(string text, float width = ButtonWidth) =>
-        Pressable(new Plate(Palette.Card, Theme.Round), width, 84).Holding(Note(text, 38, width - (2 * Theme.Padding))).Named(text);
+        Pressable(new Plate(Palette.Card, Theme.Round) { Outline = Palette.Card.Darker(0.2f), OutlineWidth = 4, Lip = 8 }, width, 92)
+            .Holding(Note(text, 38, width - (2 * Theme.Padding)).Tinted(Palette.Ink).At(0, 3)).Named(text);
 
     /// <summary>A switch round its picture, which the rules change.</summary>
     public static MyCustomButton Toggle(Image picture) => Pressable(null, picture.Size().X, picture.Size().Y).Holding(picture);
@@ -51,8 +62,10 @@ public static partial class Ui
     public static MyCustomButton SideButton(Sprite icon, string caption, Color? color = null) =>
         SideButton(Picture(icon, 0), Label(caption, Theme.SmallText), color).Named(caption);
 
-    /// <summary>A square button for the HUD's columns, captioned across its lower edge.</summary>
+    /// <summary>A square button for the HUD's columns, captioned under its picture.</summary>
     public static MyCustomButton SideButton(Image icon, Text caption, Color? color = null) =>
-        Pressable(Theme.Chunky(color ?? Palette.Paper), 152, 152)
-            .Holding(icon.Sized(108, 108).At(0, 14), caption.Sized(184, 44).At(0, -62));
+        Pressable(Theme.Chunky(color ?? Theme.Roast), Theme.SideButtonSize, Theme.SideButtonSize).Holding(
+            Picture(Icons.Glow, 160).Tinted(Palette.Paper with { A = 0.7f }).At(0, 22),
+            icon.Sized(108, 108).At(0, 25),
+            caption.Sized(Theme.SideButtonSize - 30, 44).At(0, -48));
 }

@@ -56,15 +56,17 @@ public static partial class Ui
         return Column([Row(Picture(rule, length, 8), title, Picture(rule, length, 8)), .. items]);
     }
 
+    /// <summary>A line under a heading that says what the things below it do.</summary>
+    public static Text Explanation(string text) => Note(text, 36, Theme.ContentWidth).Tinted(Palette.Ink);
+
     /// <summary>Shows so much of a taller widget, which scrolls by drag and wheel beside a bar that tells how far.</summary>
     public static Rect Scrolling(Component content, float height)
     {
         const float barWidth = 12;
-        var size = content.Size();
-        var viewport = Picture(null, size.X + Theme.Padding, height).Blocking().Holding(content);
+        var viewport = Picture(null, 0).Stretched().Sized(Theme.Padding, 0).Blocking().Holding(content);
         var list = viewport.Owner.Add(new ScrollView(content.Owner.Require<Rect>()));
-        var thumb = Picture(new Plate(Theme.SoftInk with { A = 0.6f }, Theme.Round), barWidth, height * Math.Min(1, height / size.Y));
-        return Area(size.X, height).Holding(viewport, thumb.At(Anchor.Right, 18).With(new ScrollThumb(list)));
+        var thumb = Picture(new Plate(Theme.SoftInk with { A = 0.6f }, Theme.Round), barWidth);
+        return Area(content.Size().X, height).Holding(viewport, thumb.At(Anchor.Right, 20).With(new ScrollThumb(list)));
     }
 
     private static Vector2 Largest(Component[] items) => items.Aggregate(Vector2.Zero, (most, item) => Vector2.Max(most, item.Size()));

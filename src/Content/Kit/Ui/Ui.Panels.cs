@@ -2,14 +2,8 @@ namespace BeanToCup.Content;
 
 public static partial class Ui
 {
-    private const float PanelWidth = 990;
-    private const float PanelHead = 104;
-    private const float PanelFoot = 64;
-    private const float TallestContent = 1460;
-    private const float LargestPanelScale = 1.35f;
-
-    /// <summary>The canvas that a panel needs beyond its frame, for its banner and its close button.</summary>
-    private static readonly Vector2 PanelSurround = new(90, 280);
+    /// <summary>Panels sit this far below the middle, so that the tallest leaves the counters in view.</summary>
+    private const float PanelDrop = 62;
 
     /// <summary>Darkens and blocks the whole screen. It is so large that it still does while its parent scales in.</summary>
     public static Image Dimmer(float darkness = 0.62f)
@@ -23,28 +17,31 @@ public static partial class Ui
         Panel(Label(title, Theme.TitleText), Theme.Banner, close, content);
 
     /// <inheritdoc cref="Panel(string, MyCustomButton?, Component[])"/>
-    public static SceneObject Panel(Text title, Color banner, MyCustomButton? close, params Component[] content)
+    public static SceneObject Panel(Text title, Color banner, MyCustomButton? close, params Component[] content) =>
+        PagedPanel(title, banner, close, [Column(Theme.Padding, content)]);
+
+    /// <summary>A panel whose pages open out side by side in a wide window.</summary>
+    public static SceneObject PagedPanel(Text title, Color banner, MyCustomButton? close, Component[] pages, Component? foot = null)
     {
-        var frame = Frame(title, banner, close, content);
-        frame.Owner.Add(new Magnifier(frame.Size() + PanelSurround, LargestPanelScale));
+        Component[] parts = foot is null ? pages : [.. pages, foot];
+        var sheet = Area().Named("Pages").Holding(parts);
+        var mayScroll = parts.Sum(part => part.Size().Y + Theme.Padding) - Theme.Padding > PageLayout.TallestContent;
+        var body = mayScroll ? Scrolling(sheet, PageLayout.TallestContent) : sheet;
+        var paper = Theme.Outlined(Palette.Paper, 64) with { OutlineWidth = 9, Lip = 18 };
+        var frame = Picture(paper, 0).Blocking().At(0, -PanelDrop).Named("Frame").With(new PageLayout(body, sheet, pages, foot)).Holding(
+            body.At(0, (PageLayout.Foot - PageLayout.Head) / 2),
+            Banner(title, banner).At(Anchor.Top));
+        close?.At(Anchor.TopRight, -30, -18).In(frame.Owner);
         return Area().Stretched().Holding(Dimmer(), frame).Named($"{title.Value} panel").Owner.Hidden();
     }
 
-    /// <summary>A panel that offers one thing: its picture in rays, a few words, and the buttons that take or leave it.</summary>
-    public static SceneObject OfferPanel(string title, Sprite icon, Component words, Component claim, MyCustomButton decline) =>
-        Panel(Label(title, Theme.TitleText), Palette.Earn, null, Showcase(Picture(icon, 290)), words, Area(), claim, decline);
+    /// <summary>A panel that offers one thing: its picture, a few words, and the buttons that take or leave it.</summary>
+    public static SceneObject OfferPanel(
+        string title, Color banner, Component picture, Component words, Component claim, MyCustomButton decline) =>
+        Panel(Label(title, Theme.TitleText), banner, close: null, Prize(picture, Sounds.Pop), words, Area(), claim, decline);
 
-    /// <summary>A panel's paper and banner alone.</summary>
-    public static Image Frame(Text title, Color banner, MyCustomButton? close, params Component[] content)
-    {
-        var column = Column(Theme.Padding, content);
-        var body = column.Size.Y > TallestContent ? Scrolling(column, TallestContent) : column;
-        var paper = Theme.Outlined(Palette.Paper, 64) with { OutlineWidth = 9, Lip = 18 };
-        var frame = Picture(paper, PanelWidth, body.Size.Y + PanelHead + PanelFoot).Blocking().At(0, -Theme.Padding).Named("Frame").Holding(
-            body.At(0, (PanelFoot - PanelHead) / 2),
-            Banner(title, banner).At(Anchor.Top));
-        return close is null ? frame : frame.Holding(close.At(Anchor.TopRight, -30, -18));
-    }
+    /// <summary>Hangs a panel outside the stack on its canvas, and has it spring open as the stack's panels do.</summary>
+    public static SceneObject Popup(SceneObject canvas, SceneObject panel) => canvas.Adopt(panel).Add(new PopIn()).Owner;
 
     /// <summary>A title on a ribbon with folded ends.</summary>
     public static Rect Banner(Text title, Color color, float width = 660) => Area(width, 140).Holding(

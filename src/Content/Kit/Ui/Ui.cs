@@ -34,6 +34,25 @@ public static partial class Ui
         amount.Sized(width - (1.5f * height), height).At(0.35f * height, 0),
         Picture(icon, 1.2f * height).At(Anchor.Left, 0.42f * height));
 
+    /// <summary>A word on a coloured pill.</summary>
+    public static Image Tag(Text text, Color color, float width, float height = 52) =>
+        Picture(Theme.Outlined(color, Theme.Round) with { OutlineWidth = 5 }, width, height).Holding(text);
+
+    /// <summary>Writing whose colour the rules choose, on a pill that stays in contrast with it.</summary>
+    public static Image Readout(Text text, float width, float height)
+    {
+        var backing = Picture(new Plate(Color.White, Theme.Round), width, height).Holding(text.Sized(width - (height / 3), height));
+        return backing.With(new ContrastBacking(text, backing));
+    }
+
+    /// <summary>Holds a picture to which the rules give an icon's native size, and brings it to the size wanted.</summary>
+    public static Rect Fitted(Image picture, float size)
+    {
+        var lens = Area().Holding(picture);
+        lens.Owner.SetScale(size / (picture.Sprite as Icon ?? Icons.Coin).NativeSize.X);
+        return Area(size, size).Holding(lens);
+    }
+
     /// <summary>The part of a bar that fills; <see cref="ProgressBar"/> gives it its track.</summary>
     public static Image BarFill(Color color, float fill = 0)
     {
@@ -54,11 +73,6 @@ public static partial class Ui
     /// <summary>A red dot for the top right corner of whatever holds it.</summary>
     public static Image Badge(Text? count = null) => Picture(Theme.Outlined(Palette.Close, Theme.Round) with { OutlineWidth = 6 }, 62)
         .Holding((count ?? Label("!", 38)).Sized(44, 48)).At(Anchor.TopRight, -10, -10).Pulsing(0.12f).Named("Badge");
-
-    /// <summary>A prize in front of turning rays.</summary>
-    public static Rect Showcase(Component prize, float size = 440, Color? rays = null) => Area(size, size).Holding(
-        Picture(Icons.Rays, 1.15f * size).Tinted(rays ?? Palette.Golden).Spinning(),
-        prize.Pulsing(0.04f));
 
     /// <summary>A tapping hand whose fingertip is at the widget's own place.</summary>
     public static Rect PointingHand(float size = 190) =>

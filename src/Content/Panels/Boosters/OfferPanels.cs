@@ -41,11 +41,12 @@ public static class OfferPanels
         Hud hud, RewardType reward, string title, Sprite icon, Component facts, string words, Func<MyCustomButton, View> create,
         Sound? claimSound = null)
     {
-        var claim = TextButton("CLAIM", Palette.Buy, 520, 140).Sounding(claimSound ?? Sounds.Click);
-        var video = TextButton("WATCH", Palette.Speed, 520, 140).With(new RewardButton { myRewardType = reward });
+        var claim = MainButton("CLAIM").Sounding(claimSound ?? Sounds.Click);
+        var video = VideoButton(reward, claim);
         var decline = QuietButton("No, thanks");
         var view = create(decline);
         (view.vipButton, view.rewardedButton) = (claim, video.Owner);
-        hud.AddPanel(OfferPanel(title, icon, Column(Theme.Padding, facts, Paragraph(words)), Overlay(video, claim), decline), view);
+        var text = Column(Theme.Padding, facts, Paragraph(words));
+        hud.AddPanel(OfferPanel(title, Palette.Earn, Picture(icon, 290), text, Overlay(video, claim), decline), view);
     }
 }

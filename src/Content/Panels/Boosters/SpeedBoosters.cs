@@ -5,7 +5,6 @@ namespace BeanToCup.Content;
 /// <summary>The speed boosters' entries in the shop, the panel that confirms a purchase, and their timer on the HUD.</summary>
 public static class SpeedBoosters
 {
-    private const float EntryWidth = 286;
     private const float TimerWidth = 440;
     private const float TimerHeight = 92;
 
@@ -13,7 +12,10 @@ public static class SpeedBoosters
 
     private static IReadOnlyList<(int Factor, int Minutes, int Gems)> ForSale => Balance.Boosters.ForSale;
 
-    public static Rect ShopSection() => Section("Speed boosters", Row([.. Enumerable.Range(0, ForSale.Count).Select(Entry)]));
+    public static Rect ShopSection() => Section(
+        "Speed boosters",
+        Explanation("Your whole business works faster"),
+        Row([.. Enumerable.Range(0, ForSale.Count).Select(Entry)]));
 
     public static void Build(SceneObject root, Hud hud)
     {
@@ -40,26 +42,19 @@ public static class SpeedBoosters
     private static Component Entry(int index)
     {
         var (factor, minutes, gems) = ForSale[index];
-        var (icon, time, price) = (Picture(null, 128), Note("", 36, EntryWidth - Theme.Gap), Label("", Theme.LargeText));
-        var buy = GemButton(price, 240).With(new GemPriceLook(gems, price));
-        var card = Card(Theme.PremiumTint, EntryWidth, Label($"x{factor} speed"), Scaled(icon, 160), time, buy);
+        var (icon, time, price) = (Picture(null, 128), Note("", 38, 260).Tinted(Palette.Ink), Label("", Theme.LargeText));
+        var buy = GemButton(gems, price, Theme.ThirdWidth - (2 * Theme.Gap), 110);
+        var card = Card(Theme.PremiumTint, Theme.ThirdWidth, Label($"x{factor} speed", 44), Fitted(icon, 190), time, buy);
         var entry = card.Owner.Add(new SpeedBoosterButton { icon = icon, timeText = time, requiredGemText = price, buyButton = buy });
         entry.UpdateData((byte)index, gems, minutes, Pictures[index]);
         return entry;
-    }
-
-    /// <summary>The rules give these pictures their native size, so it is a scale that fits them in.</summary>
-    private static Rect Scaled(Image picture, float size)
-    {
-        picture.Owner.SetScale(size / picture.Size().X);
-        return Area(size, size).Holding(picture);
     }
 
     private static SceneObject Timer(Hud hud, Image icon, Text factor, Text time)
     {
         var timer = Picture(Theme.Chunky(Palette.Speed, Theme.Round) with { Lip = 10 }, TimerWidth, TimerHeight).Holding(
             Picture(Theme.Well, 258, 58).At(Anchor.Right, -147, 4).Holding(time.Sized(230, 58)),
-            Scaled(icon, 108).At(Anchor.Left, 22, 4).Pulsing(),
+            Fitted(icon, 108).At(Anchor.Left, 22, 4).Pulsing(),
             factor.At(Anchor.Left, 114, 5));
         Area().At(0, -SpeedBoostHandler.ShownY).Holding(timer.At(0, SpeedBoostHandler.HiddenY).Named("Timer")).In(hud.BoosterSlot);
         return timer.Owner;
@@ -68,18 +63,17 @@ public static class SpeedBoosters
     /// <summary>It opens over the shop, outside the stack of panels.</summary>
     private static SceneObject Confirmation(SceneObject root, Image icon)
     {
-        var (time, okay) = (Label("", Theme.LargeText), TextButton("OKAY", Palette.Buy, 520, 140));
+        var (time, okay) = (Label("", Theme.LargeText), MainButton("OKAY"));
         var panel = Panel(
             Label("BOOSTER ON!", Theme.TitleText),
             Palette.Speed,
             close: null,
-            Showcase(Scaled(icon, 290), rays: Palette.Speed.Lighter(0.3f)),
+            Showcase(Fitted(icon, 290), rays: Palette.Speed.Lighter(0.3f)),
             Paragraph("Your whole business has picked up speed!", lines: 1),
             Pill(Icons.Clock, time, 480, 96),
             Area(),
             okay);
-        panel.Add(new PopIn());
         okay.AddListener(panel.Add(new RewardPanel { timerText = time }).OkayButtonClick);
-        return SafeCanvas(root.AddChild("BoosterPanel"), CanvasOrder.Panels + 1).Owner.Adopt(panel);
+        return Popup(SafeCanvas(root.AddChild("BoosterPanel"), CanvasOrder.Panels + 1).Owner, panel);
     }
 }

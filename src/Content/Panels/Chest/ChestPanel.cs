@@ -36,7 +36,7 @@ public static class ChestPanel
             cards = [RewardCards.Manager(chestMouth, aloft).In(table), RewardCards.Cash(chestMouth, aloft).In(table)],
             finalCardsTransform = [table.AddChild("Left", new(-175, 20, 0)), table.AddChild("Right", new(175, 20, 0))],
             tapToOpen = Hint().In(middle).Owner,
-            backButton = TextButton("COLLECT", Palette.Buy, 480, 140).At(0, FooterY + 110).Hidden()
+            backButton = MainButton("COLLECT").At(0, FooterY + 110).Hidden()
                 .With(new PopIn()).With(new Entourage(finale)).In(middle),
             tapButton = Pressable(null, 0, 0).Stretched().Named("Open").In(panel),
             hideAbleObjects = [panel],
@@ -44,8 +44,9 @@ public static class ChestPanel
         return chests.Add(new ChestCardSystem { customManagerData = managers, objectsToShow = [panel], chestBoxView = view });
     }
 
-    private static Rect Hint() => Area().At(0, FooterY + 60).Named("Hint").Hidden().With(new PopIn())
-        .Holding(Label("Click to open!", Theme.TitleText).Pulsing(), PointingHand().At(235, 470));
+    private static Rect Hint() => Area().At(0, FooterY + 60).Named("Hint").Hidden().With(new PopIn()).Holding(
+        Picture(new Plate(Palette.Ink, Theme.Round), 660, 124).Holding(Label("Click to open!", Theme.TitleText)).Pulsing(0.04f),
+        PointingHand().At(235, 470));
 
     private static Rect Finale()
     {

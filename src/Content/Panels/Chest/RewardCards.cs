@@ -33,14 +33,14 @@ public static class RewardCards
             earningMultiplierText = StatValue(),
             capacityText = StatValue(),
             speedText = StatValue(),
-            automationText = StatValue(),
+            automationText = Note("", 28),
         };
         var (rank, rankTwo) = (RankTag(card.managerRankText), RankTag(card.managerRankTwoText));
         Fill(card.firstTimeGroup, Label("NEW MANAGER!", 32, InnerWidth).Tinted(Palette.Golden), card.titleText, rank,
             Stat(Icons.Earning, "Earning", card.earningMultiplierText),
             Stat(Icons.Capacity, "Capacity", card.capacityText),
             Stat(Icons.Speed, "Speed", card.speedText),
-            Stat(Icons.Automation, "Automation", card.automationText.With(new ContrastOutline(card.automationText))));
+            Stat(Icons.Automation, "Automation", Readout(card.automationText, 70, 40)));
         Fill(card.unlockedGroup, card.titleTwoText, rankTwo, Picture(Icons.LevelUp, 96), card.managerLevelText,
             Note("Spend cards\nto level up", 28, InnerWidth));
 
@@ -87,10 +87,10 @@ public static class RewardCards
 
     private static Text Heading(string text) => Note(text, 44, InnerWidth).Tinted(Palette.Ink);
 
-    private static Image RankTag(Text rank) => ManagerCard.Tag(rank, Color.White, 200, 48);
+    private static Image RankTag(Text rank) => Tag(rank, Color.White, 200, 48);
 
     private static Text StatValue() => Label("", 32, 70, TextAlignment.Right);
 
-    private static Image Stat(Icon icon, string name, Text value) => Picture(new Plate(Palette.Card, 16), InnerWidth + 8, 54)
+    private static Image Stat(Icon icon, string name, Component value) => Picture(new Plate(Palette.Card, 16), InnerWidth + 8, 54)
         .Holding(Row(4, Picture(icon, 44), Note(name, 26, 162, TextAlignment.Left), value));
 }

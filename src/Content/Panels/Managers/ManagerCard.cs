@@ -18,8 +18,8 @@ public sealed class ManagerCard
     private readonly Image padlock = Picture(Icons.Lock, 76).At(Anchor.TopLeft, 34, -26);
     private readonly Text level = Label("", Theme.SmallText, 96);
     private readonly Image levelTag;
-    private readonly Image atWork = Tag(Label("AT WORK", Theme.SmallText, 160), Palette.Buy, 184, 46).At(Anchor.Top, 0, -236);
-    private readonly Image isNew = Tag(Label("NEW!", Theme.SmallText), Palette.Earn, 140, 46).At(Anchor.Top, 0, -236).Pulsing();
+    private readonly Image atWork = Tag(Label("AT WORK", Theme.SmallText, 146), Palette.Buy, 184, 50).At(Anchor.Top, 0, -236);
+    private readonly Image isNew = Tag(Label("NEW!", Theme.SmallText), Palette.Earn, 140, 50).At(Anchor.Top, 0, -236).Pulsing();
     private readonly Image fill = BarFill(Color.White);
     private readonly Text cards = Label("", Theme.SmallText);
     private readonly MyCustomButton button;
@@ -28,7 +28,7 @@ public sealed class ManagerCard
     {
         art = Picture(managers.GetActiveManagerCard(rank, area), ArtWidth, ArtHeight).At(Anchor.Top, 0, -ArtHeight / 2);
         levelTag = Tag(level, Palette.Ink.Lighter(0.2f), 116).At(Anchor.TopLeft, 54, -14);
-        var name = Label("", Theme.SmallText, Width - 18).At(Anchor.Bottom, 0, 102);
+        var name = Label("", Theme.SmallText, Width - 28).At(Anchor.Bottom, 0, 102);
         var bar = ProgressBar(fill, Width - 28, 52, cards).At(Anchor.Bottom, 0, 52);
         var redDot = Badge().At(Anchor.TopRight, -20, -16);
         button = Pressable(Face(LockedFace), Width, Height).Named($"{rank} manager {area}")
@@ -45,10 +45,6 @@ public sealed class ManagerCard
     }
 
     public ManagerCardUi Widget { get; }
-
-    /// <summary>A word on a coloured pill.</summary>
-    public static Image Tag(Text text, Color color, float width, float height = 52) =>
-        Picture(Theme.Outlined(color, Theme.Round) with { OutlineWidth = 5 }, width, height).Holding(text);
 
     /// <summary>The tint of a white bar of cards: green once they can be spent, golden when there is no need for more.</summary>
     public static Color BarTint(VariableData progress) =>

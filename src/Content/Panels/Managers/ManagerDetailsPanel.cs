@@ -5,10 +5,6 @@ namespace BeanToCup.Content;
 /// <summary>One manager: picture, level, the four stats and a single button.</summary>
 public static class ManagerDetailsPanel
 {
-    private const float ActionWidth = 560;
-    private const float ActionHeight = 136;
-    private const float StatWidth = 440;
-
     public static ManagerDetailsView Build(Hud hud)
     {
         var stage = new ManagerStage();
@@ -26,16 +22,15 @@ public static class ManagerDetailsPanel
             earningMultiplierText = StatValue(),
             capacityText = StatValue(),
             speedMultiplierText = StatValue(),
-            automationStatesText = StatValue(),
+            automationStatesText = Note("", 44),
             requireAreaText = Note("", 52, 700),
-            getButton = Action(Icons.ChestCommon, "GET CARDS", Palette.Earn),
-            unlockButton = Action(Icons.Star, "UNLOCK", Palette.Buy).Sounding(Sounds.Reward),
-            upgradeButton = Action(Icons.LevelUp, "UPGRADE", Palette.Buy).Sounding(Sounds.LevelUp),
-            assignButton = Action(Icons.Check, "ASSIGN", Palette.Speed).Sounding(Sounds.Wake),
-            removeButton = Action(Icons.Close, "REMOVE", Palette.Close),
+            getButton = MainButton(Icons.ChestCommon, "GET CARDS", Palette.Earn),
+            unlockButton = MainButton(Icons.Star, "UNLOCK", Palette.Buy).Sounding(Sounds.Reward),
+            upgradeButton = MainButton(Icons.LevelUp, "UPGRADE", Palette.Buy).Sounding(Sounds.LevelUp),
+            assignButton = MainButton(Icons.Check, "ASSIGN", Palette.Speed).Sounding(Sounds.Wake),
+            removeButton = MainButton(Icons.Close, "REMOVE", Palette.Close),
             handTutorial = hand.Owner,
         };
-        view.automationStatesText.With(new ContrastOutline(view.automationStatesText));
 
         // The hand rides on the unlock button, so that it never points at another.
         view.unlockButton.Holding(hand);
@@ -55,13 +50,10 @@ public static class ManagerDetailsPanel
 
     private static Text StatValue() => Label("", Theme.LargeText, 260, TextAlignment.Left);
 
-    private static MyCustomButton Action(Icon icon, string caption, Color color) =>
-        PriceButton(icon, Label(caption, Theme.LargeText), color, ActionWidth, ActionHeight).Named(caption);
-
     private static Rect LevelRow(ManagerDetailsView view)
     {
-        var levelTag = ManagerCard.Tag(view.levelText, Color.White, 220, 84);
-        var top = ManagerCard.Tag(Label("MAX LEVEL", 44), Palette.Golden, 600, 72);
+        var levelTag = Tag(view.levelText, Color.White, 220, 84);
+        var top = Tag(Label("MAX LEVEL", 44), Palette.Golden, 600, 72);
         var bar = ProgressBar(view.fillBar, 600, 72, view.cardsText).Holding(top, Picture(Icons.Cards, 104).At(Anchor.Left, 6, 4));
         view.Refreshed.Add(manager =>
         {
@@ -77,13 +69,13 @@ public static class ManagerDetailsPanel
         Stat(Icons.Earning, "Earning", view.earningMultiplierText),
         Stat(Icons.Capacity, "Capacity", view.capacityText),
         Stat(Icons.Speed, "Speed", view.speedMultiplierText),
-        Stat(Icons.Automation, "Automation", view.automationStatesText),
+        Stat(Icons.Automation, "Automation", Readout(view.automationStatesText, 140, 58)),
     ];
 
-    private static Image Stat(Icon icon, string name, Text value) => Card(Palette.Card, StatWidth, Area(0, 92)).Holding(
+    private static Image Stat(Icon icon, string name, Component value) => Card(Palette.Card, Theme.HalfWidth, Area(0, 92)).Holding(
         Picture(icon, 104).At(Anchor.Left, 78),
         Note(name, 36, 260, TextAlignment.Left).At(64, 34),
-        value.At(64, -22));
+        value.At(-66 + (value.Size().X / 2), -24));
 
     private static void Celebrate(ManagerDetailsView view, ManagerIcon effects, Rect level, Image[] stats)
     {

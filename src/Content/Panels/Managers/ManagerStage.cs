@@ -46,11 +46,11 @@ public sealed class ManagerStage
     private readonly Image rankTag;
     private readonly Image symbol = Picture(null, 110).At(Anchor.TopRight, -128, -76);
     private readonly Text areaName = Label("", Theme.SmallText, 230).At(Anchor.TopRight, -128, -152);
-    private readonly Image atWork = ManagerCard.Tag(Label("AT WORK", 34, 180), Palette.Buy, 210, 60).With(new PopIn());
+    private readonly Image atWork = Tag(Label("AT WORK", 34, 180), Palette.Buy, 210, 60).With(new PopIn());
 
     public ManagerStage()
     {
-        rankTag = ManagerCard.Tag(Rank, Color.White, 210, 60).At(Anchor.TopLeft, 128, -54);
+        rankTag = Tag(Rank, Color.White, 210, 60).At(Anchor.TopLeft, 128, -54);
         var shine = new SceneObject("Shine").Add(new ParticleEffect(Shine));
         var glow = new SceneObject("Glow").Add(new ParticleEffect(Glow));
         Widget = Area(Width, Height).Holding(

@@ -7,7 +7,7 @@ public static class ManagerTabsPanel
 {
     public static ManagerCardView Build(Hud hud, CustomManagerData managers)
     {
-        var (production, sales) = (ManagersPanel.Collection(managers), Showcase(Picture(Icons.ChestLegendary, 420), 700));
+        var (production, sales) = (Column(ManagersPanel.Pages(managers)), Showcase(Picture(Icons.ChestLegendary, 420), 700));
         var view = new ManagerCardView
         {
             backButton = CloseButton(),
@@ -15,7 +15,7 @@ public static class ManagerTabsPanel
             salesManagersButton = PriceButton(Icons.TakeAway, Label("Sales", 46), Palette.Earn, 420).Named("Sales"),
             managerPanels = [production.Owner, sales.Owner],
             titleText = Label("", Theme.TitleText),
-            infoText = Paragraph("", lines: 3, size: 34),
+            infoText = Paragraph("", size: 32),
         };
         view.backButton.AddListener(hud.Manager.GoBack);
         var panel = Panel(view.titleText, Theme.Banner, view.backButton,

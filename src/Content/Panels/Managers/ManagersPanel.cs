@@ -2,53 +2,43 @@ using static BeanToCup.Content.Ui;
 
 namespace BeanToCup.Content;
 
-/// <summary>The collection: a column for each area, a row for each rank.</summary>
+/// <summary>The collection: each area with the two managers who can run it.</summary>
 public static class ManagersPanel
 {
-    private const float ColumnWidth = 222;
-    private const float ColumnGap = 8;
-    private const float HeadHeight = 150;
-    private const float RankHeight = 78;
-    private const float Height = HeadHeight + (2 * (RankHeight + ManagerCard.Height)) + 12;
+    private const int AreasToAPage = 2;
+    private const float CardTop = 184;
+    private const float CardX = (ManagerCard.Width / 2) + 4;
+    private const float Height = CardTop + ManagerCard.Height + 14;
 
     public static ProductionManagerView Build(Hud hud, CustomManagerData managers)
     {
         // The tutorial's chest always holds the first field's common manager.
-        var hand = PointingHand().At(Anchor.TopLeft, 184, -RowTop(ManagerRank.Common) - 105);
+        var hand = PointingHand().At(Anchor.TopLeft, 196, -CardTop - 110);
         var view = new ProductionManagerView { backButton = CloseButton(), handTutorial = hand.Owner };
-        var panel = Panel("MANAGERS", close: view.backButton,
-            Collection(managers).Holding(hand),
-            Note("Find cards in chests to unlock and level up", 36, Theme.ContentWidth));
-        return hud.AddPanel(panel, view);
+        var pages = Pages(managers);
+        pages[0].Holding(hand);
+        var foot = Paragraph("Managers keep forklifts awake and raise earnings.\nFind their cards in chests.", size: 34);
+        return hud.AddPanel(PagedPanel(Label("MANAGERS", Theme.TitleText), Theme.Banner, view.backButton, pages, foot), view);
     }
 
-    public static Rect Collection(CustomManagerData managers) =>
-        Row(ColumnGap, [.. AreaLook.All.Select((look, area) => AreaColumn(managers, look, area))])
-            .Holding(RankHeading(ManagerRank.Common, Icons.Star), RankHeading(ManagerRank.Epic, Icons.Crown));
+    public static Component[] Pages(CustomManagerData managers) =>
+        [.. AreaLook.All.Select((look, area) => AreaCard(managers, look, area)).Chunk(AreasToAPage).Select(cards => Row([.. cards]))];
 
-    private static float RowTop(ManagerRank rank) => HeadHeight + RankHeight + ((int)rank * (RankHeight + ManagerCard.Height));
-
-    private static Image AreaColumn(CustomManagerData managers, AreaLook look, int area)
+    private static Image AreaCard(CustomManagerData managers, AreaLook look, int area)
     {
         var color = Palette.Bean(area);
-        var padlock = Picture(Icons.Lock, 58).At(Anchor.Top, 52, -74);
-        var common = Place(ManagerRank.Common);
-        common.Refreshed.Add(_ => padlock.SetActive(!AreaManager.Instance.IsAreaUnlocked((byte)area)));
-        return Picture(new Plate(color.Lighter(0.72f), 34), ColumnWidth, Height).Named(look.Name).Holding(
-            Picture(look.Symbol, 100).At(Anchor.Top, 0, -58),
-            padlock,
-            Note(look.Name, Theme.SmallText, ColumnWidth - 8).Tinted(color.Darker(0.45f)).At(Anchor.Top, 0, -128),
-            common,
-            Place(ManagerRank.Epic));
+        var padlock = Picture(Icons.Lock, 56).At(Anchor.BottomRight, -8, 22);
+        var name = Note(look.Name, Theme.BodyText).Tinted(color.Darker(0.5f));
+        var card = Picture(new Plate(color.Lighter(0.72f), 36) { Outline = color.Lighter(0.45f), OutlineWidth = 4 }, Theme.HalfWidth, Height)
+            .Named(look.Name).Holding(Row(14, Picture(look.Symbol, 92).Holding(padlock), name).At(Anchor.Top, 0, -62));
+        Place(ManagerRank.Common, -CardX).Refreshed.Add(_ => padlock.SetActive(!AreaManager.Instance.IsAreaUnlocked((byte)area)));
+        Place(ManagerRank.Epic, CardX);
+        return card;
 
-        ManagerCardUi Place(ManagerRank rank) =>
-            new ManagerCard(managers, rank, area).Widget.At(Anchor.Top, 0, -RowTop(rank) - (ManagerCard.Height / 2));
-    }
-
-    private static Image RankHeading(ManagerRank rank, Icon icon)
-    {
-        var words = Label(rank.ToString().ToUpperInvariant(), 34, 190);
-        return Picture(new Plate(RankLook.Of(rank), Theme.Round), Theme.ContentWidth + 36, 44).At(Anchor.Top, 0, 44 - RowTop(rank))
-            .Holding(Row(Picture(icon, 50), words, Picture(icon, 50)));
+        ManagerCardUi Place(ManagerRank rank, float x)
+        {
+            Tag(Label($"{rank}", Theme.SmallText), RankLook.Of(rank), ManagerCard.Width - 12, 48).At(Anchor.Top, x, -142).In(card.Owner);
+            return new ManagerCard(managers, rank, area).Widget.At(Anchor.Top, x, -CardTop - (ManagerCard.Height / 2)).In(card.Owner);
+        }
     }
 }

@@ -1,8 +1,6 @@
-using static BeanToCup.Content.Ui;
-
 namespace BeanToCup.Content;
 
-/// <summary>How the panel and the HUD show a mission's reward, and its claim.</summary>
+/// <summary>How the panel and the HUD show that a mission's reward is claimed.</summary>
 internal static class MissionPrizes
 {
     private const int Copies = 2;
@@ -17,15 +15,6 @@ internal static class MissionPrizes
         Gravity = new Vector3(0, -1900, 0),
         Spin = 300,
     };
-
-    /// <summary>The rules give a picture its natural size, so it is its holder that brings it to the size wanted.</summary>
-    public static Rect Mount(Image picture, float size)
-    {
-        var lens = Area().Holding(picture);
-        if (picture.Sprite is Icon icon)
-            lens.Owner.SetScale(size / icon.NativeSize.X);
-        return Area(size, size).Holding(lens);
-    }
 
     public static ParticleEffect[] Bursts(Icon icon) => [.. Enumerable.Range(0, Copies).Select(_ => Burst(icon))];
 

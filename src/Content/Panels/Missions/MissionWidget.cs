@@ -17,7 +17,7 @@ internal static class MissionWidget
         var collect = Label("Collect!", 36);
         var claim = TextButton(collect, Palette.Buy, WordsWidth, 74).With(new FadeGroup());
         var words = Column(0, goal, Overlay(ProgressBar(fill, WordsWidth, 50, progress), claim));
-        var card = Picture(Theme.Outlined(Palette.Paper), Width, 184).Blocking().Holding(Row(12, MissionPrizes.Mount(prize, 96), words));
+        var card = Picture(Theme.Outlined(Palette.Paper), Width, 184).Blocking().Holding(Row(12, Fitted(prize, 96), words));
         var (gems, coins) = (MissionPrizes.Bursts(Icons.Gem), MissionPrizes.Bursts(Icons.Coin));
         return Overlay(card).Holding([.. gems, .. coins]).Named("Mission").Owner.Add(new HudMissions
         {

@@ -36,9 +36,9 @@ public static class MissionsPanel
         var claim = TextButton("CLAIM", Palette.Buy, ClaimWidth, 110);
         var done = Row(Picture(Icons.Check, 80), Note("All done!", Theme.LargeText)).Hidden();
         var details = Row(
-                MissionPrizes.Mount(prize, 160),
+                Fitted(prize, 160),
                 Column(6, title, goal, ProgressBar(fill, WordsWidth, 56, progress)),
-                Column(Row(8, MissionPrizes.Mount(unit, 76), amount), claim))
+                Column(Row(8, Fitted(unit, 76), amount), claim))
             .With(new EnableDisable { emptyObject = done.Owner });
         var (gems, cash) = (MissionPrizes.Bursts(Icons.Gem), MissionPrizes.Bursts(Icons.Coin));
         var card = Card(Palette.Card, Theme.ContentWidth, Area(0, CardHeight - (2 * Theme.Padding)))

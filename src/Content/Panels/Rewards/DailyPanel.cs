@@ -30,7 +30,7 @@ internal static class DailyPanel
         ];
         var (close, countdown) = (CloseButton(), Note("", 48, Theme.ContentWidth));
         var prompt = Note("Click to claim today's reward!", 48).Pulsing(0.04f);
-        var panel = RewardWidgets.Popup(canvas, Panel(Label("DAILY REWARDS", Theme.TitleText), Palette.Earn, close,
+        var panel = Popup(canvas, Panel(Label("DAILY REWARDS", Theme.TitleText), Palette.Earn, close,
             Paragraph("Miss a day and the week starts over.", lines: 1).With(new SoundCue(Sounds.Pop)),
             Grid(3, tiles),
             Overlay(prompt, countdown)));

@@ -5,7 +5,7 @@ namespace BeanToCup.Content;
 /// <summary>The tiles of the daily rewards.</summary>
 internal static class DailyTile
 {
-    private const float Width = (Theme.ContentWidth - (2 * Theme.Gap)) / 3;
+    private const float Width = Theme.ThirdWidth;
     private const float Height = 370;
     private const float WideHeight = 320;
     private const float HeadHeight = 58;
@@ -27,7 +27,7 @@ internal static class DailyTile
     public static DailyRewardUI Small(string name)
     {
         var caption = Label("", 40, Width - Theme.Padding).At(0, -132);
-        var note = Note(name, Theme.SmallText, Width - Theme.Padding).Tinted(Palette.Ink).At(0, -84);
+        var note = Note(name, 35, Width - Theme.Padding).Tinted(Palette.Ink).At(0, -84);
         return Tile(Width, Height, new Vector2(0, 22), caption, note);
     }
 
@@ -53,11 +53,11 @@ internal static class DailyTile
         icon.Owner.SetScale(IconScale);
         var highlight = Picture(Today, width, height).Hidden().Holding(
             Picture(Icons.Rays, 250).At(iconPlace.X, iconPlace.Y).Spinning(40));
-        var head = Picture(new Plate(Theme.Shade with { A = 0.3f }, 26), width - 28, HeadHeight).At(Anchor.Top, 0, -14 - (HeadHeight / 2));
+        var head = Picture(new Plate(Theme.Shade, 26), width - 28, HeadHeight).At(Anchor.Top, 0, -14 - (HeadHeight / 2));
         var tick = Picture(Icons.Check, 76).At(Anchor.Bottom, iconPlace.X, 48).Hidden();
         var hand = PointingHand(104).At(iconPlace.X + 72, iconPlace.Y + 44);
         face.Holding([highlight, icon, head.Holding(day), caption, .. more, tick, hand.Hidden()]);
-        highlight.With(new Companion(hand.Owner));
+        highlight.With(new Entourage(hand.Owner));
 
         var button = Pressable(null, width, height).Holding(face);
         button.Owner.Add(new Animator(Motions, face.Owner, icon.Owner));
@@ -73,13 +73,5 @@ internal static class DailyTile
             background = highlight.Owner,
             button = button,
         });
-    }
-
-    /// <summary>Shows another object for as long as its own is shown.</summary>
-    private sealed class Companion(SceneObject other) : Component
-    {
-        protected override void OnEnable() => other.SetActive(true);
-
-        protected override void OnDisable() => other.SetActive(false);
     }
 }

@@ -1,4 +1,3 @@
-using static BeanToCup.Content.RewardWidgets;
 using static BeanToCup.Content.Ui;
 
 namespace BeanToCup.Content;
@@ -9,28 +8,21 @@ internal static class OfflinePanel
     /// <summary>It keys the saves, and must never change.</summary>
     private const string ManagerName = "OfflineBonusManager";
 
-    private const float ChoiceWidth = (Theme.ContentWidth - Theme.Gap) / 2;
-    private const float ChoiceButtonWidth = 380;
-
-    private static readonly Color VipTint = Palette.Golden.Lighter(0.55f);
 
     public static void Build(SceneObject root, Hud hud, params SceneObject[] popups)
     {
         var (amount, forVideo, forGems, forVip) = (AmountLabel(), Label("", 52), Label("", 52), Label("", 52));
-        var collect = QuietButton("Collect without a bonus", ButtonWidth);
-        var withGems = GemButton(Label($"{OfflineEarningView.GemPrice}", Theme.LargeText), ChoiceButtonWidth, 124);
-        var claim = PriceButton(Icons.Crown, Label("FREE", Theme.LargeText), Palette.Earn, ChoiceButtonWidth, 124).Named("Claim");
-        var video = PriceButton(Icons.Coin, forVideo, Palette.Speed, ChoiceButtonWidth, 124).Hidden()
-            .With(new RewardButton { myRewardType = RewardType.OfflineReward });
-
+        var collect = QuietButton("Collect without a bonus", 560);
+        var (withGems, claim) = (GemButton(OfflineEarningView.GemPrice), VipButton());
+        var video = VideoButton(RewardType.OfflineReward, claim).Holding(forVideo.At(Anchor.Top));
         var panel = Panel("WELCOME BACK!", close: null,
-            Prize(Area().Holding(Picture(Icons.Offline, 280).At(-50, 20), Picture(Icons.CoinStack, 190).At(110, -70)), Sounds.Wake),
+            Prize(Area().Holding(Picture(Icons.Offline, 280).At(-50, 20), Picture(Icons.CoinStack, 190).At(110, -70)), Sounds.Wake, 400),
             Paragraph("While you were away you earned", lines: 1),
             Amount(amount),
             Area(),
             Row(
-                Choice($"Boost x{OfflineEarningView.GemFactor}", Theme.LegendaryTint, forGems, withGems),
-                Choice($"VIP x{OfflineEarningView.VipFactor}", VipTint, forVip, Overlay(claim, video).Pulsing(0.04f))),
+                Choice($"VIP x{OfflineEarningView.VipFactor}", Theme.VipTint, Icons.CoinBag, forVip, Overlay(claim, video).Pulsing(0.04f)),
+                Choice($"Boost x{OfflineEarningView.GemFactor}", Theme.LegendaryTint, Icons.CoinStack, forGems, withGems)),
             collect);
 
         var view = hud.AddPanel(panel, new OfflineEarningView
@@ -46,7 +38,4 @@ internal static class OfflinePanel
         });
         root.AddChild(ManagerName).Add(new OfflineBonusManager { offlinePanelView = view, popups = popups });
     }
-
-    private static Image Choice(string heading, Color tint, Text amount, Component button) =>
-        Card(tint, ChoiceWidth, Label(heading, Theme.LargeText), Pill(Icons.Coin, amount, 360, 80), Area(), button);
 }

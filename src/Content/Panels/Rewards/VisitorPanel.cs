@@ -1,4 +1,3 @@
-using static BeanToCup.Content.RewardWidgets;
 using static BeanToCup.Content.Ui;
 
 namespace BeanToCup.Content;
@@ -9,20 +8,16 @@ internal static class VisitorPanel
     public static void Build(SceneObject root, Hud hud, VipCharacter visitor)
     {
         var amount = AmountLabel();
-        var claim = TextButton("CLAIM", Palette.Buy, ButtonWidth, ButtonHeight);
-        var video = TextButton("CLAIM", Palette.Speed, ButtonWidth, ButtonHeight).Hidden()
-            .With(new RewardButton { myRewardType = RewardType.VipInvestor });
-        var decline = QuietButton("No, thanks");
-        var panel = Panel(Label("VIP VISITOR", Theme.TitleText), Outfits.Visitor.Shirt.Lighter(0.15f), close: null,
-            Prize(Area().Holding(Picture(Icons.Visitor, 320).At(-30, 10), Picture(Icons.CoinBag, 180).At(140, -90)), Sounds.Pop),
-            Paragraph("\"The finest cup I have had in years!\nAllow me to invest in your business.\""),
-            Amount(amount),
-            Area(),
+        var (claim, decline) = (MainButton("CLAIM"), QuietButton("No, thanks"));
+        var video = VideoButton(RewardType.VipInvestor, claim);
+        var panel = OfferPanel("VIP VISITOR", Outfits.Visitor.Shirt.Lighter(0.15f),
+            Area().Holding(Picture(Icons.Visitor, 320).At(-30, 10), Picture(Icons.CoinBag, 180).At(140, -90)),
+            Column(Theme.Padding, Paragraph("\"The finest cup I have had in years!\nAllow me to invest in your business.\""), Amount(amount)),
             Overlay(claim, video),
             decline);
         hud.AddPanel(panel, new VipView { backButton = decline, rewardText = amount, vipButton = claim, rewardedButton = video.Owner });
 
-        var button = SideButton(Icons.Visitor, "Visitor", Theme.LegendaryTint).Hidden().With(new PopIn());
+        var button = SideButton(Icons.Visitor, "Visitor", Outfits.Visitor.Shirt.Lighter(0.15f)).Hidden().With(new PopIn());
         Area().Pulsing().Holding(button).In(hud.VisitorSlot);
         root.AddChild("VipBonus").Add(new VipBonus { vipCharacter = visitor, vipButton = button });
     }

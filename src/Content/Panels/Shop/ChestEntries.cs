@@ -5,28 +5,27 @@ namespace BeanToCup.Content;
 /// <summary>The three chests that gems buy, of which the premium one is also free once a day.</summary>
 public static class ChestEntries
 {
-    private const float Width = (Theme.ContentWidth - (2 * Theme.Gap)) / 3;
-    private const float InnerWidth = Width - Theme.Padding;
-    private const float ButtonWidth = Width - (2 * Theme.Gap);
+    private const float InnerWidth = Theme.ThirdWidth - Theme.Padding;
+    private const float ButtonWidth = Theme.ThirdWidth - (2 * Theme.Gap);
 
     public static Rect Build(SceneObject countdowns)
     {
         var free = TextButton("FREE", Palette.Earn, ButtonWidth, 110).Pulsing(0.05f).Hidden();
-        var time = Note("", Theme.SmallText, 400).Tinted(GiftTimer.CountingColor);
+        var time = Note("", 36, 400).Tinted(GiftTimer.CountingColor);
         var premium = Entry(ChestStyle.Premium, free);
         countdowns.Add(new DailyPremiumManager { timerName = "DailyPremium", timerText = time, premiumCard = premium });
 
-        var wait = Area(0, 34).Holding(time);
+        var wait = Area(0, 40).Holding(time);
         return Column(4, Row(Entry(ChestStyle.Common), premium, Entry(ChestStyle.Legendary)), wait);
     }
 
     private static ChestButton Entry(ChestStyle style, MyCustomButton? free = null)
     {
-        var buy = GemPriceLook.Button(style.Price, ButtonWidth);
-        var card = Card(style.Tint, Width,
+        var buy = GemButton(style.Price, width: ButtonWidth, height: 110);
+        var card = Card(style.Tint, Theme.ThirdWidth,
             Label($"{style.Type}", 44, InnerWidth),
-            Area(InnerWidth, 200).Holding(Picture(Icons.Rays, InnerWidth).Spinning(12), Picture(style.Icon, 190)),
-            Row(6, Picture(Icons.Cards, 48), Note(style.Contents, Theme.SmallText, 190)),
+            Area(InnerWidth, 190).Holding(Picture(Icons.Rays, InnerWidth).Spinning(12), Picture(style.Icon, 190)),
+            Note(style.Contents, 38, InnerWidth).Tinted(Palette.Ink),
             free is null ? buy : Overlay(buy, free));
         return card.Named($"{style.Type} chest").Owner.Add(new ChestButton
         {

@@ -9,16 +9,16 @@ public sealed class GiftClaims
 
     public GiftClaims(RewardType reward)
     {
-        Video = TextButton("CLAIM", Palette.Speed, Width).With(new RewardButton { myRewardType = reward }).Hidden();
-        FreeGroup = Column(2, Time.With(new ContrastOutline(Time)), Free);
+        Video = VideoButton(reward, Vip);
+        FreeGroup = Column(6, Readout(Time, Width - 30, 52), Free);
         All = Overlay(FreeGroup, Vip, Video);
     }
 
-    public Text Time { get; } = Label("", Theme.BodyText, Width).Tinted(GiftTimer.CountingColor);
+    public Text Time { get; } = Note("", 38).Tinted(GiftTimer.CountingColor);
 
     public MyCustomButton Free { get; } = TextButton("CLAIM", Palette.Buy, Width, 104).Named("Free claim");
 
-    public MyCustomButton Vip { get; } = PriceButton(Icons.Crown, Label("CLAIM", 46), Palette.Earn, Width, 116).Named("VIP claim");
+    public MyCustomButton Vip { get; } = VipButton(Width);
 
     public MyCustomButton Video { get; }
 

@@ -9,17 +9,22 @@ public sealed class ShopPanel
 
     /// <param name="root">Takes the countdowns, which must run while the shop is closed.</param>
     /// <param name="hud">Takes the panel, and the dot on its shop button.</param>
-    /// <param name="offers">Further sections of things that gems buy, shown below the gifts.</param>
+    /// <param name="offers">Further sections of things that gems buy, which make the second page.</param>
     public ShopPanel(SceneObject root, Hud hud, params Component[] offers)
     {
         var countdowns = root.AddChild("ShopCountdowns");
         var close = CloseButton();
         var chests = ChestEntries.Build(countdowns);
         var offerGroup = Column(Theme.Padding, offers);
-        var shop = Panel(Title, close,
-            Section("Chests", SoldLater(chests, "Chests arrive when your forklift\nis ready for a manager.")),
-            Section("Free", GiftEntries.Chest(countdowns), GiftEntries.Gems(countdowns, hud)),
-            SoldLater(offerGroup, "Boosters arrive with your first chest."));
+        var gifts = Column(
+            Theme.Padding,
+            Section(
+                "Chests",
+                Explanation("Manager cards and cash"),
+                SoldLater(chests, "Chests arrive when your forklift\nis ready for a manager.")),
+            Section("Free", GiftEntries.Chest(countdowns), GiftEntries.Gems(countdowns, hud)));
+        var boosters = SoldLater(offerGroup, "Boosters arrive with your first chest.");
+        var shop = PagedPanel(Label(Title, Theme.TitleText), Theme.Banner, close, [gifts, boosters]);
         var tutorialShop = TutorialCopy();
 
         var panel = Area().Stretched().Named("Shop").Owner.Hidden();
@@ -36,7 +41,7 @@ public sealed class ShopPanel
     public ShopPanelView View { get; }
 
     /// <summary>The only button of the tutorial's copy. The tutorial gives it its handler.</summary>
-    public MyCustomButton TutorialChestButton { get; } = TextButton("OPEN", Palette.Buy).Named("First chest");
+    public MyCustomButton TutorialChestButton { get; } = MainButton("OPEN").Named("First chest");
 
     /// <summary>Puts a notice in the place of goods for as long as they are hidden.</summary>
     private static Rect SoldLater(Rect goods, string reason)
@@ -49,5 +54,5 @@ public sealed class ShopPanel
     private SceneObject TutorialCopy() => Panel(Title, close: null,
         Section("Free chest", Showcase(Picture(Icons.ChestCommon, 300))),
         Paragraph("Chests hold manager cards, and a manager keeps your forklift awake. This one is on the house!", lines: 3),
-        Overlay(TutorialChestButton, PointingHand(160).At(140, -10)));
+        Overlay(TutorialChestButton, PointingHand(160).At(190, 10)));
 }

@@ -3,8 +3,9 @@ namespace Core.UI;
 // The counters and the three upgrade buttons.
 public sealed partial class UiManager
 {
+    public const string MaxText = "MAX";
+
     private const string LevelText = "lvl. ";
-    private const string MaxText = "MAX";
     private const float PopScale = 1.1f;
     private const float PopTime = 0.035f;
 

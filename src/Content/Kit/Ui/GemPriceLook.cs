@@ -3,15 +3,7 @@ namespace BeanToCup.Content;
 /// <summary>Greys a button while its price is more gems than the player has. It can still be pressed, and then says no.</summary>
 public sealed class GemPriceLook(int price, Text priceText) : Component
 {
-    private static readonly Color ShortColor = Color.Hex(0xffb3b3);
-
     private bool? shownAffordable;
-
-    public static MyCustomButton Button(int price, float width = 260)
-    {
-        var text = Ui.Label($"{price}", Theme.LargeText);
-        return Ui.GemButton(text, width).With(new GemPriceLook(price, text));
-    }
 
     protected override void OnAfterFrame()
     {
@@ -23,6 +15,6 @@ public sealed class GemPriceLook(int price, Text priceText) : Component
         var look = Owner.Require<ButtonLook>();
         look.SetPlate(Theme.Chunky(isAffordable ? Palette.Buy : Palette.Disabled));
         look.Sound = isAffordable ? Sounds.Purchase : Sounds.Denied;
-        priceText.Color = isAffordable ? Color.White : ShortColor;
+        priceText.Color = isAffordable ? Color.White : Theme.TooDear;
     }
 }
