@@ -1,3 +1,5 @@
+using BeanToCup.Playtest;
+
 namespace BeanToCup.Tests;
 
 public sealed class HudLayoutTests
@@ -28,6 +30,26 @@ public sealed class HudLayoutTests
         game.Wait(0.3f);
         game.Tap(game.Find<SettingPanelView>().backButton);
         Assert.All(buttons, button => Assert.True(game.IsReachable(button.Owner)));
+    }
+
+    [Fact]
+    public void A_scrolled_shop_opens_out_when_the_window_widens_and_folds_up_again()
+    {
+        using var game = TestGame.AfterTutorial();
+        var (tall, wide) = (new Vector2(540, 960), game.ScreenSize);
+        game.ScreenSize = tall;
+        game.OpenShop();
+        var buttons = game.Find<ShopPanelView>().Owner.GetAllInChildren<Button>().FindAll(button => button.Owner.IsActive);
+        game.Scroll(tall / 2, -30);
+
+        game.ScreenSize = wide;
+        game.Step(2);
+        Assert.All(buttons, button => Assert.True(game.IsReachable(button.Owner)));
+
+        game.ScreenSize = tall;
+        game.Step(2);
+        Assert.True(game.IsReachable(game.ChestEntry(ChestType.Common).chestButton.Owner));
+        Assert.Contains(buttons, button => !game.IsReachable(button.Owner));
     }
 
     private static Box2 BoxOf(Button button) => button.Owner.Require<Rect>().CanvasBox;

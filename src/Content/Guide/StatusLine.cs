@@ -6,7 +6,7 @@ namespace BeanToCup.Content;
 public sealed class StatusLine : Component
 {
     private const float Width = 680;
-    private const float Height = 400;
+    private const float Height = 436;
 
     private const string Picking = "Your worker is filling the first buckets. Keep clicking to hurry!";
     private const string Driving = "The forklift is taking your beans to the refinery...";

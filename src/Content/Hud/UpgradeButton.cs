@@ -37,7 +37,7 @@ public sealed class UpgradeButton
 
     public Text Price { get; }
 
-    /// <summary>Marks a price that cannot be paid, and cheers a new level. A click alone may buy nothing: the top level takes them too.</summary>
+    /// <summary>Marks a price that cannot be paid, and cheers a new level. Not every click buys one.</summary>
     private sealed class Response(UpgradeButton upgrade, ParticleEffect stars, Func<GameUpgradeHandler, int> levelOf) : Component
     {
         private int? shownLevel;

@@ -10,4 +10,7 @@ public sealed class Button : Component
     public bool IsPressed { get; internal set; }
 
     public Signal Clicked { get; } = new();
+
+    /// <summary>It was pressed while it was not interactable.</summary>
+    public Signal Refused { get; } = new();
 }

@@ -14,6 +14,10 @@ public sealed class Collider : Component
     /// <summary>Only tagged colliders set off trigger volumes.</summary>
     public string? Tag { get; init; }
 
+    public bool IsHovered { get; internal set; }
+
+    public bool IsPressed { get; internal set; }
+
     public Vector3 WorldCenter => Owner.ToWorld(Box.Center);
 
     internal float? DistanceAlong(Ray ray)

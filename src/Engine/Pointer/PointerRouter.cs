@@ -6,6 +6,7 @@ internal sealed class PointerRouter(Stage stage, Input input)
     private Button? hovered;
     private Button? pressedButton;
     private ScrollView? heldList;
+    private Collider? hoveredCollider;
     private Collider? pressedCollider;
     private Vector2 lastPosition;
 
@@ -13,25 +14,37 @@ internal sealed class PointerRouter(Stage stage, Input input)
 
     public void Route(Graphic? under, bool isPresent)
     {
-        var button = under?.Owner.GetInParents<Button>() is { IsRunning: true, IsInteractable: true } live ? live : null;
+        var anyButton = under?.Owner.GetInParents<Button>();
+        var button = anyButton is { IsRunning: true, IsInteractable: true } ? anyButton : null;
         var list = under?.Owner.GetInParents<ScrollView>();
         var collider = isPresent && under is null ? stage.MainCamera?.RayThrough(input.Position).Cast(Layers.Tappable)?.Collider : null;
         IsOverControl = button is not null || collider is not null;
 
         if (input.WasPressed)
             (pressedButton, heldList, pressedCollider, lastPosition) = (button, list, collider, input.Position);
+        if (input.WasPressed && anyButton is { IsRunning: true, IsInteractable: false })
+            anyButton.Refused.Raise();
         if (input.Wheel != 0)
             list?.TurnWheel(input.Wheel);
         if (input.IsDragging && (input.IsDown || input.WasReleased))
             Drag();
 
-        hovered?.IsHovered = false;
-        hovered?.IsPressed = false;
-        hovered = button;
-        hovered?.IsHovered = true;
-        hovered?.IsPressed = input.IsDown && button == pressedButton;
+        Hover(button, collider);
         if (input.WasReleased)
             Release(button, collider);
+    }
+
+    private void Hover(Button? button, Collider? collider)
+    {
+        hovered?.IsHovered = false;
+        hovered?.IsPressed = false;
+        hoveredCollider?.IsHovered = false;
+        hoveredCollider?.IsPressed = false;
+        (hovered, hoveredCollider) = (button, collider);
+        button?.IsHovered = true;
+        button?.IsPressed = input.IsDown && button == pressedButton;
+        collider?.IsHovered = true;
+        collider?.IsPressed = input.IsDown && collider == pressedCollider;
     }
 
     private void Drag()

@@ -33,13 +33,15 @@ internal sealed class CafeShots : Topic
         Shoot("full");
 
         LookAt(CafePlan.Table(0) + new Vector3(0, 2, -1), Site.MinZoom);
-        game.WaitUntil(() => game.Table(0).chairs[2].orderDeliver);
-        game.WaitUntil(() => game.Table(0).chairs[3].orderDeliver);
+        var chairs = game.Table(0).chairs;
+        game.WaitUntil(() => chairs[2].orderDeliver);
+        game.WaitUntil(() => chairs[3].orderDeliver);
         Strip("serving", frames: 9, interval: 0.7f);
         LookAt(new(-6, 0, 48), Site.MinZoom);
         Strip("leaving", frames: 9, interval: 0.35f);
         LookAt(CafePlan.DropOff - new Vector3(0, 0, 2), 20);
-        game.WaitUntil(() => game.FindAll<Car>().Exists(car => car.IsRunning && car.Owner.DistanceTo(CafePlan.Road.Waypoints[1]) < 3));
+        var cars = game.FindAll<Car>();
+        game.WaitUntil(() => cars.Exists(car => car.IsRunning && car.Owner.DistanceTo(CafePlan.Road.Waypoints[1]) < 3));
         Strip("arriving", frames: 9, interval: 0.45f);
     }
 }

@@ -7,6 +7,7 @@ public sealed class ButtonLook(Button button, Image face) : Component
     private const float PressScale = 0.95f;
     private const float PressedLip = 5;
     private const float Quickness = 28;
+    private const float RefusalVolume = 0.5f;
 
     private Plate? resting;
     private Plate? hovered;
@@ -26,9 +27,17 @@ public sealed class ButtonLook(Button button, Image face) : Component
         disabled = plate with { Fill = Palette.Disabled };
     }
 
+    /// <summary>Eases a face towards its size under the pointer.</summary>
+    public static void Swell(SceneObject face, bool isHovered, bool isPressed)
+    {
+        var scale = isPressed ? PressScale : isHovered ? HoverScale : 1;
+        face.SetScale(float.Lerp(face.LocalScale.X, scale, Math.Min(1, Quickness * Stage.Time.UnscaledDelta)));
+    }
+
     protected override void OnCreate()
     {
         button.Clicked.Add(() => Stage.Speaker.Play(Sound));
+        button.Refused.Add(() => Stage.Speaker.Play(Sounds.Denied, RefusalVolume));
         if (face.Sprite is Plate plate)
             SetPlate(plate);
     }
@@ -40,14 +49,14 @@ public sealed class ButtonLook(Button button, Image face) : Component
         if (!Stage.IsWatched)
             return;
 
-        var (plate, scale) = button switch
+        var plate = button switch
         {
-            { IsInteractable: false } => (disabled, 1),
-            { IsPressed: true } => (pressed, PressScale),
-            { IsHovered: true } => (hovered, HoverScale),
-            _ => (resting, 1),
+            { IsInteractable: false } => disabled,
+            { IsPressed: true } => pressed,
+            { IsHovered: true } => hovered,
+            _ => resting,
         };
         face.Sprite = plate ?? face.Sprite;
-        face.Owner.SetScale(float.Lerp(face.Owner.LocalScale.X, scale, Math.Min(1, Quickness * Stage.Time.UnscaledDelta)));
+        Swell(face.Owner, button.IsHovered, button.IsPressed);
     }
 }

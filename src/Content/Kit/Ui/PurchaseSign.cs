@@ -21,7 +21,7 @@ public sealed class PurchaseSign
         var unit = WorldUi.Scale * scale;
         Owner = parent.AddChild($"{caption} sign", place);
         Owner.LocalEuler = new Vector3(-Site.CameraPitch, Site.CameraYaw, 0);
-        Owner.Add(new Collider(new Vector3(0, Height / 2, 0) * unit, new Vector3(Width, Height, 1) * unit));
+        var collider = Owner.Add(new Collider(new Vector3(0, Height / 2, 0) * unit, new Vector3(Width, Height, 1) * unit));
 
         var locked = Look(Color.Hex(0xe4dccd), Color.Hex(0x7d828c)).Holding(Picture(Icons.Lock, 72).At(Anchor.TopRight, -22, -10));
         var halo = Picture(new Plate(Palette.Golden, 54), Width + 24, BoardHeight + 24).Pulsing(0.08f);
@@ -37,7 +37,7 @@ public sealed class PurchaseSign
         Canvas.InWorld(Owner.AddChild("Face"), unit).Holding(
             Picture(new Plate(Palette.Ink with { A = 0.25f }, Theme.Round), 96, 28),
             Picture(Theme.Outlined(Palette.Wood, 12), 42, 2 * PostHeight).At(0, PostHeight - 4),
-            board);
+            board.With(new Response(collider)));
     }
 
     /// <summary>Has the collider: the component that sells goes here.</summary>
@@ -52,4 +52,14 @@ public sealed class PurchaseSign
 
     private static Image Look(Color board, Color tag) => Picture(Theme.Outlined(board, 40) with { Lip = 10 }, Width, BoardHeight)
         .Holding(Picture(new Plate(tag, 26) { Lip = 6 }, Width - 36, 76).At(0, -40));
+
+    /// <summary>Makes the board answer the pointer as a button does.</summary>
+    private sealed class Response(Collider collider) : Component
+    {
+        protected override void OnAfterFrame()
+        {
+            if (Stage.IsWatched)
+                ButtonLook.Swell(Owner, collider.IsHovered, collider.IsPressed);
+        }
+    }
 }

@@ -26,7 +26,7 @@ public static class Theme
     public static readonly Color Banner = Color.Hex(0x22b3a0);
     public static readonly Color SoftInk = Color.Hex(0x8a5a36);
 
-    /// <summary>The HUD's own colour. No sign in the world has it, so one that slides under a button is not taken for a part of it.</summary>
+    /// <summary>The HUD's own colour. No sign in the world has it, so one that slides under a button stays distinct.</summary>
     public static readonly Color Roast = Color.Hex(0x7a4c2d);
 
     /// <summary>Of a price that cannot be paid.</summary>

@@ -29,7 +29,8 @@ public static class ManagersPanel
         var color = Palette.Bean(area);
         var padlock = Picture(Icons.Lock, 56).At(Anchor.BottomRight, -8, 22);
         var name = Note(look.Name, Theme.BodyText).Tinted(color.Darker(0.5f));
-        var card = Picture(new Plate(color.Lighter(0.72f), 36) { Outline = color.Lighter(0.45f), OutlineWidth = 4 }, Theme.HalfWidth, Height)
+        var plate = new Plate(color.Lighter(0.72f), 36) { Outline = color.Lighter(0.45f), OutlineWidth = 4 };
+        var card = Picture(plate, Theme.HalfWidth, Height)
             .Named(look.Name).Holding(Row(14, Picture(look.Symbol, 92).Holding(padlock), name).At(Anchor.Top, 0, -62));
         Place(ManagerRank.Common, -CardX).Refreshed.Add(_ => padlock.SetActive(!AreaManager.Instance.IsAreaUnlocked((byte)area)));
         Place(ManagerRank.Epic, CardX);

@@ -10,9 +10,10 @@ internal static class VisitorPanel
         var amount = AmountLabel();
         var (claim, decline) = (MainButton("CLAIM"), QuietButton("No, thanks"));
         var video = VideoButton(RewardType.VipInvestor, claim);
+        var words = Paragraph("\"The finest cup I have had in years!\nAllow me to invest in your business.\"");
         var panel = OfferPanel("VIP VISITOR", Outfits.Visitor.Shirt.Lighter(0.15f),
             Area().Holding(Picture(Icons.Visitor, 320).At(-30, 10), Picture(Icons.CoinBag, 180).At(140, -90)),
-            Column(Theme.Padding, Paragraph("\"The finest cup I have had in years!\nAllow me to invest in your business.\""), Amount(amount)),
+            Column(Theme.Padding, words, Amount(amount)),
             Overlay(claim, video),
             decline);
         hud.AddPanel(panel, new VipView { backButton = decline, rewardText = amount, vipButton = claim, rewardedButton = video.Owner });

@@ -7,7 +7,7 @@ internal static class AreaSigns
 {
     private const float SignScale = 1.35f;
 
-    private static readonly Vector3 Place = new(4, 0, 11);
+    private static readonly Vector3 Place = new(8, 0, 10);
 
     /// <summary>Hidden until the area before it is bought.</summary>
     public static AreaUnlockScript Offer(SceneObject parent, byte id, FieldTheme theme)
