@@ -5,59 +5,88 @@ public static class Balance
 {
     public static class Fields
     {
-        public const float GrowthTime = 60;
+        public const float GrowthTime = 55;
+        public const float WorkerSpeed = 3.2f;
+        public const float TopWorkerSpeed = 8;
+        public const float WorkerSpeedStep = (TopWorkerSpeed - WorkerSpeed) / Upgrades.SpeedSteps;
 
         /// <summary>Well over the 20 buckets at which the super machine is offered.</summary>
         public const int StorageCapacity = 36;
     }
 
+    /// <summary>A forklift falls a little short of five plots until its manager lets it carry more.</summary>
+    public static class Haulage
+    {
+        public const float Speed = 9;
+        public const float TopSpeed = 14;
+        public const float SpeedStep = (TopSpeed - Speed) / Upgrades.SpeedSteps;
+
+        /// <summary>Seconds for each bucket, on and off.</summary>
+        public const float PickTime = 0.4f;
+        public const float ShortestPickTime = 0.25f;
+        public const float PickTimeStep = (PickTime - ShortestPickTime) / Upgrades.SpeedSteps;
+    }
+
     /// <summary>
     /// A belt bean is reused 30 beans later and a cup 50 cups later, so under every boost each must be through by then: slowing a belt
-    /// or shortening a delay needs care.
+    /// or shortening a delay needs care. The cups keep up with the fields, and the feeder outruns the cups: only a stock of coffee
+    /// reaches the last lanes of a round.
     /// </summary>
     public static class Refinery
     {
-        public const float FeederDelay = 0.25f;
-        public const float ShortestFeederDelay = 0.125f;
-        public const float FeederDelayStep = 0.002f;
-        public const float BeanSpeed = 3.6f;
-        public const float TopBeanSpeed = 7.2f;
-        public const float CupDelayStep = 0.008f;
-        public const float CupSpeed = 6;
-        public const float FillTime = 0.5f;
+        public const float FeederDelay = 0.048f;
+        public const float ShortestFeederDelay = 0.025f;
+        public const float FeederDelayStep = (FeederDelay - ShortestFeederDelay) / Upgrades.SpeedSteps;
+        public const float BeanSpeed = 6;
+        public const float TopBeanSpeed = 13;
+        public const float BeanSpeedStep = 0.1f;
+
+        /// <summary>Beans in each pile of the intake: room for the largest load.</summary>
+        public const int PileCapacity = 84;
+        public const float CupDelay = 0.4f;
+        public const float ShortestCupDelay = 0.15f;
+        public const float CupDelayStep = (CupDelay - ShortestCupDelay) / Upgrades.SpeedSteps;
+        public const float CupSpeed = 9;
+        public const float TopCupSpeed = 14;
+        public const float CupSpeedStep = (TopCupSpeed - CupSpeed) / Upgrades.SpeedSteps;
+        public const float FillTime = 0.3f;
         public const float LidderSpeedStep = 0.1f;
     }
 
-    /// <summary>Prices by area. The first field is never for sale, and the tutorial needs the first counter within a few harvests.</summary>
+    /// <summary>
+    /// Prices by area. The first field is never for sale, and the tutorial needs the first counter within two harvests. An area's lanes
+    /// share its cups, and a cup earns least in a truck and most at a table: priced in that order, each lane raises the income.
+    /// </summary>
     public static class Unlocks
     {
-        public static IReadOnlyList<double> Areas { get; } = [0, 150e3, 1.5e6, 10e6];
+        public static IReadOnlyList<double> Areas { get; } = [0, 15e6, 85e6, 480e6];
 
-        public static IReadOnlyList<double> Counters { get; } = [1e3, 60e3, 500e3, 3e6];
+        public static IReadOnlyList<double> Counters { get; } = [1e3, 18e6, 120e6, 700e6];
 
-        public static IReadOnlyList<double> Tables { get; } = [25e3, 200e3, 1.2e6, 8e6];
+        public static IReadOnlyList<double> Tables { get; } = [600e3, 35e6, 220e6, 1.3e9];
 
-        public static IReadOnlyList<double> Bays { get; } = [75e3, 500e3, 3e6, 15e6];
+        public static IReadOnlyList<double> Bays { get; } = [3e6, 8e6, 50e6, 300e6];
     }
 
-    /// <summary>The shop gives 20 gems an hour, the first of them at once.</summary>
+    /// <summary>The shop gives 40 gems an hour, the first of them at once: enough to find each area a manager.</summary>
     public static class Shop
     {
-        public const int CommonChestPrice = 20;
-        public const int PremiumChestPrice = 45;
-        public const int LegendaryChestPrice = 80;
-        public const int FreeGems = 10;
+        public const int CommonChestPrice = 10;
+        public const int PremiumChestPrice = 22;
+        public const int LegendaryChestPrice = 40;
+        public const int FreeGems = 20;
 
         /// <summary>Seconds, until a first claim starts the regular cycle.</summary>
         public const float FirstGemsWait = 0;
         public const float FirstChestWait = 7200;
     }
 
+    /// <summary>A warp pays one earning for each divisor's worth of seconds, so it must be long to be worth its gems.</summary>
     public static class TimeWarps
     {
-        public static IReadOnlyList<int> Minutes { get; } = [30, 90, 240];
+        public static IReadOnlyList<int> Minutes { get; } = [120, 360, 1440];
 
-        public static IReadOnlyList<int> GemPrices { get; } = [10, 25, 60];
+        public static IReadOnlyList<int> GemPrices { get; } = [4, 10, 30];
     }
 
     public static class DailyRewards
@@ -74,19 +103,30 @@ public static class Balance
         public const float SeedTruckYardSpeed = 10;
 
         /// <summary>The smallest costs half an hour's free gems; the largest takes saving up, and is the best value.</summary>
-        public static IReadOnlyList<(int Factor, int Minutes, int Gems)> ForSale { get; } = [(2, 10, 10), (3, 15, 25), (5, 20, 60)];
+        public static IReadOnlyList<(int Factor, int Minutes, int Gems)> ForSale { get; } = [(2, 10, 20), (3, 15, 50), (5, 20, 120)];
     }
 
     /// <summary>Where the three tracks start. Later prices follow from the earning amount and the price tables.</summary>
     public static class Upgrades
     {
         public const double Earning = 500;
-        public const double EarningStep = 20;
+        public const double EarningStep = 100;
         public const double FirstEarningPrice = 500;
         public const double FirstSpeedPrice = 500;
 
         /// <summary>No more than a new player's money, or the first plot could never be planted.</summary>
         public const double FirstHirePrice = 500;
+
+        /// <summary>Speed upgrades in all. Every speed reaches its top with the last, so that none is bought for nothing.</summary>
+        public const int SpeedSteps = 119;
+
+        // A track's prices are divided by its divisor. Level-ups and visitors pay a share of those prices, so with small divisors
+        // they would dwarf what the business earns.
+        public static (float First, float Step, float Least) EarningDivisor => (45, 0.03f, 30);
+
+        public static (float First, float Step, float Least) SpeedDivisor => (45, 0.15f, 25);
+
+        public static (float First, float Step, float Least) HireDivisor => (60, 0, 60);
     }
 
     public static class Cafe

@@ -4,6 +4,7 @@ using BeanToCup.Playtest;
 
 var command = new RootCommand("Plays, measures and photographs Bean to Cup.")
 {
+    PlayCommand.Create(),
     ShotsCommand.Create(),
     BenchCommand.Create(),
     KillCommand.Create(),

@@ -41,7 +41,7 @@ public sealed class Fields
         BaseArea[] areas = [.. Themes.Select((theme, id) => Area(owner, (byte)id, theme))];
         owner.Add(new AreaManager
         {
-            areaDataManager = new AreaDataManager { isAreaUnlocked = [true, false, false, false] },
+            areaDataManager = StartingRecord(),
             areas = areas,
             baseEmployees = [.. Themes.Select((theme, id) => FieldWorkers.Template((byte)id, dives: theme is AquaTheme))],
             plantingSound = Sounds.Pop,
@@ -52,6 +52,20 @@ public sealed class Fields
         TapBoost.Build(root);
         return new Fields(areas);
     }
+
+    private static AreaDataManager StartingRecord() => new()
+    {
+        isAreaUnlocked = [true, false, false, false],
+        workerCurrentSpeed = Balance.Fields.WorkerSpeed,
+        workerMaxSpeed = Balance.Fields.TopWorkerSpeed,
+        additionInWorkerSpeed = Balance.Fields.WorkerSpeedStep,
+        forkliftSpeed = Balance.Haulage.Speed,
+        maxForkliftSpeed = Balance.Haulage.TopSpeed,
+        additionInForkliftSpeedOnUpgrade = Balance.Haulage.SpeedStep,
+        forkliftTimeToPick = Balance.Haulage.PickTime,
+        forkliftMinTimeToPick = Balance.Haulage.ShortestPickTime,
+        forkliftMinusOnUpgrade = Balance.Haulage.PickTimeStep,
+    };
 
     private static BaseArea Area(SceneObject parent, byte id, FieldTheme theme)
     {

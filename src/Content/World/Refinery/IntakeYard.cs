@@ -36,7 +36,13 @@ public static class IntakeYard
         {
             storageName = $"BeanPile{area}",
             coffeeProduct = () => Goods.PileBean(area),
-            storage = new() { startingPosition = [.. slots], height = 0.6f, additionInHeight = 0.5f },
+            storage = new()
+            {
+                startingPosition = [.. slots],
+                height = 0.6f,
+                additionInHeight = 0.5f,
+                storageMaxVisibleElements = Balance.Refinery.PileCapacity,
+            },
         });
     }
 

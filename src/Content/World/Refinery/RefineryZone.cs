@@ -50,8 +50,13 @@ public static class RefineryZone
         refineryInputDecreaseOnUpgrade = Balance.Refinery.FeederDelayStep,
         refineryInputBeanSpeed = Balance.Refinery.BeanSpeed,
         refineryInputBeanMaxSpeed = Balance.Refinery.TopBeanSpeed,
+        refineryInputBeanSpeedOnUpgrade = Balance.Refinery.BeanSpeedStep,
+        refineryOutputDelay = Balance.Refinery.CupDelay,
+        refineryOutputMinDelay = Balance.Refinery.ShortestCupDelay,
         refineryOutputDelayDecreaseOnUpgrade = Balance.Refinery.CupDelayStep,
         coffeeProductSpeed = Balance.Refinery.CupSpeed,
+        coffeeProductMaxSpeed = Balance.Refinery.TopCupSpeed,
+        coffeeProductSpeedOnUpgrade = Balance.Refinery.CupSpeedStep,
         coffeeCupAnimationSpeedOnUpgrade = Balance.Refinery.LidderSpeedStep,
     };
 

@@ -1,0 +1,46 @@
+namespace BeanToCup.Playtest;
+
+/// <summary>Ends a run in which something that should pass has lasted too long.</summary>
+public sealed class Watchdog(Ledger ledger)
+{
+    private readonly Dictionary<string, TimeSpan> since = [];
+    private readonly Dictionary<IncomeSource, double> earned = [];
+    private TimeSpan now;
+
+    public void Check(Sights sights, TimeSpan played)
+    {
+        now = played;
+        var tutorial = TutorialManager.Instance;
+        var isFree = !tutorial.IsGuiding;
+        Limit("The tutorial is stuck", minutes: 5, !isFree);
+        Limit("The tutorial has not ended", minutes: 20, !tutorial.IsManagerTutorialCompleted || !tutorial.IsFirstOutputUnlockTutorialCompleted);
+        Limit("The interface is locked", minutes: 3, isFree && !IsHudInReach(sights));
+        Limit("The camera is locked", minutes: 1, isFree && !CustomCameraController.Instance.IsInputOn);
+        Limit("A sign cannot be bought", minutes: 4, isFree && sights.Signs.Any(sign => GameManager.IsHaveEnoughMoney(sign.Price)));
+        Limit("The income has dried up", minutes: 3, IsDry(IncomeSource.FieldsAndCups) && isFree);
+        Limit("The counters sell nothing", minutes: 4, IsDry(IncomeSource.Counters) && isFree && Milestone.HasLane(OutputLane.TakeAway));
+        Limit("The trucks buy nothing", minutes: 5, IsDry(IncomeSource.Trucks) && isFree && Milestone.HasLane(OutputLane.Trucks));
+    }
+
+    private static bool IsHudInReach(Sights sights)
+    {
+        var button = UiManager.Instance.earningUpgradeButton;
+        return sights.IsClear
+            && sights.Stage.Input.InterfaceAt(Canvas.ToPixel(button.Owner.Position.AsVector2()))?.Owner.GetInParents<Button>() == button.myButton;
+    }
+
+    private bool IsDry(IncomeSource source)
+    {
+        var before = earned.GetValueOrDefault(source);
+        earned[source] = ledger[source];
+        return ledger[source] <= before;
+    }
+
+    private void Limit(string fault, int minutes, bool holds)
+    {
+        if (!holds)
+            since.Remove(fault);
+        else if (!since.TryAdd(fault, now) && now - since[fault] > TimeSpan.FromMinutes(minutes))
+            throw new TimeoutException($"{fault} (step: {TutorialManager.Instance.ShownStep}, panel: {UiManager.Instance.TopView}).");
+    }
+}
