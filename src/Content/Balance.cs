@@ -5,7 +5,7 @@ public static class Balance
 {
     public static class Fields
     {
-        public const float GrowthTime = 55;
+        public const float GrowthTime = 60;
         public const float WorkerSpeed = 3.2f;
         public const float TopWorkerSpeed = 8;
         public const float WorkerSpeedStep = (TopWorkerSpeed - WorkerSpeed) / Upgrades.SpeedSteps;

@@ -54,13 +54,14 @@ public sealed class AreaTests : IDisposable
     public void A_relaunch_replants_the_plots_and_keeps_the_upgraded_speeds()
     {
         game.PlantPlots(7);
-        for (var i = 0; i < 120; i++)
+        for (var i = 0; i <= Balance.Upgrades.SpeedSteps; i++)
             Observer.OnSpeedUpgrade();
         game.RelaunchAfter();
 
-        Assert.Equal(Enumerable.Repeat(12f, 7), game.FindAll<LandEmployee>().Select(worker => worker.spline.Speed));
+        var speeds = game.FindAll<LandEmployee>().Select(worker => worker.spline.Speed);
+        Assert.Equal(Enumerable.Repeat(Balance.Fields.TopWorkerSpeed, 7), speeds);
         Assert.Equal([true, true, true, false, false], Areas.areas[1].activeBaseFields.Select(plot => plot.Owner.IsActive));
-        Assert.Equal(0.5f, Areas.areaDataManager.forkliftTimeToPick);
+        Assert.Equal(Balance.Haulage.ShortestPickTime, Areas.areaDataManager.forkliftTimeToPick);
     }
 
     [Theory]

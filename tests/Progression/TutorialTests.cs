@@ -1,3 +1,4 @@
+using BeanToCup.Content;
 using BeanToCup.Playtest;
 
 namespace BeanToCup.Tests;
@@ -81,7 +82,7 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void An_affordable_table_draws_the_camera_only_once_the_first_counter_is_bought()
     {
-        GameManager.AddMoney(new Money(30, MoneyPrefix.K));
+        GameManager.AddMoney(new Money(1.2 * Balance.Unlocks.Tables[0]));
         game.FollowTutorial(until: () => Step is FirstOutputUnlockTutorial);
         Assert.False(TutorialManager.Instance.IsSecondOutputUnlockTutorialCompleted);
 

@@ -63,7 +63,8 @@ public class CupTests
 
         game.Wait(600);
 
-        Assert.All(cups.Values, count => Assert.InRange(count, 15, 200));
+        // Ten cups a minute fill an average truck in under a minute and a half.
+        Assert.All(cups, lane => Assert.InRange(lane.Value, 100, 600));
     }
 
     [Fact]

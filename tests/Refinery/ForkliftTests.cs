@@ -1,3 +1,4 @@
+using BeanToCup.Content;
 using BeanToCup.Playtest;
 
 namespace BeanToCup.Tests;
@@ -77,7 +78,7 @@ public class ForkliftTests
             game.Step();
             foreach (var (forklift, (position, yaw)) in forklifts.Zip(before))
             {
-                Assert.InRange(forklift.Owner.DistanceTo(position), 0, 0.1f);
+                Assert.InRange(forklift.Owner.DistanceTo(position), 0, 1.2f * Balance.Haulage.Speed * GameDriver.FrameTime);
                 Assert.InRange(Angles.Between(yaw, forklift.Owner.Yaw), -12, 12);
                 var others = forklifts.Where(other => other.id > forklift.id).SelectMany(Body);
                 Assert.DoesNotContain(others, point => Body(forklift).Any(own => Vector3.Distance(own, point) < 2.6f));

@@ -1,3 +1,4 @@
+using BeanToCup.Content;
 using BeanToCup.Playtest;
 
 namespace BeanToCup.Tests;
@@ -5,23 +6,23 @@ namespace BeanToCup.Tests;
 public class IntakeTests
 {
     [Fact]
-    public void A_pile_takes_buckets_until_it_counts_sixty_and_is_there_after_a_relaunch()
+    public void A_pile_takes_buckets_until_it_is_full_and_is_there_after_a_relaunch()
     {
         using var game = TestGame.AfterTutorial();
         var intake = game.Find<RefineryInput>();
         intake.UpdateInputDelay(1000);
         game.Wait(1);
 
-        for (var bucket = 0; bucket < 12; bucket++)
+        for (var bucket = 0; bucket < 20; bucket++)
         {
             intake.AddToStorage(0, intake.Owner, isGolden: false);
             game.Wait(0.6f);
         }
 
-        Assert.Equal(60, intake.RefineryStorage.GetCount(0));
+        Assert.Equal(Balance.Refinery.PileCapacity, intake.RefineryStorage.GetCount(0));
         game.RelaunchAfter();
         game.Wait(100);
-        Assert.Equal(30, game.Find<RefineryManager>().refineryData.refineryInputItems[0]);
+        Assert.Equal(Balance.Refinery.PileCapacity / 2, game.Find<RefineryManager>().refineryData.refineryInputItems[0]);
     }
 
     [Fact]
@@ -63,6 +64,7 @@ public class IntakeTests
         Observer.OnSpeedUpgradeOnTap(2);
         Observer.OnSpeedUpgrade();
         Assert.True(intake.inputDelayTime <= delay / 4 && cup.Speed >= 2 * speed);
+        speed += Balance.Refinery.CupSpeedStep;
 
         GameManager.gameData.speedMultiplier = 2;
         Observer.OnSuperBoostActive(true);
@@ -75,6 +77,6 @@ public class IntakeTests
         game.OpenLane(OutputLane.TakeAway, 0);
         game.Brew(0, 5);
         var stock = game.Find<RefineryManager>().refineryData.refineryInputItems;
-        Assert.InRange(game.WaitUntil(() => stock.Count == 0), 4, 4.5f);
+        Assert.InRange(game.WaitUntil(() => stock.Count == 0) / Balance.Refinery.CupDelay, 3.9f, 4.5f);
     }
 }

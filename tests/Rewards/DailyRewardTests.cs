@@ -1,3 +1,4 @@
+using BeanToCup.Content;
 using BeanToCup.Playtest;
 
 namespace BeanToCup.Tests;
@@ -24,7 +25,7 @@ public sealed class DailyRewardTests : IDisposable
         AssertLasts(600, () => GameManager.gameData.speedMultiplier == 3);
         ClaimTomorrow("For 10 Min");
         AssertLasts(600, () => GameManager.gameData.isGoldenBoostEnable);
-        ClaimTomorrow("30 Min");
+        ClaimTomorrow($"{Balance.TimeWarps.Minutes[0]} Min");
         AssertWarpWaits();
         ClaimTomorrow("For 10 Min");
         AssertLasts(600, () => GameManager.gameData.speedMultiplier == 5);

@@ -1,3 +1,5 @@
+using BeanToCup.Content;
+
 namespace BeanToCup.Tests;
 
 public sealed class TimeWarpTests : IDisposable
@@ -9,33 +11,35 @@ public sealed class TimeWarpTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(0, 25, 72)]
-    [InlineData(1, 7, 771)]
-    [InlineData(2, 15, 960)]
-    public void A_warp_costs_and_pays_what_the_shop_shows(int id, float earningTime, int cycles)
+    [InlineData(0, 25)]
+    [InlineData(1, 7)]
+    [InlineData(2, 15)]
+    public void A_warp_costs_and_pays_what_the_shop_shows(int id, int earningTime)
     {
+        var pay = Balance.Upgrades.Earning * (Balance.TimeWarps.Minutes[id] * 60 / earningTime);
         GameManager._gameUpgradeHandler.earningUpgradeValues.currentTimeToUpdate = earningTime;
         var warp = Buy(id, gems: 100);
 
         Assert.Equal(warp.requiredGemText.Value, $"{100 - GameManager.TotalGems}");
-        Assert.Equal(new Money(500 * cycles).ToString(), warp.rewardAmountText.Value);
+        Assert.Equal(new Money(pay).ToString(), warp.rewardAmountText.Value);
         Assert.Equal(warp.rewardAmountText.Value, Popup.timeTextAmount.Value);
-        Assert.Equal(500 * cycles, game.MoneyGainedBy(() => game.Tap(Popup.collectButton)), tolerance: 0.5);
+        Assert.Equal(pay, game.MoneyGainedBy(() => game.Tap(Popup.collectButton)), tolerance: 0.5);
     }
 
     [Fact]
     public void Too_few_gems_buy_nothing()
     {
-        Buy(0, gems: 9);
+        var gems = Balance.TimeWarps.GemPrices[0] - 1;
+        Buy(0, gems);
 
-        Assert.Equal(9, GameManager.TotalGems);
+        Assert.Equal(gems, GameManager.TotalGems);
         Assert.False(Popup.Owner.IsActive);
     }
 
     [Fact]
     public void What_was_paid_for_outlasts_a_second_purchase_and_a_quit()
     {
-        var amount = Buy(0, gems: 20).rewardAmount.ToDouble();
+        var amount = Buy(0, gems: 2 * Balance.TimeWarps.GemPrices[0]).rewardAmount.ToDouble();
         game.Find<TimeWrapHandler>().OnTimeWrapButtonClick(0);
         game.RelaunchAfter();
 

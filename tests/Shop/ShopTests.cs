@@ -40,13 +40,13 @@ public sealed class ShopTests
         game.Tap(gems.freeRewardButton);
         game.Tap(gems.freeRewardButton);
         game.Wait(1);
-        Assert.Equal(before + 10, GameManager.TotalGems);
+        Assert.Equal(before + Balance.Shop.FreeGems, GameManager.TotalGems);
         Assert.False(dot.IsActive);
 
         game.Tap(gems.vipRewardButton);
         game.Tap(gems.freeRewardButton);
         game.Wait(1);
-        Assert.Equal(before + 20, GameManager.TotalGems);
+        Assert.Equal(before + (2 * Balance.Shop.FreeGems), GameManager.TotalGems);
 
         game.RelaunchAfter(TimeSpan.FromMinutes(59));
         game.CollectOfflineEarnings();
