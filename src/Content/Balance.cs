@@ -43,8 +43,8 @@ public static class Balance
 
         /// <summary>Beans in each pile of the intake: room for the largest load.</summary>
         public const int PileCapacity = 84;
-        public const float CupDelay = 0.4f;
-        public const float ShortestCupDelay = 0.15f;
+        public const float CupDelay = 0.38f;
+        public const float ShortestCupDelay = 0.18f;
         public const float CupDelayStep = (CupDelay - ShortestCupDelay) / Upgrades.SpeedSteps;
         public const float CupSpeed = 9;
         public const float TopCupSpeed = 14;

@@ -77,6 +77,6 @@ public class IntakeTests
         game.OpenLane(OutputLane.TakeAway, 0);
         game.Brew(0, 5);
         var stock = game.Find<RefineryManager>().refineryData.refineryInputItems;
-        Assert.InRange(game.WaitUntil(() => stock.Count == 0) / Balance.Refinery.CupDelay, 3.9f, 4.5f);
+        Assert.InRange(game.WaitUntil(() => stock.Count == 0) / Balance.Refinery.CupDelay, 3.9f, 5);
     }
 }

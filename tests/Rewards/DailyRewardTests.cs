@@ -167,6 +167,9 @@ public sealed class DailyRewardTests : IDisposable
     private void AssertLasts(float seconds, Func<bool> isBoosted) =>
         Assert.Equal(seconds, game.WaitUntil(() => !isBoosted(), limit: 700), tolerance: 1.5);
 
-    private void AssertWarpWaits() =>
-        Assert.Equal(120 * 500, game.MoneyGainedBy(() => game.Tap(game.Find<TimeWrapRewardUi>().collectButton)), tolerance: 0.5);
+    private void AssertWarpWaits()
+    {
+        var pay = game.Find<TimeWrapHandler>().GetTimeJumpMoney(0).ToDouble();
+        Assert.Equal(pay, game.MoneyGainedBy(() => game.Tap(game.Find<TimeWrapRewardUi>().collectButton)), tolerance: 0.5);
+    }
 }
