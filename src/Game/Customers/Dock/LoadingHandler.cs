@@ -1,6 +1,6 @@
 namespace Refinery.Loading_Area_2;
 
-/// <summary>A loading bay, which calls the front truck whenever it is free. It is open while its object is active.</summary>
+/// <summary>A loading bay, which calls the front truck in its turn when it is free. It is open while its object is active.</summary>
 public sealed class LoadingHandler : Component
 {
     public bool isAvailable = true;
@@ -21,7 +21,7 @@ public sealed class LoadingHandler : Component
 
     protected override void OnFrame()
     {
-        if (isAvailable && loadingTruckQueue is { isAvailable: true, CustomerCount: > 0 })
+        if (isAvailable && loadingTruckQueue.TakeTurn(this))
             AssignCar();
     }
 }
