@@ -1,3 +1,7 @@
+// The levels that can afford so many look-ups get these finer touches too.
+#define SKY_SHADE_TAPS 12
+#define CLOUD_TAPS 24
+
 uniform sampler2DShadow shadowMap;
 uniform vec2 shadowTexel;
 uniform float time;
@@ -7,6 +11,7 @@ in vec3 shade;
 flat in float alpha;
 in vec4 sunlight;
 in vec2 pattern;
+in vec2 ground;
 
 out vec4 pixel;
 
@@ -41,6 +46,35 @@ float zigzag(float x) { return 1.0 - abs(fract(x) * 2.0 - 1.0); }
 // As good as a sine to the eye, and much cheaper without a graphics card.
 float wave(float x) { return smoothstep(0.0, 1.0, zigzag(x)) * 2.0 - 1.0; }
 
+// Tall things nearby hide part of the sky. Low ones are left out, or every slope would darken itself.
+float skyShare()
+{
+#if SHADOW_TAPS < SKY_SHADE_TAPS
+    return 1.0;
+#else
+    const float Headroom = 0.012, Reach = 6.5, Depth = 0.22;
+    float open = 0.0, turn = 6.283 * fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698)));
+    for (int i = 0; i < SHADOW_TAPS; i++)
+    {
+        float angle = float(i) * 2.39996 + turn;
+        vec2 offset = Reach * sqrt(float(i) + 0.5) * vec2(cos(angle), sin(angle));
+        open += textureLod(shadowMap, sunlight.xyz + vec3(offset * shadowTexel, -Headroom), 0.0);
+    }
+    return 1.0 - Depth * (1.0 - open / float(SHADOW_TAPS));
+#endif
+}
+
+// The shadows of clouds drift over the land.
+float clearShare()
+{
+#if SHADOW_TAPS < CLOUD_TAPS
+    return 1.0;
+#else
+    vec2 at = ground * 0.017 + time * vec2(0.012, 0.004);
+    return 1.0 - 0.6 * smoothstep(0.2, 0.8, wave(at.x + 0.2 * wave(at.y * 2.0)) * wave(at.y + 0.15 * wave(at.x * 3.0)));
+#endif
+}
+
 // 1 where the value is above the edge, blurred over one pixel.
 float above(float edge, float value, float pixelSize) { return clamp((value - edge) / max(pixelSize, 0.0001) + 0.5, 0.0, 1.0); }
 
@@ -51,7 +85,7 @@ void main()
     float chevron = above(0.55, zigzag(pattern.y + across * 0.8), 2.0 * fwidth(pattern.y) + fwidth(pattern.x));
     pixel = vec4(shade, alpha * chevron * above(across, 0.42, fwidth(pattern.x)));
 #else
-    vec3 color = shade + shade * SunGain * (sunlight.w * sunShare());
+    vec3 color = shade * skyShare() + shade * SunGain * (sunlight.w * sunShare() * clearShare());
 #if defined(BELT)
     color = mix(color, color * 1.3 + 0.09, above(0.7, zigzag(pattern.y), 2.0 * fwidth(pattern.y)));
 #elif defined(WATER)

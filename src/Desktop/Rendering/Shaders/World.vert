@@ -22,6 +22,7 @@ out vec3 shade;
 flat out float alpha;
 out vec4 sunlight; // The place in the shadow map, then how squarely the sun strikes.
 out vec2 pattern;
+out vec2 ground; // Where the sun's ray through this point meets the ground.
 
 const vec3 SkyLight = vec3(0.715, 0.745, 0.835);
 const vec3 GroundLight = vec3(0.690, 0.660, 0.660);
@@ -60,6 +61,7 @@ void main()
     vec3 lifted = world + n * shadowClearance * (0.1 + sqrt(max(1.0 - n.y * n.y, 0.0)));
     float sun = clamp(dot(n, toSun) / toSun.y, 0.0, 1.12);
     sunlight = vec4((worldToShadow * vec4(lifted, 1.0)).xyz * 0.5 + 0.5, unlit ? 0.0 : sun * SkyLight.g / light.g);
+    ground = world.xz - toSun.xz * (world.y / toSun.y);
 
 #if defined(WATER)
     pattern = world.xz;
