@@ -15,6 +15,7 @@ public static class VipBadge
             Picture(Icons.Crown, 116).At(0, 52),
             Label("VIP", Theme.BodyText).Tinted(Palette.Golden).At(0, 0),
             Row(6, Picture(Icons.Coin, 46), Label("x2", 38)).At(0, -46)).Named("VIP").Hidden().In(hud.VipSlot);
+        hud.VipSlot.Add(new VipButtonSwitch { rewardButton = button.Owner, vipButton = badge.Owner });
         hud.SafeArea.Owner.AddChild("PermanentEarningBonus").Add(new PermanentEarningBonus
         {
             permanentBoosterTimer = caption,
