@@ -38,6 +38,24 @@ public sealed class AdaptiveQualityTests
     }
 
     [Fact]
+    public void A_stumble_before_each_minimising_never_adds_up_to_a_slow_second()
+    {
+        using var game = new TestGame();
+        game.Start();
+        game.WaitUntil(() => LoadingScene.InstanceOrNull is { IsShowing: false });
+
+        for (var round = 0; round < 20; round++)
+        {
+            game.Stage.Step(0.9f);
+            game.Stage.Pause();
+            Play(game, rate: 1, seconds: 10);
+            game.Stage.Resume();
+        }
+
+        Assert.Equal(StartLevel, game.Stage.Quality.Level);
+    }
+
+    [Fact]
     public void Each_low_memory_notice_costs_a_level_down_to_the_lowest()
     {
         using var game = TestGame.Fresh();

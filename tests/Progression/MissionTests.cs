@@ -55,6 +55,26 @@ public sealed class MissionTests
     }
 
     [Theory]
+    [InlineData("", 2)]
+    [InlineData(Remote, 0)]
+    public void A_new_land_sign_pulses_only_while_a_mission_asks_for_land(string missions, int pulses)
+    {
+        using var game = WithRemoteMissions(missions);
+        var sign = RefineryManager.Instance.areaUnlockScripts.Single(offer => offer.id == 2).Owner;
+        List<float> sizes = [];
+
+        game.OpenAreas(lastArea: 1);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.Step();
+            sizes.Add(sign.LocalScale.X);
+        }
+
+        Assert.Equal(pulses, sizes.Zip(sizes.Skip(1)).Count(step => step is { First: <= 1.04f, Second: > 1.04f }));
+        Assert.Equal(1, sizes[^1]);
+    }
+
+    [Theory]
     [InlineData("<html>")]
     [InlineData("null")]
     [InlineData("""{ "list": [] }""")]

@@ -33,12 +33,13 @@ public sealed class GameLoopTests
     }
 
     [WindowFact]
-    public void Minimising_pauses_the_game_until_the_window_is_back()
+    public void Minimising_pauses_the_game_and_the_time_away_is_no_part_of_a_frame()
     {
+        const int secondsAway = 1;
         using var display = new VirtualDisplay();
         using var game = new GameDriver();
         game.Start([]);
-        var heard = game.Stage.Root.Add(new PauseListener(() => display.Do("search --name Bean windowmap"))).Heard;
+        var heard = game.Stage.Root.Add(new PauseListener(() => display.Do($"sleep {secondsAway} search --name Bean windowmap"))).Heard;
         using var window = display.OpenWindow(Size);
         using var loop = new GameLoop(window, game.Stage);
         loop.RunFrame();
@@ -47,7 +48,11 @@ public sealed class GameLoopTests
         for (var frame = 0; frame < 60 && heard.Count == 0; frame++)
             loop.RunFrame();
 
+        // The frame that slept was timed before it did; it is the next that would get the time away.
+        loop.RunFrame();
+
         Assert.Equal([true, false], heard);
+        Assert.InRange(game.Stage.Time.RealDelta, 0, secondsAway / 2f);
     }
 
     private sealed class PauseListener(Action whenPaused) : Component

@@ -7,6 +7,10 @@ internal sealed class MissionShots : Topic
         using var game = new GameDriver();
         game.LaunchAfterTutorial();
         MissionManager.OnMissionCompleted(MissionType.SpeedUpgrade, 3);
+        game.OpenAreas(lastArea: 1);
+        LookAt(game.FindAll<MissionGuidePopUp>().Single(guide => guide.IsRunning).target.Position, zoom: 20);
+        Strip("guide-pulse", frames: 6, interval: 0.13f);
+
         var panel = game.OpenMissions();
         Shoot("panel");
 
