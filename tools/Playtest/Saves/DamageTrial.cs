@@ -42,8 +42,7 @@ internal sealed class DamageTrial(string moment, FolderCopy saves, string[] file
             var isAside = left.Names.Contains(name + AsideSuffix);
             Require(isAside || damage.Bytes is null || damage.MayBeRead, "the damage went unnoticed");
             Require(!isAside || left[name + AsideSuffix].SequenceEqual(damage.Bytes), "the file was not kept as it was");
-            var complaint = $"Could not read {game.PathOf(name)}:";
-            Require(isAside == game.LogLines.Any(line => line.StartsWith(complaint, StringComparison.Ordinal)), "the log is silent");
+            Require(isAside == LiveFile.Contains(game.PathOf(FileLog.FileName), $"Could not read {game.PathOf(name)}:"), "no log line");
         }
 
         // Every launch writes these anew.
