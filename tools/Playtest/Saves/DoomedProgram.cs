@@ -26,8 +26,7 @@ internal sealed class DoomedProgram : IDisposable
 
     public void WaitUntilPlaying()
     {
-        var events = Path.Combine(folder, DesktopPlatform.EventsFile);
-        while (!File.Exists(events) || !File.ReadAllText(events).Contains("log_launch_with_session", StringComparison.Ordinal))
+        while (!LiveFile.Contains(Path.Combine(folder, DesktopPlatform.EventsFile), "log_launch_with_session"))
         {
             if (process.WaitForExit(PollMilliseconds) || age.Elapsed > Patience)
                 throw new InvalidOperationException("The game never got past its loading screen.");

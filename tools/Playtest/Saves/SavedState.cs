@@ -1,3 +1,5 @@
+using BeanToCup.Desktop;
+
 namespace BeanToCup.Playtest;
 
 /// <summary>What a launch finds in a folder. Three files count the sessions, each on its own, so a mixture of two saves shows.</summary>
@@ -8,8 +10,8 @@ internal sealed record SavedState(int WalletSessions, int SettingsSessions, int 
         using var game = new GameDriver();
         files.PutIn(game.DataFolder);
         game.Launch();
-        if (game.LogLines.FirstOrDefault(line => line.StartsWith("Could not", StringComparison.Ordinal)) is { } complaint)
-            throw new InvalidDataException(complaint);
+        if (LiveFile.Contains(game.PathOf(FileLog.FileName), "Could not"))
+            throw new InvalidDataException("The kill left a file that cannot be read.");
 
         return new SavedState(
             GameManager.gameData.sessionCount,
