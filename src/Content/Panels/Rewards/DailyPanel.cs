@@ -30,10 +30,12 @@ internal static class DailyPanel
         ];
         var (close, countdown) = (CloseButton(), Note("", 48, Theme.ContentWidth));
         var prompt = Note("Click to claim today's reward!", 48).Pulsing(0.04f);
-        var panel = Popup(canvas, Panel(Label("DAILY REWARDS", Theme.TitleText), Palette.Earn, close,
-            Paragraph("Miss a day and the week starts over.", lines: 1).With(new SoundCue(Sounds.Pop)),
-            Grid(3, tiles),
-            Overlay(prompt, countdown)));
+        var foot = Column(
+            tiles[^1],
+            Overlay(prompt, countdown),
+            Explanation("Miss a day and the week starts over.").With(new SoundCue(Sounds.Pop)));
+        Component[] pages = [Row([.. tiles[..3]]), Row([.. tiles[3..6]])];
+        var panel = Popup(canvas, PagedPanel(Label("DAILY REWARDS", Theme.TitleText), Palette.Earn, close, pages, foot));
         close.With(new EnableDisable { emptyObject = prompt.Owner });
 
         var (addDay, addHour, reset) = (DebugButton("+1 DAY"), DebugButton("+1 HOUR"), DebugButton("RESET"));
