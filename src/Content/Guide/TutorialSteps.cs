@@ -36,15 +36,6 @@ public sealed class TutorialSteps
         return button;
     }
 
-    private static Box2 CanvasBoxOf(Collider sign)
-    {
-        if (Stage.Current.MainCamera is not { } camera)
-            return default;
-
-        var size = (sign.Box.Max - sign.Box.Min).AsVector2() * camera.PixelsPerUnit / Canvas.ScreenScale;
-        return Box2.Around(Canvas.FromPixel(camera.ToScreen(sign.WorldCenter)), size);
-    }
-
     private T Add<T>(T step, SceneObject? owner = null)
         where T : BaseTutorial
     {
@@ -90,7 +81,7 @@ public sealed class TutorialSteps
         });
 
         var sign = firstLane.Owner.Require<Collider>();
-        var light = Spotlight.On(() => CanvasBoxOf(sign), layer, "Click the sign to buy your first counter.");
+        var light = Spotlight.On(() => HudDodger.CanvasBoxOf(sign), layer, "Click the sign to buy your first counter.");
         steps.Add(new StatusLine(layer, forkliftStep, firstLane, light));
     }
 

@@ -11,7 +11,7 @@ public static class VipBadge
         var button = SideButton(Picture(Icons.Earning, 0), caption)
             .With(new RewardButton { myRewardType = RewardType.PermanentEarningBooster }).Hidden().In(hud.VipSlot);
         var plaque = Theme.Outlined(Theme.Roast.Darker(0.3f)) with { Outline = Palette.Golden };
-        var badge = Picture(plaque, Theme.SideButtonSize - 12).Holding(
+        var badge = Picture(plaque, Theme.SideButtonSize - 12).Blocking().Holding(
             Picture(Icons.Crown, 116).At(0, 52),
             Label("VIP", Theme.BodyText).Tinted(Palette.Golden).At(0, 0),
             Row(6, Picture(Icons.Coin, 46), Label("x2", 38)).At(0, -46)).Named("VIP").Hidden().In(hud.VipSlot);

@@ -16,7 +16,7 @@ public sealed class PageLayout(Rect body, Rect sheet, Component[] pages, Compone
     public const float TallestContent = 1460;
 
     private const float SideMargin = 45;
-    private const float PageGap = 44;
+    private const float PageGap = 28;
     private const float LargestScale = 1.35f;
 
     /// <summary>The canvas that a panel needs beyond its frame, for its banner, its close button and the counters above it.</summary>

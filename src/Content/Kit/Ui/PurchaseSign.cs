@@ -34,7 +34,8 @@ public sealed class PurchaseSign
             Note(caption, 44, Width - 40).Tinted(Palette.Ink).At(0, 32),
             Picture(Icons.Coin, 60).At(-100, -38),
             Price);
-        Canvas.InWorld(Owner.AddChild("Face"), unit).Holding(
+        var face = Owner.AddChild("Face").Add(new FadeGroup());
+        Canvas.InWorld(face.Owner, unit).With(new HudDodger(collider, face)).Holding(
             Picture(new Plate(Palette.Ink with { A = 0.25f }, Theme.Round), 96, 28),
             Picture(Theme.Outlined(Palette.Wood, 12), 42, 2 * PostHeight).At(0, PostHeight - 4),
             board.With(new Response(collider)));

@@ -23,7 +23,7 @@ public sealed class ShopPanel
                 Explanation("Manager cards and cash"),
                 SoldLater(chests, "Chests arrive when your forklift\nis ready for a manager.")),
             Section("Free", GiftEntries.Chest(countdowns), GiftEntries.Gems(countdowns, hud)));
-        var boosters = SoldLater(offerGroup, "Boosters arrive with your first chest.");
+        var boosters = SoldLater(offerGroup, "Boosters and time warps\narrive with your first chest.");
         var shop = PagedPanel(Label(Title, Theme.TitleText), Theme.Banner, close, [gifts, boosters]);
         var tutorialShop = TutorialCopy();
 

@@ -9,8 +9,8 @@ internal static class TitleScreen
 
     private static readonly string[] Hints =
     [
-        "Tap the ground quickly and everyone works twice as fast.",
-        "A sleeping forklift carries nothing. Tap it to wake it up!",
+        "Click the ground quickly and everyone works twice as fast.",
+        "A sleeping forklift carries nothing. Click it to wake it up!",
         "A manager keeps an area's forklift awake and raises its earnings.",
         "Cafe guests pay more than take-away, and trucks pay best of all.",
         "Drag to look around, and scroll or pinch to zoom.",
