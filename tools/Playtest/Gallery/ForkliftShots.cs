@@ -15,6 +15,7 @@ internal sealed class ForkliftShots : Topic
         Strip("round", frames: 12, interval: 2.4f, wholeWindow: true);
 
         var forklift = game.Forklift(0);
+        game.AreaStorage(0).Fill(6);
         game.WaitUntil(() => forklift.spline.Path == forklift.forkliftPath.pathToRefinery);
         game.WaitUntil(() => !forklift.spline.IsUnderWay);
         forklift.Sleep();
