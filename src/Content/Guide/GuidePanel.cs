@@ -7,10 +7,10 @@ public static class GuidePanel
 {
     public const string ManagerName = "TutorialManager";
 
-
     private const float LargestScale = 1.4f;
     private const float ShownHeight = 270;
     private const float AwayHeight = -400;
+    private const float ShieldTime = 0.6f;
 
     public static TutorialManager Build(SceneObject root, SceneObject layer, SceneObject upgradeBar)
     {
@@ -26,7 +26,8 @@ public static class GuidePanel
             Area().At(350, -140).Pulsing(0.05f).Holding(next.With(new PopIn())));
         var bottom = Area().At(Anchor.Bottom).GrowingWhenWide(LargestScale).Holding(panel);
         var parent = Picture(null, 0).Blocking().Stretched().Named("Guide").Hidden().Holding(bottom).In(layer);
-        parent.With(new MakeRoom(upgradeBar.Add(new FadeGroup())));
+        var shield = Picture(null, 0).Blocking().Stretched().Named("Shield").Hidden().With(new DisableObject { deactiveTime = ShieldTime });
+        parent.With(new MakeRoom(upgradeBar.Add(new FadeGroup()), shield.In(upgradeBar).Owner));
 
         return root.AddChild(ManagerName).Add(new TutorialManager
         {
@@ -58,13 +59,17 @@ public static class GuidePanel
         }
     }
 
-    /// <summary>Fades out what the guide stands in front of.</summary>
-    private sealed class MakeRoom(FadeGroup behind) : Component
+    /// <summary>Fades out what the guide stands in front of, and afterwards shields it from a click too many on her button.</summary>
+    private sealed class MakeRoom(FadeGroup behind, SceneObject shield) : Component
     {
         private const float FadeTime = 0.15f;
 
         protected override void OnEnable() => behind.FadeTo(0, FadeTime);
 
-        protected override void OnDisable() => behind.FadeTo(1, FadeTime);
+        protected override void OnDisable()
+        {
+            behind.FadeTo(1, FadeTime);
+            shield.SetActive(true);
+        }
     }
 }
