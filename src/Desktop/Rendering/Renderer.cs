@@ -63,9 +63,9 @@ public sealed class Renderer : IDisposable
     {
         var quality = QualityProfile.Of(stage.Quality.Level);
         Counters.ListClock.Start();
-        world.Gather(stage, camera);
+        world.Gather(stage, camera, size, quality);
         Counters.ListClock.Stop();
-        world.Prepare(stage, size, quality);
+        world.Prepare(stage, quality);
         FitSmoothedTarget(size, Math.Min(quality.Samples, mostSamples));
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, smoothed?.Handle ?? target);
         Clear(size, camera.Background);

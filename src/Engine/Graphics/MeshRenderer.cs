@@ -3,14 +3,40 @@ namespace BeanToCup.Engine;
 /// <summary>Shows a mesh at its object's place. Under a canvas it is drawn with the interface, in canvas units.</summary>
 public sealed class MeshRenderer(Mesh mesh) : Component
 {
-    private LinkedListNode<MeshRenderer>? worldSeat;
+    private bool isInWorld;
+    private RendererList? shownIn;
+    private MeshRenderer? nextOnOwner;
 
-    public Mesh Mesh { get; set; } = mesh;
+    public Mesh Mesh
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed();
+        }
+    } = mesh;
 
-    public Material Material { get; set; } = Material.Default;
+    public Material Material
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed();
+        }
+    } = Material.Default;
 
     /// <summary>Recolours the mesh's paintable vertices without costing a draw call.</summary>
-    public Color? Paint { get; set; }
+    public Color? Paint
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed();
+        }
+    }
 
     /// <summary>Promises that its place and look never change while it shows, so that it can be merged with other scenery.</summary>
     public bool IsStatic { get; init; }
@@ -20,11 +46,35 @@ public sealed class MeshRenderer(Mesh mesh) : Component
     /// <summary>The paint that is drawn.</summary>
     public Color? EffectivePaint => Material.Paint ?? Paint;
 
-    private Roster<MeshRenderer> Roster => IsStatic ? Stage.StaticRenderers : Stage.Renderers;
+    internal int Slot { get; set; }
 
-    protected override void OnCreate() => worldSeat = Owner.GetInParents<Canvas>() is null ? new(this) : null;
+    internal void OwnerMoved()
+    {
+        Changed();
+        nextOnOwner?.OwnerMoved();
+    }
 
-    protected override void OnEnable() => Roster.Seat(worldSeat, true);
+    protected override void OnCreate()
+    {
+        isInWorld = Owner.GetInParents<Canvas>() is null;
+        if (isInWorld)
+            (nextOnOwner, Owner.FirstRenderer) = (Owner.FirstRenderer, this);
+    }
 
-    protected override void OnDisable() => Roster.Seat(worldSeat, false);
+    protected override void OnEnable()
+    {
+        if (!isInWorld)
+            return;
+
+        shownIn = IsStatic ? Stage.StaticRenderers : Stage.Renderers;
+        shownIn.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        shownIn?.Remove(this);
+        shownIn = null;
+    }
+
+    private void Changed() => shownIn?.Touch(Slot);
 }

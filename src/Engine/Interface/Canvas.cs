@@ -74,8 +74,16 @@ public sealed class Canvas : Component
 
     private static Graphic? GraphicAt(SceneObject node, Vector2 point)
     {
-        if (!node.IsActive || (node.Get<ScrollView>() is { } list && !list.Viewport.CanvasBox.Contains(point)))
+        if (!node.IsActive)
             return null;
+
+        Graphic? own = null;
+        foreach (var component in node.Components)
+        {
+            if (component is ScrollView list && !list.Viewport.CanvasBox.Contains(point))
+                return null;
+            own ??= component as Graphic;
+        }
 
         var children = node.Children;
         for (var i = children.Length - 1; i >= 0; i--)
@@ -84,6 +92,6 @@ public sealed class Canvas : Component
                 return above;
         }
 
-        return node.Get<Graphic>() is { BlocksPointer: true, IsRunning: true } own && own.Rect.CanvasBox.Contains(point) ? own : null;
+        return own is { BlocksPointer: true, IsRunning: true } && own.Rect.CanvasBox.Contains(point) ? own : null;
     }
 }

@@ -60,9 +60,9 @@ public sealed class Stage
     public bool HasQuit { get; private set; }
 
     /// <summary>World meshes that may move.</summary>
-    public Roster<MeshRenderer> Renderers { get; } = new();
+    public RendererList Renderers { get; } = new();
 
-    public Roster<MeshRenderer> StaticRenderers { get; } = new();
+    public RendererList StaticRenderers { get; } = new();
 
     /// <summary>The effects that are emitting or still have particles, in the world and on canvases.</summary>
     public Roster<ParticleEffect> Effects { get; } = new();

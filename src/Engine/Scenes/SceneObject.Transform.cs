@@ -120,6 +120,9 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>The head of a chain of the world meshes on this object, which are told when it moves.</summary>
+    internal MeshRenderer? FirstRenderer { get; set; }
+
     public void SetScale(float uniform) => LocalScale = new Vector3(uniform);
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
@@ -141,6 +144,7 @@ public sealed partial class SceneObject
             return;
 
         isMatrixStale = true;
+        FirstRenderer?.OwnerMoved();
         foreach (var child in Children)
             child.Moved();
     }

@@ -12,10 +12,15 @@ internal sealed class AttributeLayout(GL gl, uint firstLocation, int stride, boo
 
     public AttributeLayout Color() => Add(4, VertexAttribPointerType.UnsignedByte, sizeof(uint));
 
+    public AttributeLayout Halves(int count) => Add(count, VertexAttribPointerType.HalfFloat, count * sizeof(ushort));
+
+    public AttributeLayout Direction() => Add(4, VertexAttribPointerType.Byte, sizeof(uint));
+
     private unsafe AttributeLayout Add(int count, VertexAttribPointerType type, int bytes)
     {
+        var isFraction = type is VertexAttribPointerType.Byte or VertexAttribPointerType.UnsignedByte;
         gl.EnableVertexAttribArray(location);
-        gl.VertexAttribPointer(location, count, type, type != VertexAttribPointerType.Float, (uint)stride, (void*)offset);
+        gl.VertexAttribPointer(location, count, type, isFraction, (uint)stride, (void*)offset);
         gl.VertexAttribDivisor(location++, perInstance ? 1u : 0u);
         offset += bytes;
         return this;

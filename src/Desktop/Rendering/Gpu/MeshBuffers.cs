@@ -24,7 +24,7 @@ internal sealed unsafe class MeshBuffers(GL gl) : IDisposable
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        new AttributeLayout(gl, firstLocation: 0, sizeof(Vertex), perInstance: false).Floats(3).Floats(3).Color().Floats(2);
+        new AttributeLayout(gl, firstLocation: 0, sizeof(Vertex), perInstance: false).Floats(3).Color().Halves(2).Direction();
         return array;
     }
 

@@ -96,7 +96,9 @@ internal sealed class InterfaceRenderer : IDisposable
 
     private void Draw(SceneObject node, in Matrix4x4 toPixels, Box2 clip, float opacity)
     {
-        opacity *= node.Get<FadeGroup>()?.Alpha ?? 1;
+        // By hand, since the generic search pays for a slow cast of every component.
+        foreach (var component in node.Components)
+            opacity *= component is FadeGroup group ? group.Alpha : 1;
         if (opacity <= 0 || toPixels.Y == Vector4.Zero)
             return;
 

@@ -1,8 +1,8 @@
 // All the lighting is done here: on a software renderer pixels are far dearer than vertices.
 
-layout(location = 1) in vec3 normal;
-layout(location = 2) in vec4 color;
-layout(location = 3) in vec2 uv;
+layout(location = 1) in vec4 color;
+layout(location = 2) in vec2 uv;
+layout(location = 3) in vec3 normal;
 #ifdef INSTANCED
 layout(location = 7) in vec4 paint;
 layout(location = 8) in float opacity;
@@ -48,7 +48,7 @@ void main()
     alpha = opacity;
 #else
     vec3 base = color.rgb;
-    bool unlit = normal == vec3(0.0);
+    bool unlit = dot(normal, normal) < 0.5;
     alpha = 1.0;
 #endif
 

@@ -25,21 +25,29 @@ internal sealed class Batches(GL gl, Workload workload) : IDisposable
             DropUnused();
     }
 
-    /// <summary>Takes the drawable if it, or its shadow, can be seen.</summary>
     public void Add(in Drawable drawable, float opacity)
     {
-        var placement = drawable.Placement;
-        var box = drawable.Mesh.Bounds;
-        var center = Vector3.Transform(box.Center, placement);
-        var half = box.Size / 2;
-        var spread = Vector4.Abs(placement.X * half.X) + Vector4.Abs(placement.Y * half.Y) + Vector4.Abs(placement.Z * half.Z);
-        var reach = spread.AsVector3();
-        if (opacity <= 0 || reach == Vector3.Zero)
+        var copy = default(Copy);
+        copy.Set(drawable, opacity);
+        Add(ref copy);
+    }
+
+    /// <summary>Takes the copy if it, or its shadow, can be seen.</summary>
+    public void Add(ref Copy copy)
+    {
+        if (copy.Reach == Vector3.Zero || !camera.Sees(copy.Center, copy.Reach))
             return;
 
-        var halfShadow = drawable.CastsShadow ? SunView.ToSun * ((center.Y + reach.Y) / SunView.ToSun.Y / 2) : Vector3.Zero;
-        if (camera.Sees(center - halfShadow, reach + Vector3.Abs(halfShadow)))
-            Find(BatchKey.Of(drawable, opacity)).Add(Instance.Of(placement, drawable.Paint, opacity), center.Y + reach.Y);
+        // One that has lain unused for so long may have been dropped.
+        if (copy.Batch is not { } batch || frame - batch.LastFrame > FramesKeptUnused)
+            copy.Batch = batch = Find(copy.Key);
+        if (batch.LastFrame != frame)
+        {
+            batch.Begin(frame);
+            (batch.Key.SeeThrough ? seeThrough : solid).Add(batch);
+        }
+
+        batch.Add(copy.Instance, copy.Top);
     }
 
     public void Sort()
@@ -84,17 +92,7 @@ internal sealed class Batches(GL gl, Workload workload) : IDisposable
         }
     }
 
-    private Batch Find(BatchKey key)
-    {
-        if (!all.TryGetValue(key, out var batch))
-            all[key] = batch = new Batch(gl, key);
-        if (batch.LastFrame == frame)
-            return batch;
-
-        batch.Begin(frame);
-        (key.SeeThrough ? seeThrough : solid).Add(batch);
-        return batch;
-    }
+    private Batch Find(BatchKey key) => all.TryGetValue(key, out var batch) ? batch : all[key] = new Batch(gl, key);
 
     private void DropUnused()
     {

@@ -8,11 +8,7 @@ internal readonly record struct Cell(int X, int Z)
     /// <summary>Holds the few triangles, the ground's above all, that are so large that no chunk with one could ever be culled.</summary>
     private static readonly Cell Everywhere = new(int.MaxValue, int.MaxValue);
 
-    public static Cell Of(Vector3 a, Vector3 b, Vector3 c)
-    {
-        var box = new Bounds(a, a).Including(b).Including(c);
-        return MathF.Max(box.Size.X, box.Size.Z) > Size / 2
-            ? Everywhere
-            : new Cell((int)MathF.Floor(box.Center.X / Size), (int)MathF.Floor(box.Center.Z / Size));
-    }
+    public static Cell Of(Bounds triangle) => MathF.Max(triangle.Size.X, triangle.Size.Z) > Size / 2
+        ? Everywhere
+        : new Cell((int)MathF.Floor(triangle.Center.X / Size), (int)MathF.Floor(triangle.Center.Z / Size));
 }

@@ -15,20 +15,23 @@ internal sealed class Chunk : IDisposable
     private int facingCount;
     private int casterCount;
 
-    public Chunk(GL gl)
+    public Chunk(GL gl, Bounds bounds)
     {
         this.gl = gl;
+        Bounds = bounds;
         geometry = new MeshBuffers(gl);
         vertexArray = geometry.CreateVertexArray();
     }
 
+    /// <summary>Round all that it has ever held, so that it is also rebuilt where something has gone.</summary>
     public Bounds Bounds { get; private set; }
 
-    public bool IsStale { get; private set; }
+    public bool IsStale { get; set; }
 
     public void Add(Piece piece)
     {
         pieces.Add(piece);
+        Bounds = Bounds.Including(piece.Bounds.Min).Including(piece.Bounds.Max);
         IsStale = true;
     }
 
@@ -38,7 +41,7 @@ internal sealed class Chunk : IDisposable
     {
         builder.Build(pieces);
         geometry.Fill(builder.Vertices, builder.Indices);
-        (Bounds, facingCount, casterCount) = (builder.Bounds, builder.FacingCount, builder.Indices.Length - builder.FacingCount);
+        (facingCount, casterCount) = (builder.FacingCount, builder.Indices.Length - builder.FacingCount);
         IsStale = false;
     }
 

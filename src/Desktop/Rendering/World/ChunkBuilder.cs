@@ -22,7 +22,7 @@ internal sealed class ChunkBuilder(Vector3 viewDirection)
 
     public int FacingCount { get; private set; }
 
-    public Bounds Bounds { get; private set; }
+    public Vector3 ViewDirection => viewDirection;
 
     public void Build(List<Piece> pieces)
     {
@@ -81,7 +81,6 @@ internal sealed class ChunkBuilder(Vector3 viewDirection)
         var vertex = drawable.Mesh.Vertices[index];
         var glows = drawable.Material.Surface == Surface.Glowing;
         var normal = glows ? Vector3.Zero : Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, forNormals));
-        Bounds = vertices.Count == 0 ? new Bounds(position, position) : Bounds.Including(position);
         vertices.Add(new Vertex(position, normal, Painted(vertex.Color, drawable.Paint)));
         return vertices.Count - 1;
     }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace BeanToCup.Desktop;
@@ -10,60 +11,41 @@ internal sealed class Scenery(GL gl, Workload workload) : IDisposable
     private readonly Dictionary<MeshRenderer, Entry> entries = [];
     private readonly Dictionary<Cell, Chunk> chunks = [];
     private readonly List<Chunk> highestFirst = [];
-    private Vector3 viewDirection;
+    private readonly List<MeshRenderer> loose = [];
+    private ChunkBuilder builder = new(Vector3.Zero);
+    private (RendererList List, long Version)? surveyed;
     private long frame;
-    private int offered;
 
     /// <summary>Changes whenever a chunk does.</summary>
     public int Version { get; private set; }
 
     /// <summary>
-    /// To be called for every static renderer, every frame. False while it is changing after all, as when a purchase pops up:
-    /// then the caller draws it, and it is merged again once it has come to rest.
+    /// What the caller must draw: all that has a pattern, and all that is changing after all, as when a purchase pops up. That is
+    /// merged again once it has come to rest.
     /// </summary>
-    public bool Keep(MeshRenderer renderer, in Drawable drawable)
-    {
-        offered++;
-        if (!entries.TryGetValue(renderer, out var entry))
-            entries[renderer] = entry = new Entry { Drawable = drawable, MergeFrame = frame };
+    public ReadOnlySpan<MeshRenderer> Loose => CollectionsMarshal.AsSpan(loose);
 
-        entry.LastFrame = frame;
-        if (entry.Drawable != drawable)
+    /// <summary>Builds only the chunks that the camera or the sun takes in: most of the countryside is never looked at.</summary>
+    public void Update(RendererList renderers, Viewpoint view, ViewWindow sun)
+    {
+        frame++;
+        if (surveyed != (renderers, renderers.Version))
+            Survey(renderers);
+        if (Vector3.DistanceSquared(view.Forward, builder.ViewDirection) > Chunk.FacingTolerance * Chunk.FacingTolerance)
         {
-            Unmerge(entry);
-            entry.Drawable = drawable;
-            entry.MergeFrame = frame + FramesToSettle;
+            builder = new ChunkBuilder(view.Forward);
+            highestFirst.ForEach(chunk => chunk.IsStale = true);
         }
 
-        if (entry.Pieces is null && frame >= entry.MergeFrame)
-            Merge(entry);
-        return entry.Pieces is not null;
-    }
-
-    /// <summary>Forgets the renderers that were not offered this frame, and rebuilds what has changed.</summary>
-    public void Finish(Vector3 forward)
-    {
-        if (offered != entries.Count)
-            DropMissing();
-        offered = 0;
-        frame++;
-
-        var turned = Vector3.DistanceSquared(forward, viewDirection) > Chunk.FacingTolerance * Chunk.FacingTolerance;
-        if (turned)
-            viewDirection = forward;
-
-        ChunkBuilder? builder = null;
+        var camera = view.Window;
         foreach (var chunk in highestFirst)
         {
-            if (turned || chunk.IsStale)
-                chunk.Rebuild(builder ??= new ChunkBuilder(viewDirection));
+            if (!chunk.IsStale || !(camera.Sees(chunk.Bounds) || sun.Sees(chunk.Bounds)))
+                continue;
+
+            chunk.Rebuild(builder);
+            Version++;
         }
-
-        if (builder is null)
-            return;
-
-        Version++;
-        highestFirst.Sort((a, b) => b.Bounds.Max.Y.CompareTo(a.Bounds.Max.Y));
     }
 
     public void Draw(ViewWindow camera)
@@ -86,13 +68,50 @@ internal sealed class Scenery(GL gl, Workload workload) : IDisposable
 
     public void Dispose() => highestFirst.ForEach(chunk => chunk.Dispose());
 
+    private void Survey(RendererList renderers)
+    {
+        surveyed = (renderers, renderers.Version);
+        loose.Clear();
+        foreach (var renderer in renderers.Members)
+        {
+            var drawable = Drawable.Of(renderer);
+            if (drawable.IsPlain && Keep(renderer, drawable))
+                continue;
+
+            loose.Add(renderer);
+            if (drawable.IsPlain)
+                surveyed = null;
+        }
+
+        DropMissing();
+        highestFirst.Sort((a, b) => b.Bounds.Max.Y.CompareTo(a.Bounds.Max.Y));
+    }
+
+    private bool Keep(MeshRenderer renderer, in Drawable drawable)
+    {
+        if (!entries.TryGetValue(renderer, out var entry))
+            entries[renderer] = entry = new Entry { Drawable = drawable, MergeFrame = frame };
+
+        entry.LastFrame = frame;
+        if (entry.Drawable != drawable)
+        {
+            Unmerge(entry);
+            entry.Drawable = drawable;
+            entry.MergeFrame = frame + FramesToSettle;
+        }
+
+        if (entry.Pieces is null && frame >= entry.MergeFrame)
+            Merge(entry);
+        return entry.Pieces is not null;
+    }
+
     private void Merge(Entry entry)
     {
         entry.Pieces = Piece.Split(entry.Drawable);
         foreach (var piece in entry.Pieces)
         {
             if (!chunks.TryGetValue(piece.Cell, out var chunk))
-                highestFirst.Add(chunks[piece.Cell] = chunk = new Chunk(gl));
+                highestFirst.Add(chunks[piece.Cell] = chunk = new Chunk(gl, piece.Bounds));
             chunk.Add(piece);
         }
     }

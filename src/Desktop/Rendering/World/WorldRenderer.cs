@@ -11,31 +11,30 @@ internal sealed class WorldRenderer(GL gl, Workload workload) : IDisposable
     private readonly WorldShaders shaders = new(gl);
     private readonly Scenery scenery = new(gl, workload);
     private readonly Batches batches = new(gl, workload);
+    private readonly Movers movers = new();
     private ShadowMap? shadows;
+    private PixelSize shadowSize;
+    private SunView sun;
     private Viewpoint view;
 
     /// <summary>Decides what to draw.</summary>
-    public void Gather(Stage stage, Camera camera)
+    public void Gather(Stage stage, Camera camera, PixelSize size, QualityProfile quality)
     {
         view = Viewpoint.Of(camera);
+        shadowSize = ShadowMap.SizeFor(quality.ShadowTexels, size);
+        sun = SunView.Covering(view, shadowSize);
+        scenery.Update(stage.StaticRenderers, view, sun.Window);
         batches.Begin(view.Window);
-        foreach (var renderer in stage.StaticRenderers)
-        {
-            var drawable = Drawable.Of(renderer);
-            if (!drawable.IsPlain || !scenery.Keep(renderer, drawable))
-                batches.Add(drawable, renderer.Material.Opacity);
-        }
-
-        scenery.Finish(view.Forward);
-        foreach (var renderer in stage.Renderers)
+        foreach (var renderer in scenery.Loose)
             batches.Add(Drawable.Of(renderer), renderer.Material.Opacity);
+        movers.AddTo(batches, stage.Renderers);
         foreach (var effect in stage.Effects)
             GatherParticles(effect);
         batches.Sort();
     }
 
     /// <summary>Hands over what was gathered and renders the shadows, which leaves another framebuffer bound.</summary>
-    public void Prepare(Stage stage, PixelSize size, QualityProfile quality)
+    public void Prepare(Stage stage, QualityProfile quality)
     {
         batches.Upload();
 
@@ -44,8 +43,6 @@ internal sealed class WorldRenderer(GL gl, Workload workload) : IDisposable
         gl.Enable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
 
-        var shadowSize = ShadowMap.SizeFor(quality.ShadowTexels, size);
-        var sun = SunView.Covering(view, shadowSize);
         FitShadowMap(quality.ShadowTexels > 0 ? shadowSize : null);
         shadows?.Draw(sun, scenery, quality.MovingShadows ? batches : null, shaders);
         shaders.Begin(new Lighting(view.Window, sun, shadowSize, quality.ShadowTaps, (float)(stage.Time.Elapsed % PatternPeriod)));
