@@ -3,7 +3,9 @@ namespace BeanToCup.Content;
 /// <summary>Stock particle effects. Vary them by <c>with</c>; those that share a mesh and a material are drawn together.</summary>
 public static class Effects
 {
-    public static readonly Mesh Puff = new MeshBuilder(keepUndersides: true).Ball(default, 0.5f, Swatch.Paint, sides: 6, bands: 3).Build();
+    public static readonly Mesh Puff =
+        new MeshBuilder(keepUndersides: true).Ball(default, 0.5f, Swatch.Paint, sides: 7, bands: 4).Build().Smoothed();
+
     public static readonly Mesh Chip = new MeshBuilder(keepUndersides: true).Box(default, new(1, 0.08f, 0.6f), Swatch.Paint).Build();
     public static readonly Mesh Glint = new MeshBuilder(keepUndersides: true)
         .Ball(default, new Vector3(0.22f, 0.6f, 0.22f), Swatch.Paint, sides: 3, bands: 2)
@@ -22,6 +24,17 @@ public static class Effects
         Velocity = new(0, 1.5f, 0),
         Scatter = new(8, 1, 8),
         Drag = 4,
+    };
+
+    /// <summary>Once, to cover a lot while what was bought springs up on it.</summary>
+    public static readonly ParticleStyle Clearing = Dust with
+    {
+        Material = Materials.Glowing,
+        Colors = [Palette.White, Palette.Paper, Palette.Card],
+        Burst = 45,
+        Life = (0.45f, 0.9f),
+        Size = (1.8f, 3.4f),
+        Volume = new(4.5f, 0, 7),
     };
 
     /// <summary>Left behind by whatever hurries, until stopped.</summary>

@@ -29,12 +29,11 @@ public static class Props
         .Pitch(90).Lathe(default, [new(0, -0.42f), new(0.3f, -0.18f), new(0.3f, 0.18f), new(0, 0.42f)], Swatch.Paint, sides: 5)
         .Build();
 
-    /// <summary>Four lids show above a painted band.</summary>
+    /// <summary>Narrower than its place in a stack, so that each can be counted. Its painted lid shows what is inside.</summary>
     public static readonly Mesh Crate = new MeshBuilder()
-        .Box(default, CrateSize with { Y = 1 }, Palette.Wood, top: Palette.DarkWood)
-        .Around(4, (side, _) => side
-            .Pane(new(0, 0.5f, (CrateSize.Z / 2) + 0.015f), CrateSize.X, 0.36f, Swatch.Paint)
-            .Frustum(new(0.44f, 1, 0.44f), 0.42f, 0.3f, CrateSize.Y - 1, Palette.White, sides: 5, top: Palette.Coffee))
+        .Box(default, new(1.6f, 0.85f, 1.6f), Palette.Wood.Lighter(0.15f))
+        .Box(new(0, 0.85f, 0), new(1.72f, CrateSize.Y - 0.88f, 1.72f), Swatch.DarkPaint, top: Swatch.Paint)
+        .At(0, CrateSize.Y - 0.015f, 0).Scaled(0.58f).CupEmblem(Palette.White, Palette.Coffee)
         .Build();
 
     /// <summary>A painted pail heaped with beans, 1.1 tall.</summary>

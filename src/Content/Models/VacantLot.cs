@@ -1,41 +1,75 @@
 namespace BeanToCup.Content;
 
-/// <summary>Ground that is not bought yet: dull, fenced off and going to seed, with its middle clear for a price sign.</summary>
+/// <summary>Ground that is not bought yet: pale, run to flowers and roped off with bunting, which takes paint.</summary>
 public static class VacantLot
 {
-    private const float GroundPerWeed = 13;
-    private const float SignClearing = 5;
+    public const float Level = 0.04f;
 
-    private static readonly Color Dull = Color.Hex(0xb4b39a);
+    private const float GroundPerWeed = 11;
+    private const float PostSpacing = 5;
+    private const float PostHeight = 1.9f;
+    private const float Sag = 0.35f;
+    private const int FlagsPerSpan = 4;
 
-    /// <param name="lot">All of it is covered.</param>
-    /// <param name="ground">A hint of what it will be, which shows through muted.</param>
-    public static Mesh Over(Lot lot, Color ground)
+    /// <summary>Paler than the grass that is mown.</summary>
+    public static readonly Color Meadow = Color.Hex(0xb5d590);
+
+    private static readonly Swatch Faded = new(Palette.White, 0.72f);
+
+    /// <summary>Covers all of the lot, and ropes it off.</summary>
+    public static MeshBuilder Vacant(this MeshBuilder mesh, Lot lot, Color ground) => mesh
+        .Slab(lot, 0.8f, ground, Level)
+        .Bunting(lot.Grown(-0.6f).Perimeter);
+
+    /// <summary>Strews a vacant lot with flowers and long grass, except where something else is to stand.</summary>
+    public static MeshBuilder Overgrown(this MeshBuilder mesh, Lot lot, params Lot[] clearings)
     {
-        var floor = Color.Lerp(ground, Dull, 0.55f);
-        var fence = lot.Grown(-0.6f);
-        var mesh = new MeshBuilder()
-            .Slab(lot, 0.6f, floor, y: 0.04f)
-            .Fence(fence.Perimeter, Palette.Card, height: 1.4f)
-            .TrafficCone(fence.SouthWest + new Vector3(1.3f, 0.04f, -1.3f));
-
-        var inside = lot.Grown(-2);
-        for (var i = 0; i < (int)(inside.Width * inside.Depth / GroundPerWeed); i++)
+        var inside = lot.Grown(-1.7f);
+        for (var i = 0; i < (int)(lot.Width * lot.Depth / GroundPerWeed); i++)
         {
             var (across, down) = (Noise.Hash(lot.Center, 2 * i), Noise.Hash(lot.Center, (2 * i) + 1));
-            var spot = inside.NorthWest + new Vector3(across * inside.Width, 0.04f, down * inside.Depth);
-            if (!Lot.Around(lot.Center, SignClearing, SignClearing).Contains(spot))
-                Weed(mesh.At(spot).Yaw(i * 77), i, floor);
+            var spot = inside.NorthWest + new Vector3(across * inside.Width, Level, down * inside.Depth);
+            if (!clearings.Any(clearing => clearing.Contains(spot)))
+                Weed(mesh.At(spot).Yaw(i * 77), i);
         }
 
-        return mesh.Build();
+        return mesh;
     }
 
-    private static MeshBuilder Weed(MeshBuilder mesh, int number, Color floor) => (number % 7) switch
+    /// <summary>Stakes along the points, with a string of flags from each to the next.</summary>
+    public static MeshBuilder Bunting(this MeshBuilder mesh, IReadOnlyList<Vector3> points)
     {
-        0 => mesh.Scaled(0.7f).Add(Plants.Rock),
-        1 or 4 => mesh.Disc(new(0, 0.02f, 0), 1.5f, floor.Darker(0.05f), sides: 7),
-        2 => mesh.Scaled(0.7f).Add(Plants.Bush, Color.Lerp(floor, Palette.DarkLeaf, 0.35f)),
-        _ => mesh.Scaled(1.3f).Add(Plants.Tuft, Color.Lerp(floor, Palette.Bark, 0.2f)),
+        foreach (var (from, to) in points.Zip(points.Skip(1)))
+        {
+            var spans = Math.Max(1, (int)MathF.Round(Vector3.Distance(from, to) / PostSpacing));
+            var step = (to - from) / spans;
+            mesh.At(from).Repeat(spans, step, (view, _) => Flags(view.With(Stake), step));
+        }
+
+        return points[0] == points[^1] ? mesh : mesh.With(view => Stake(view.At(points[^1])));
+    }
+
+    private static void Stake(MeshBuilder mesh) => mesh.Box(default, new(0.34f, PostHeight + 0.2f, 0.34f), Palette.White, top: Faded);
+
+    /// <summary>The flags blow out towards the camera, which would otherwise see those along the sides edge-on.</summary>
+    private static void Flags(MeshBuilder mesh, Vector3 span)
+    {
+        Vector3 Hook(int flag) => (span * flag / FlagsPerSpan) with { Y = PostHeight - (Sag * Motion.Hop((float)flag / FlagsPerSpan)) };
+
+        var drop = MathF.Abs(span.X) > MathF.Abs(span.Z) ? new Vector3(0, -0.9f, 0.35f) : new Vector3(0.6f, -0.75f, 0);
+        var runsBack = span.X - span.Z < 0;
+        for (var flag = 0; flag < FlagsPerSpan; flag++)
+        {
+            var (left, right) = runsBack ? (Hook(flag + 1), Hook(flag)) : (Hook(flag), Hook(flag + 1));
+            mesh.Face(flag % 2 == 0 ? Faded : Palette.White, left, ((left + right) / 2) + drop, right);
+        }
+    }
+
+    private static MeshBuilder Weed(MeshBuilder mesh, int number) => (number % 5) switch
+    {
+        0 => mesh.Add(Plants.Flowers, Palette.White),
+        2 => mesh.Add(Plants.Flowers, number % 2 == 0 ? Color.Hex(0xffc2d8) : Color.Hex(0xfff0a8)),
+        3 => mesh.Disc(new(0, 0.015f, 0), 1.1f, Meadow.Darker(0.04f), sides: 7),
+        _ => mesh.Scaled(1.2f).Add(Plants.Tuft, Color.Lerp(Meadow, Palette.Leaf, 0.6f)),
     };
 }

@@ -54,7 +54,7 @@ internal sealed class KitShots : Topic
             root.AddEffect(style, Place(3 + i), playing: true);
 
         Wheels.Fit(root.AddChild("Cart", Place(20), yaw: 90), 0.7f, 0.5f, 2.4f, -1, 1);
-        root.AddScenery("Lot", VacantLot.Over(Lot.Around(Place(1), 11, 9), Palette.Soil));
+        root.AddScenery("Lot", new MeshBuilder().Vacant(Lot.Around(Place(1), 11, 9), VacantLot.Meadow).Build());
         root.AddScenery("Furniture", new MeshBuilder()
             .Pallet(Place(7), 3, 3).Lamp(Place(8)).Bench(Place(9)).Planter(Place(10)).TrafficCone(Place(11))
             .Barrel(Place(12), Palette.Speed).Sack(Place(13), Palette.Coffee)

@@ -16,6 +16,7 @@ public static class SeedTruck
     public static ExtraSeedHandler Build(SceneObject root, SceneObject offerButton)
     {
         var zone = root.AddChild("SeedDelivery");
+        SeedYard.Build(zone);
         var truck = zone.AddChild("SeedTruck").Hidden();
         var follower = truck.Add(new PathFollower { Speed = Balance.Boosters.SeedTruckSpeed, TurnSpeed = float.PositiveInfinity });
         var model = new SeedTruckModel(truck);

@@ -11,7 +11,6 @@ internal sealed class CafeTable
 
     /// <summary>Those who serve facing south, and so show their faces and leave the table in view.</summary>
     private static readonly CafeWorker[] Waiters = [CafeWorker.CafeWorker2, CafeWorker.CafeWorker3, CafeWorker.CafeWorker4];
-    private static readonly Mesh Vacant = VacantLot.Over(Lot.Around(default, 9.6f, 8), Palette.Wood);
 
     private readonly int index;
     private readonly Color color;
@@ -20,13 +19,14 @@ internal sealed class CafeTable
     {
         (this.index, color, Middle) = (index, Palette.Bean(index), CafePlan.Table(index));
         var parasol = new Vector3(MathF.Sign(Middle.X) * ParasolDistance, 0, 0);
-        Locked = zone.AddScenery($"Vacant table {index}", Vacant, Middle);
-        Locked.AddScenery("Stacked chairs", TableModel.Stored, parasol, paint: Color.Lerp(color, Palette.Stone, 0.45f));
+        Locked = zone.AddScenery($"Vacant table {index}", TableModel.Covered, Middle, paint: color);
+        Locked.AddScenery("Stacked chairs", TableModel.Stored, parasol, paint: color.Lighter(0.4f));
 
         Open = zone.AddChild($"Table {index}", Middle).Hidden();
+        Open.Add(new PopUp());
         Open.AddChild("Rug").Add(new MeshRenderer(TableModel.Rug) { Paint = color, IsStatic = true, CastsShadow = false });
-        Open.AddScenery("Furniture", TableModel.Laid, paint: color).Add(new PopUp());
-        Open.AddScenery("Parasol", TableModel.Parasol, parasol, paint: color).Add(new PopUp());
+        Open.AddScenery("Furniture", TableModel.Laid, paint: color);
+        Open.AddScenery("Parasol", TableModel.Parasol, parasol, paint: color);
         Table = Open.Add(new Table { chairs = [.. Enumerable.Range(0, CafePlan.ChairsPerTable).Select(AddChair)] });
         AddWaiter(cups);
     }

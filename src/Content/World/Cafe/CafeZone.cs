@@ -49,7 +49,7 @@ public sealed class CafeZone
         var closed = zone.AddChild("Closed");
         closed.AddFloor("Deck", Terrace.WeatheredDeck);
         closed.AddScenery("Shutters", CoffeeHouse.Shuttered);
-        closed.AddScenery("Barrier", Terrace.Barrier);
+        closed.AddScenery("Barrier", Terrace.Barrier, paint: CoffeeHouse.Brand);
         return closed;
     }
 

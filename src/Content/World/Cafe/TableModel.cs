@@ -34,6 +34,16 @@ internal static class TableModel
         .Around(ParasolPanels, (panel, i) => Canopy(panel, i % 2 == 0 ? Swatch.Paint : Palette.White))
         .Build();
 
+    /// <summary>Roped off and under a dust sheet, with stools upturned on it.</summary>
+    public static readonly Mesh Covered = new MeshBuilder()
+        .Vacant(Lot.Around(default, 9.6f, 8), Palette.Paper)
+        .Slab(new(0, 2 * VacantLot.Level, 0), 7.4f, 5.8f, 1.1f, new Swatch(Palette.Paper, 0.2f), thickness: 0.02f)
+        .Taper(default, new(3.5f, Top, 4.9f), new(2.8f, 4.2f), BuildingSite.Primer, top: Palette.White)
+        .MirrorZ(end => end.At(0, Top, 1.05f).Cylinder(default, 0.8f, 0.25f, BuildingSite.Primer)
+            .Around(3, (leg, _) => leg.Beam(new(0, 0.2f, 0.4f), new(0, 1.2f, 0.65f), 0.18f, Palette.DarkWood)))
+        .PaintTins(new(2.3f, VacantLot.Level, 1.2f))
+        .Build();
+
     /// <summary>The chairs in a stack and the parasol furled.</summary>
     public static readonly Mesh Stored = new MeshBuilder()
         .Repeat(3, new(0, 0.45f, 0.12f), (stack, _) => stack.At(0, 0, 1.2f).Chair())

@@ -9,6 +9,8 @@ internal static class BayModel
     private const float Lintel = 4.9f;
 
     private static readonly Color Concrete = Color.Hex(0xd5d9df);
+    private static readonly Lot Plot = new(-5.2f, 0.2f, 5.2f, 21);
+    private static readonly Lot Footing = new(-3.8f, 1.4f, 3.8f, Edge - 0.5f);
 
     /// <summary>The bays' numbers as single strokes, two units tall, with north up.</summary>
     private static readonly Vector2[][] Numerals =
@@ -31,12 +33,19 @@ internal static class BayModel
 
     public static Vector3 PackersPlace { get; } = new(-2.9f, Deck, 2.9f);
 
-    /// <summary>What lies ready on the lot before the bay is built.</summary>
-    public static Mesh Materials { get; } = new MeshBuilder()
-        .Pallet(new(-1.8f, 0, 3.2f), 4.4f, 3)
-        .Repeat(3, new(0, 0, 0.85f), (girder, _) => girder.Box(new(-1.8f, Props.PalletHeight, 2.35f), new(5, 0.6f, 0.6f), Swatch.Paint))
-        .Barrel(new(3, 0, 2.6f), Palette.Stone)
-        .Cone(new(2.2f, 0, 17.6f), 1.8f, 1.3f, Palette.Sand, sides: 7)
+    /// <summary>The lot until it is bought: the platform is chalked out, and its girders lie ready.</summary>
+    public static Mesh Unfinished(int bay) => new MeshBuilder()
+        .Vacant(Plot, VacantLot.Meadow)
+        .Overgrown(Plot, Plot with { South = Edge }, Lot.Around(new(0, 0, Edge + 5), 6, 6))
+        .Tile(Footing, VacantLot.Level + 0.015f, new Swatch(Concrete, 0.2f))
+        .Chalked(Footing)
+        .Pallet(new(-0.8f, 0, 3.4f), 4.4f, 3)
+        .Repeat(3, new(0, 0, 0.85f), (row, _) => row.Box(new(-0.8f, Props.PalletHeight, 2.55f), new(5, 0.6f, 0.6f), BuildingSite.Primer))
+        .Cone(new(-1.6f, 0, 7.2f), 1.7f, 1.4f, Palette.Sand, sides: 7)
+        .PaintTins(new(1.4f, 0, 6.8f))
+        .TrafficCone(new(3, 0, Edge + 8.6f))
+        .Disc(new(0, VacantLot.Level + 0.03f, Edge + 5), 2.5f, BuildingSite.Primer, sides: 16)
+        .With(mesh => Numeral(mesh.At(0, VacantLot.Level + 0.05f, Edge + 5).Scaled(1.5f), bay, Palette.White))
         .Build();
 
     public static Mesh Platform(int bay) => new MeshBuilder()

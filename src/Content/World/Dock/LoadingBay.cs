@@ -5,8 +5,7 @@ internal static class LoadingBay
 {
     public static readonly Vector3 CratePitch = Props.CrateSize + new Vector3(0.06f, 0, 0.06f);
 
-    private static readonly Lot Plot = new(-5.2f, 0.2f, 5.2f, 21);
-    private static readonly Mesh Vacant = VacantLot.Over(Plot, Palette.Stone);
+    private static readonly Mesh[] Lots = [.. Enumerable.Range(0, Site.AreaCount).Select(BayModel.Unfinished)];
     private static readonly Mesh[] Platforms = [.. Enumerable.Range(0, Site.AreaCount).Select(BayModel.Platform)];
     private static readonly Mesh[] Markings = [.. Enumerable.Range(0, Site.AreaCount).Select(BayModel.Markings)];
 
@@ -14,8 +13,7 @@ internal static class LoadingBay
     {
         var color = Palette.Bean(bay);
         var site = zone.AddChild($"Bay {bay}", BeltPlan.BayEnd(bay));
-        var locked = site.AddScenery("Vacant", Vacant);
-        locked.AddScenery("Materials", BayModel.Materials, paint: Color.Lerp(color, Palette.Stone, 0.3f));
+        var locked = site.AddScenery("Vacant", Lots[bay], paint: color);
 
         var crates = site.AddPile(
             $"Crates {bay}", BayModel.CrateStore, (3, 2), CratePitch, Balance.Dock.Capacity, TossedCrate.ForStore);
@@ -31,7 +29,8 @@ internal static class LoadingBay
         });
 
         var open = site.AddChild("Open").Hidden();
-        open.AddScenery("Platform", Platforms[bay], paint: color).Add(new PopUp());
+        open.Add(new PopUp());
+        open.AddScenery("Platform", Platforms[bay], paint: color);
         open.AddChild("Markings").Add(new MeshRenderer(Markings[bay]) { Paint = color, IsStatic = true, CastsShadow = false });
         open.Add(new LoadingHandler { loadingAreaPath = DockPlan.Ways(bay), loadingTruckQueue = queue, storage = packing });
         var packer = open.AddChild("Packer", BayModel.PackersPlace, yaw: 60);

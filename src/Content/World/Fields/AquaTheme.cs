@@ -14,6 +14,8 @@ internal sealed class AquaTheme : FieldTheme
     private static readonly Color Seabed = Color.Hex(0x4cc4ee);
     private static readonly Material Water = new() { Surface = Surface.Water, Opacity = 0.25f };
 
+    private static readonly (float Radius, uint Color)[] Shallows = [(10.4f, 0xe6d5a8), (9.4f, 0xf4fbfa), (9, 0xa6e0e2), (6.4f, 0x86d0e0)];
+
     private static readonly Mesh Basin = new MeshBuilder()
         .Tile(Pool, -Depth, Seabed)
         .With(Walls)
@@ -44,14 +46,14 @@ internal sealed class AquaTheme : FieldTheme
 
     public override float Floor => -Depth;
 
-    public override Mesh Vacant { get; } = VacantGround(Palette.Sand)
-        .With(mesh => mesh.At(-4, 0.08f, -10).Scaled(1.6f, 1, 0.8f)
-            .Disc(default, 6.4f, 0xe0d6b0, sides: 12)
-            .Disc(new(0, 0.02f, 0), 5.4f, 0x86c3cf, sides: 12))
-        .With(mesh => mesh.At(-6, 0, -10).Yaw(70).Roll(8).Scaled(0.9f).Add(Farm.Dinghy))
-        .Repeat(2, new(3.5f, 0, 4), (view, i) => view.At(11, 0, -14).Yaw(i * 130).Add(Plants.Palm, Color.Hex(0x86ab6c)))
-        .Repeat(3, new(11, 0, 1.5f), (view, i) => SeaProps.Starfish(view.At(-12, 0.06f, 10).Yaw(i * 40), i))
-        .With(mesh => SeaProps.LifeRing(mesh.At(13, 0.04f, 5)))
+    public override Mesh Vacant { get; } = VacantGround(Color.Hex(0xf1e6c6))
+        .With(mesh => Lagoon(mesh.At(1, VacantLot.Level, -4)))
+        .Repeat(3, default, (view, i) => view.Yaw(135 + (i * 92)).At(0, 0, 20).Yaw(i * 130).Add(Plants.Palm, Color.Hex(0x7fbd78)))
+        .Repeat(3, new(9, 0, -0.8f), (view, i) => SeaProps.Starfish(view.At(-14, VacantLot.Level, 16).Yaw(i * 40), i))
+        .With(mesh => SeaProps.LifeRing(mesh.At(14, VacantLot.Level, 7)))
+        .With(mesh => SeaProps.Parasol(mesh.At(7, VacantLot.Level, 11)))
+        .With(mesh => SeaProps.Sandcastle(mesh.At(13, 0, 14.5f).Scaled(1.3f)))
+        .With(mesh => SeaProps.Reef(mesh.At(-14.5f, 0, 4.5f)))
         .Build();
 
     public override Mesh Fallow { get; } = Strew(new MeshBuilder(), 8, (spot, i) => _ = (i % 4) switch
@@ -114,4 +116,14 @@ internal sealed class AquaTheme : FieldTheme
     private static void AddShoal(SceneObject area, Vector3 at, Color color, float period) =>
         area.AddChild("Shoal", at).Add(new MeshRenderer(SeaProps.Shoal) { Paint = color, CastsShadow = false }).Owner
             .Turning(new(0, 360, 0), period);
+
+    /// <summary>Shallows with a jetty and a boat, where the pool will be dug.</summary>
+    private static void Lagoon(MeshBuilder mesh) => mesh
+        .Repeat(4, new(0, 0.02f, 0), (view, depth) => view.Scaled(1.4f, 1, 1)
+            .Disc(new(0, 0.02f, -0.2f * depth), Shallows[depth].Radius, Shallows[depth].Color, sides: 18))
+        .Repeat(7, new(0, 0, -1), (board, i) => board.Box(new(1, 0.3f, 10.5f), new(3, 0.2f, 0.88f), Palette.Wood.Lighter(i % 2 * 0.15f)))
+        .With(jetty => jetty.At(1, 0, 4.4f).MirrorX(side => side.Cylinder(new(1.5f, 0, 0), 0.25f, 1.3f, Palette.DarkWood, sides: 5)))
+        .With(view => view.At(-5, 0.1f, 0).Yaw(70).Scaled(1.2f).Add(Farm.Dinghy))
+        .With(view => view.At(6, 0.45f, -2).Add(SeaProps.Shoal, Palette.Earn))
+        .With(view => SeaProps.Reef(view.At(10, 0, -6)));
 }

@@ -39,7 +39,7 @@ internal sealed class FarmTheme : FieldTheme
 
     public override Icon Icon => Icons.Field;
 
-    public override Mesh Vacant { get; } = VacantGround(Palette.Field).Build();
+    public override Mesh Vacant { get; } = VacantGround(VacantLot.Meadow).Build();
 
     public override Mesh Fallow { get; } = new MeshBuilder()
         .Slab(new Vector3(0, Site.MarkingLevel, 0), FieldPlan.PlotSize, FieldPlan.PlotSize, 1.6f, Palette.Field.Darker(0.07f))

@@ -76,5 +76,5 @@ internal abstract class FieldTheme
             draw(mesh.At(spot));
     }
 
-    protected static MeshBuilder VacantGround(Color hint) => new MeshBuilder().Add(VacantLot.Over(FieldPlan.Whole, hint));
+    protected static MeshBuilder VacantGround(Color ground) => new MeshBuilder().Vacant(FieldPlan.Whole, ground);
 }

@@ -7,15 +7,7 @@ public sealed class Fields
     private static readonly Mesh Pallet = new MeshBuilder().Pallet(default, 5.6f, 4.3f).Build();
 
     private static readonly ParticleStyle Opening = Effects.Confetti with { Burst = 160, Volume = new(12, 0.5f, 12) };
-    private static readonly ParticleStyle Clearing = Effects.Dust with
-    {
-        Material = Materials.Glowing,
-        Colors = [Palette.White, Palette.Paper, Palette.Card],
-        Burst = 150,
-        Life = (0.45f, 0.9f),
-        Size = (1.8f, 3.4f),
-        Volume = new(17, 0, 17),
-    };
+    private static readonly ParticleStyle Clearing = Effects.Clearing with { Burst = 150, Volume = new(17, 0, 17) };
 
     private Fields(BaseArea[] areas)
     {
@@ -79,7 +71,7 @@ public sealed class Fields
         var storage = owner.AddPile($"AreaStorage{id}", top, (4, 3), Buckets.Pitch, Balance.Fields.StorageCapacity, Buckets.Template(id));
 
         var locked = owner.AddChild("Locked");
-        locked.AddScenery("Vacant", theme.Vacant);
+        locked.AddScenery("Vacant", theme.Vacant, paint: Palette.Bean(id));
         var celebration = owner.AddEffect(Opening);
         celebration.Owner.AddEffect(Clearing);
         return owner.Add(new BaseArea
@@ -88,7 +80,7 @@ public sealed class Fields
             unlockedBase = open,
             activeBaseFields = [.. FieldPlan.Plots.Select((_, number) => Plots.Build(open, id, number, theme, storage))],
             areaStorage = storage,
-            notice = id == 0 ? null : AreaSigns.Notice(locked, theme, Themes[id - 1]),
+            notice = id == 0 ? null : AreaSigns.Notice(locked, id, theme, Themes[id - 1]),
             purchaseButton = id == 0 ? null : AreaSigns.Offer(locked, id, theme),
             purchaseEffect = celebration,
         });

@@ -76,11 +76,15 @@ internal sealed class GreenHouseTheme : FieldTheme
 
     public override Color Chalk => Palette.Bean(3);
 
-    public override Mesh Vacant { get; } = VacantGround(Palette.Field)
-        .Repeat(3, new(BayWidth, 0, 0), (view, _) => Rib(view.At(-4, 0, -3).Scaled(0.75f), hasFrontPost: true))
-        .Repeat(3, new(0.2f, 0.3f, 0), (view, i) => view.At(-12, 0.04f, -10).Yaw(i * 9)
+    public override Mesh Vacant { get; } = VacantGround(VacantLot.Meadow)
+        .Overgrown(FieldPlan.Whole, new Lot(-16, -18, 16, -3), new Lot(2, 2, 16, 14))
+        .With(mesh => Skeleton(mesh.At(0, 0, -2).Scaled(0.78f)))
+        .Repeat(3, new(0.2f, 0.3f, 0), (view, i) => view.At(-12, VacantLot.Level, 0).Yaw(i * 9)
             .Box(default, new(5, 0.25f, 3.4f), Palette.White, Palette.Glass))
-        .Around(3, (view, _) => view.At(0, 0.04f, 12.5f).Around(3, (spot, i) => Pot(spot.At(0, 0, 0.9f + (0.3f * i)))))
+        .Stepladder(new(-5, 0, -1.5f), 60)
+        .With(mesh => PottingTable(mesh.At(9, 0, 4.5f)))
+        .With(mesh => FarmProps.Wheelbarrow(mesh.At(13, 0, 10).Yaw(-50)))
+        .With(mesh => mesh.At(6, 0, 10).Around(3, (spot, _) => Pot(spot.At(0, 0, 1))))
         .Build();
 
     public override Mesh Fallow { get; } = new MeshBuilder()
@@ -107,6 +111,19 @@ internal sealed class GreenHouseTheme : FieldTheme
         area.AddScenery("Yard", Yard);
         area.AddChild("Glass").Add(new MeshRenderer(Glass) { Material = Panes, CastsShadow = false });
         area.AddEffect(Mist, new(0, EaveHeight, Ridge), playing: true);
+    }
+
+    /// <summary>The frame without its glass, over rows of seedlings.</summary>
+    private static void Skeleton(MeshBuilder mesh)
+    {
+        Purlin(mesh, RidgeHeight, Ridge);
+        Purlin(mesh, EaveHeight, Front);
+        Purlin(mesh, EaveHeight, -Half);
+        mesh.Repeat(5, new(Half / 2, 0, 0), (view, _) => Rib(view.At(-Half, 0, 0), hasFrontPost: true))
+            .Repeat(4, new(Half / 2, 0, 0), (bed, _) => bed.At(-0.75f * Half, 0, Ridge + 1)
+                .Box(default, new(7, 0.5f, 7), Palette.Wood, top: Palette.Soil.Lighter(0.2f))
+                .Around(4, (spot, i) => spot.At(1.7f, 0.5f, 1.7f).Scaled(1.5f)
+                    .Add(i % 2 == 0 ? Plants.Tuft : Plants.Flowers, i % 2 == 0 ? Palette.Leaf : Palette.Bean(3).Lighter(0.4f))));
     }
 
     private static void Rib(MeshBuilder mesh, bool hasFrontPost)

@@ -49,13 +49,17 @@ internal sealed class IceTheme : FieldTheme
 
     public override Color Chalk => Palette.Bean(1);
 
-    public override Mesh Vacant { get; } = VacantGround(Color.Hex(0xcfeaff))
-        .Around(7, (view, i) => view.Yaw(20).At(0, 0.04f, 11 + (i % 3 * 1.6f))
-            .Dome(default, 2.6f + (i % 2), 0.7f, Palette.Snow)
-            .Dome(new(2.6f, 0, 1), 1.7f, 0.5f, Palette.Snow, sides: 6))
-        .With(mesh => Crystals(mesh.At(12, 0, -12)))
-        .With(mesh => Snowman(mesh.At(13.5f, 0, 13).Yaw(10)))
-        .Repeat(2, new(4.5f, 0, -2), (view, _) => view.At(-14, 0, -12).Scaled(0.8f).Add(Plants.SnowyFir, Color.Hex(0x6f9a8c)))
+    public override Mesh Vacant { get; } = VacantGround(Color.Hex(0xd7e6f3))
+        .With(mesh => FrozenPond(mesh.At(-4, VacantLot.Level, 3)))
+        .Around(9, (view, i) => view.Yaw(8).At(0, VacantLot.Level, 14.2f + (i % 2))
+            .Dome(default, 1.7f + (i % 3 * 0.4f), 0.7f, Palette.White)
+            .Dome(new(2, 0, 0.4f), 1.2f, 0.5f, Palette.Snow, sides: 6))
+        .With(mesh => Crystals(mesh.At(14.5f, 0, -6)))
+        .With(mesh => Crystals(mesh.At(-15, 0, 14.5f).Scaled(0.8f)))
+        .With(mesh => Snowman(mesh.At(15.2f, 0, 3).Yaw(20)))
+        .With(mesh => Sledge(mesh.At(-1, VacantLot.Level, 13.5f).Yaw(65)))
+        .Repeat(7, new(4.8f, 0, 0), (view, i) => view.At(-14.5f, 0, -14.5f + (i * 2 % 3 * 2.4f)).Yaw(i * 40).Scaled(0.65f + (i % 2 * 0.25f))
+            .Add(Plants.SnowyFir, Color.Hex(0x6fa89e)))
         .Build();
 
     public override Mesh Fallow { get; } = new MeshBuilder()
@@ -106,6 +110,23 @@ internal sealed class IceTheme : FieldTheme
                 .Taper(default, new(1, 0.9f + (i % 3 * 0.3f), step.Length() - 0.1f), new(0.8f, 2), Shade(i), Palette.White));
         }
     }
+
+    /// <summary>With penguins round a fishing hole.</summary>
+    private static void FrozenPond(MeshBuilder mesh) => mesh
+        .With(pond => pond.Scaled(1.3f, 1, 0.9f)
+            .Disc(new(0, 0.02f, 0), 8, Palette.White, sides: 14)
+            .Disc(new(0, 0.04f, 0), 7.2f, Palette.Ice, sides: 14))
+        .At(0, 0.06f, 0)
+        .Around(5, (crack, _) => crack.Ribbon([new(0, 0, 2.6f), new(0.7f, 0, 3.7f), new(0.2f, 0, 4.6f), new(1, 0, 5.8f)], 0.14f, Palette.Snow))
+        .Disc(default, 1.7f, Palette.White, sides: 9)
+        .Disc(new(0, 0.02f, 0), 1.3f, Palette.Water, sides: 9)
+        .Repeat(3, default, (view, i) => view.Yaw((i * 65) - 45).At(0, 0, -3).Scaled(i == 1 ? 1 : 1.35f).Add(Penguin));
+
+    private static void Sledge(MeshBuilder mesh) => mesh
+        .MirrorX(side => side
+            .Box(new(0.7f, 0, 0), new(0.18f, 0.5f, 3), Palette.Close)
+            .Beam(new(0.7f, 0.1f, 1.45f), new(0.7f, 1, 2), 0.2f, Palette.Close))
+        .Repeat(4, new(0, 0, 0.65f), (slat, _) => slat.Box(new(0, 0.5f, -1.1f), new(1.8f, 0.12f, 0.5f), Palette.Wood));
 
     private static void Igloo(MeshBuilder mesh) => mesh
         .Lathe(default, [new(3, 0), new(2.85f, 1)], Palette.Ice, sides: 10)

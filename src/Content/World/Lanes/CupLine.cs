@@ -46,9 +46,10 @@ public sealed class CupLine
         stops = IsCafe ? [hatch + (outward * 5), hatch + (outward * 10.5f)] : [hatch + (outward * 6), hatch + (outward * 11.5f)];
 
         var head = AddStretch(IsCafe ? ToCafe : ToFirstSpur, hatch);
-        var facing = IsCafe ? 90 : 0;
-        Pour = CupMachines.AddFiller(head, stops[0], facing, MachinePaint[kind]);
-        Lidder = CupMachines.AddLidder(head, stops[1], facing, MachinePaint[kind]);
+
+        // The pot is turned to show its profile to the camera.
+        Pour = CupMachines.AddFiller(head, stops[0], IsCafe ? 110 : -42, MachinePaint[kind]);
+        Lidder = CupMachines.AddLidder(head, stops[1], IsCafe ? 90 : 0, MachinePaint[kind]);
 
         var packed = line.AddScenery("Packed", PackedLine());
         OutputLane[] lanes = [.. ends.Select((end, index) => AddLane(index, end with { Locked = [.. end.Locked, packed] }))];
@@ -69,7 +70,7 @@ public sealed class CupLine
 
     private bool IsCafe => kind == OutputLane.Cafe;
 
-    private static Vector3 BarrelSpot(int index) => new(-4.4f - (index % 2 * 1.6f), 0, -1.2f + (index / 2 * 1.6f));
+    private static Vector3 BarrelSpot(int index) => new(3 + (index % 2 * 1.6f), 0, -1.6f + (index / 2 * 1.6f));
 
     private Vector3 EndOf(int index) => kind == OutputLane.TakeAway ? BeltPlan.CounterEnd(index) : BeltPlan.BayEnd(index);
 
@@ -88,6 +89,7 @@ public sealed class CupLine
     {
         var group = line.AddChild("Lane").Hidden();
         var belt = group.AddChild("Spur");
+        group.Add(new PopUp());
         if (IsCafe)
             belt.AddScenery("Barrel", Barrel, stops[0] + BarrelSpot(index), paint: Palette.Bean(index));
         else
@@ -126,7 +128,7 @@ public sealed class CupLine
         foreach (var side in new[] { across, -across })
             mesh.At(side with { Y = 0.04f }).Dashes(from, to, 0.22f, 0.8f, Palette.Hazard);
         foreach (var stop in stops)
-            mesh.At(stop).Add(CupMachines.Packed);
+            mesh.At(stop).Add(CupMachines.Packed, MachinePaint[kind]);
         return mesh.Build();
     }
 }

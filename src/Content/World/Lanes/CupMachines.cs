@@ -1,11 +1,13 @@
 namespace BeanToCup.Content;
 
-/// <summary>The filler and the lidder. Each stands behind its belt and reaches over it, high enough for the cup to stay in view.</summary>
+/// <summary>The filler and the lidder. Each stands behind its belt, and is little more than a huge pot or a huge lid.</summary>
 public static class CupMachines
 {
     private const float HeadHeight = 4.5f;
     private const float Stroke = 1.2f;
     private const float Back = -2.2f;
+    private const float PotDistance = 3.1f;
+    private const float ArmHeight = 6.2f;
 
     /// <summary>Half a second at the lidders' usual speed of 12.</summary>
     private const float StampLength = 6;
@@ -13,29 +15,32 @@ public static class CupMachines
     /// <summary>What stands in a machine's place until its line is bought.</summary>
     public static readonly Mesh Packed = new MeshBuilder()
         .Pallet(default, 3.2f, 3)
-        .BevelBox(new(0, Props.PalletHeight, 0), new(2.7f, 2.1f, 2.5f), 0.35f, 0xb9b49f)
-        .MirrorX(side => side.BevelBox(new(0.7f, Props.PalletHeight, 0), new(0.22f, 2.15f, 2.6f), 0.1f, Palette.DarkWood))
+        .BevelBox(new(0, Props.PalletHeight, 0), new(2.7f, 2.1f, 2.5f), 0.25f, BuildingSite.Primer)
+        .Box(new(0, Props.PalletHeight, 0), new(0.4f, 2.13f, 2.56f), Palette.White)
+        .Box(new(0, Props.PalletHeight, 0), new(2.76f, 2.15f, 0.4f), Palette.White)
         .Build();
 
-    private static readonly Mesh Filler = Stand()
-        .Cylinder(new(0, HeadHeight - 0.1f, 0), 0.62f, 0.5f, Palette.Steel)
-        .Frustum(new(0, HeadHeight - 0.6f, 0), 0.14f, 0.36f, 0.5f, Palette.Iron, sides: 6)
-        .Cylinder(new(0, 5.3f, Back + 0.6f), 1.05f, 0.25f, Palette.Steel, sides: 10)
-        .Cylinder(new(0, 5.55f, Back + 0.6f), 0.9f, 0.8f, 0x7a4524, sides: 10)
-        .Dome(new(0, 6.35f, Back + 0.6f), 1, 0.45f, Palette.Steel, sides: 10)
-        .Ball(new(0, 6.85f, Back + 0.6f), 0.2f, Palette.Iron, sides: 5, bands: 3)
+    private static readonly Mesh Filler = new MeshBuilder(keepUndersides: true).At(0, 0, -PotDistance)
+        .Frustum(default, 1.1f, 0.85f, 0.5f, Palette.Iron)
+        .Cylinder(new(0, 0.5f, 0), 0.45f, 2.2f, Palette.Steel, sides: 6)
+        .With(mesh => Pot(mesh.At(0, 2.5f, -0.2f).Pitch(20)))
+        .Rod(new(0, 3.2f, 1), new(0, HeadHeight, 2.5f), 0.32f, Palette.White)
+        .Rod(new(0, HeadHeight + 0.05f, 2.35f), new(0, HeadHeight - 0.5f, PotDistance), 0.26f, Palette.White, top: Palette.Coffee)
         .Build();
 
-    private static readonly Mesh Lidder = Stand()
-        .Cylinder(new(0, 5.3f, 0), 0.5f, 0.3f, Palette.Iron)
-        .MirrorX(side => side.Repeat(3, new(0, 0.3f, 0), (stack, _) =>
-            stack.Frustum(new(0.68f, 5.3f, Back), 0.62f, 0.48f, 0.28f, Palette.White, top: Palette.Coffee)))
+    private static readonly Mesh Lidder = new MeshBuilder()
+        .BevelBox(new(0, 0, Back), new(2.2f, 2, 1.8f), 0.25f, Swatch.Paint)
+        .Box(new(0, 2, Back), new(0.9f, ArmHeight - 2, 0.8f), Swatch.Paint)
+        .Box(new(0, ArmHeight, (Back - 0.4f) / 2), new(0.9f, 0.55f, 0.4f - Back), Swatch.Paint)
+        .Cylinder(new(0, ArmHeight - 0.2f, 0), 0.56f, 0.9f, Palette.Hazard)
+        .At(2.1f, 0, Back - 0.1f)
+        .Cylinder(default, 0.95f, 0.9f, Palette.Iron)
+        .Repeat(3, new(0, 0.42f, 0), (stack, _) => Lid(stack.At(0, 0.9f, 0).Scaled(0.9f)))
         .Build();
 
     private static readonly Mesh Stamp = new MeshBuilder()
-        .Frustum(new(0, HeadHeight - 0.3f, 0), 0.75f, 0.55f, 0.3f, Palette.Hazard)
-        .Cylinder(new(0, HeadHeight, 0), 0.24f, 2.3f, Palette.White, sides: 6)
-        .Cylinder(new(0, HeadHeight + 2.3f, 0), 0.5f, 0.3f, Palette.Hazard)
+        .With(mesh => Lid(mesh.At(0, HeadHeight - 0.3f, 0)))
+        .Cylinder(new(0, HeadHeight, 0), 0.18f, 3, Palette.Steel, sides: 6)
         .Build();
 
     private static readonly AnimationSet Stamping = new(
@@ -78,12 +83,21 @@ public static class CupMachines
         });
     }
 
-    private static MeshBuilder Stand() => new MeshBuilder()
-        .BevelBox(new(0, 0, Back), new(3.3f, 0.5f, 2.2f), 0.15f, Palette.Iron)
-        .BevelBox(new(0, 0.5f, Back), new(2.9f, 4.8f, 1.8f), 0.3f, Swatch.Paint)
-        .BevelBox(new(0, HeadHeight + 0.1f, -0.7f), new(1.5f, 0.7f, 2.7f), 0.2f, Palette.Steel)
-        .Pane(new(0, 2.9f, Back + 0.92f), 2.1f, 2.4f, Palette.Wall)
-        .BevelBox(new(0, 0, 1.5f), new(2, 1.3f, 0.7f), 0.15f, Swatch.Paint)
-        .Disc(new(-0.4f, 1.32f, 1.5f), 0.2f, Palette.Buy, sides: 6)
-        .Disc(new(0.4f, 1.32f, 1.5f), 0.2f, Palette.White, sides: 6);
+    /// <summary>It pours towards +z.</summary>
+    private static void Pot(MeshBuilder mesh)
+    {
+        const int Sides = 10;
+        Vector3[] handle = [new(0, 2.2f, -0.9f), new(0, 2.3f, -1.9f), new(0, 1.1f, -2.1f), new(0, 0.6f, -1.2f)];
+        mesh.Lathe(default, [new(0, 0), new(1.1f, 0), new(1.4f, 0.5f), new(1.33f, 1)], Swatch.Paint, Sides)
+            .Lathe(default, [new(1.33f, 1), new(1.2f, 1.6f)], Palette.White, Sides)
+            .Lathe(default, [new(1.2f, 1.6f), new(0.95f, 2.5f)], Swatch.Paint, Sides)
+            .Cylinder(new(0, 2.5f, 0), 1.08f, 0.2f, Palette.White, Sides)
+            .Disc(new(0, 2.72f, 0), 0.86f, Palette.Coffee, Sides);
+        foreach (var (from, to) in handle.Zip(handle.Skip(1)))
+            mesh.Beam(from, to, 0.36f, Palette.White);
+    }
+
+    private static void Lid(MeshBuilder mesh) => mesh
+        .Lathe(default, [new(1, 0), new(1, 0.16f), new(0.82f, 0.16f)], Palette.White, sides: 10)
+        .Frustum(new(0, 0.16f, 0), 0.82f, 0.68f, 0.3f, Palette.White, sides: 10, top: Palette.Coffee);
 }

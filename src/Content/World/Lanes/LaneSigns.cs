@@ -15,6 +15,8 @@ public static class LaneSigns
             _ => (Icons.Truck, "Truck Bay"),
         };
         var sign = new PurchaseSign(parent, end.SignPlace, icon, $"{title} {index + 1}", SignScale);
+        var celebration = parent.AddEffect(Effects.Confetti, end.SignPlace);
+        celebration.Owner.AddEffect(Effects.Clearing);
         var offer = new LaneOffer
         {
             index = index,
@@ -25,7 +27,7 @@ public static class LaneSigns
             lockedArea = end.Locked,
             unlockedArea = end.Unlocked,
             purchaseSound = Sounds.Purchase,
-            purchaseEffect = parent.AddEffect(Effects.Confetti, end.SignPlace),
+            purchaseEffect = celebration,
         };
         sign.Owner.Hidden().Add<LaneUnlockButton>(lane.ID switch
         {

@@ -3,21 +3,25 @@ namespace BeanToCup.Content;
 /// <summary>Templates of the beans and cups that pass through the refinery.</summary>
 public static class Goods
 {
-    private const float BeanScale = 1.45f;
+    private const float BeanScale = 1.3f;
     private const float CupScale = 1.5f;
     private const float CoffeeDepth = 0.58f;
 
     /// <summary>The lowest point inside a cup. Coffee that is scaled about it stays against the cup's wall as it rises.</summary>
     private static readonly Vector3 CupWell = new(0, 0.31f, 0);
 
+    private static readonly Swatch Crease = new(Color.Black, 0.4f);
+
     /// <summary>Lighter than a lid, so that an open cup and a closed one differ at a glance.</summary>
     private static readonly Mesh Crema = new MeshBuilder().Disc(default, 0.39f, 0xc47a35, sides: 7).Build();
 
-    /// <summary>Flat side up, to show the crease that tells it from a pebble.</summary>
+    /// <summary>Darker towards its edge, so that each stands out from the heap, and always with its crease up.</summary>
     private static readonly Mesh Bean = new MeshBuilder()
-        .With(mesh => mesh.Scaled(0.72f, 1, 1).Lathe(default, [new(0.5f, -0.12f), new(0.34f, 0.19f)], Swatch.Paint))
-        .With(mesh => mesh.Scaled(0.72f, 1, 1).Disc(new(0, 0.19f, 0), 0.34f, Swatch.Paint, sides: 8))
-        .Ribbon([new(-0.02f, 0.205f, -0.36f), new(0.035f, 0.205f, 0), new(-0.02f, 0.205f, 0.36f)], 0.085f, new Swatch(Color.Black, 0.5f))
+        .Add(new MeshBuilder().Scaled(0.8f, 1, 1)
+            .Lathe(default, [new(0.52f, -0.08f), new(0.41f, 0.2f), new(0, 0.3f)], Swatch.Paint, sides: 10)
+            .Build()
+            .Smoothed(point => point.Y < 0 ? new Swatch(Color.Black, 0.62f) : new Swatch(Color.White, point.Y < 0.25f ? 0.95f : 0.7f)))
+        .Ribbon([new(0, 0.21f, -0.42f), new(-0.04f, 0.3f, -0.13f), new(0.04f, 0.3f, 0.13f), new(0, 0.21f, 0.42f)], 0.085f, Crease)
         .Build();
 
     public static StorageCoffeeBean PileBean(int area)
@@ -52,7 +56,7 @@ public static class Goods
     {
         var random = Stage.Current.CosmeticRandom;
         bean.SetScale(BeanScale);
-        bean.LocalEuler = new Vector3(random.Between(-15, 15), random.Between(0, 360), random.Between(-20, 20));
+        bean.LocalEuler = new Vector3(random.Between(-9, 9), random.Between(0, 360), random.Between(-9, 9));
         return bean.Add(new MeshRenderer(Bean) { Paint = Palette.Bean(area).Lighter(random.Between(0, 0.2f)), CastsShadow = false });
     }
 }

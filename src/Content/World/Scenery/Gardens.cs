@@ -70,10 +70,6 @@ internal static class Gardens
 
         for (var area = 0; area < Site.AreaCount; area++)
             ChargingPost(mesh.At(Site.ForkliftParking(area).SouthWest + new Vector3(0.4f, 0, 0.9f)), Palette.Bean(area));
-
-        mesh.At(Site.SeedYard.NorthEast + new Vector3(-5, 0, -1.8f))
-            .Sack(default, Palette.Bean(0)).Sack(new(1.6f, 0, 0.3f), Palette.Bean(2)).Sack(new(0.9f, 0, -1.2f), Palette.Bean(1))
-            .Barrel(new(3.4f, 0, -0.2f), Palette.DarkWood);
     }
 
     private static void ChargingPost(MeshBuilder mesh, Color color) => mesh

@@ -7,6 +7,7 @@ internal static class Roads
     private const float FlagLength = 4;
     private const float Paint = Site.RoadLevel + 0.02f;
     private const float CrossingX = 20;
+    private const float MedianPitch = 12;
 
     private static readonly Lot Road = Site.PublicRoad;
     private static readonly Lot NearPavement = Road with { North = Road.North - PavementWidth, South = Road.North };
@@ -75,6 +76,8 @@ internal static class Roads
         var (yard, road) = (Site.SeedYard, Site.SeedRoad);
         Track(mesh, yard with { West = yard.West - 4 }, radius: 4);
         Track(mesh, road with { West = road.West - 3 }, radius: 1);
+        for (var x = road.West + 6; x < road.East; x += MedianPitch)
+            mesh.Slab(new Vector3(x, Paint + 0.02f, road.Center.Z), MedianPitch - 1.5f, 1.1f, 0.5f, Palette.Grass, thickness: 0.04f);
         Ruts(mesh, road.West, road.East, Site.SeedInboundLane, gauge: 3);
         Ruts(mesh, road.West, road.East, Site.SeedOutboundLane, gauge: 3);
     }

@@ -5,15 +5,12 @@ public sealed class Stall
 {
     private static readonly Vector3 BaristaPlace = new(StallPlan.ServiceX + 0.2f, StallModel.DeckHeight, 2.4f);
     private static readonly Vector3 CupPitch = new(1, Props.CupHeight, 1);
-    private static readonly Lot Plot = new(-5, 0.2f, 5, 14);
-    private static readonly Mesh Vacant = VacantLot.Over(Plot, Palette.Wood);
 
     public Stall(SceneObject zone, int lane)
     {
         var color = Palette.Bean(lane);
         var site = zone.AddChild($"Stall {lane}", BeltPlan.CounterEnd(lane));
-        var locked = site.AddScenery("Vacant", Vacant);
-        locked.AddScenery("Kit", StallModel.Kit, paint: color);
+        var locked = site.AddScenery("Vacant", StallModel.Unfinished, paint: color);
 
         var open = site.AddChild("Open").Hidden();
         open.Add(new PopUp());
@@ -31,7 +28,7 @@ public sealed class Stall
             carToQueuePath = [.. CarParkPlan.Slots.Select(slot => StallPlan.FromCar(lane, slot))],
             queueToCarPath = [.. CarParkPlan.Slots.Select(slot => StallPlan.ToCar(lane, slot))],
         };
-        var middle = site.LocalPosition + new Vector3(0, 0, 8.5f);
+        var middle = site.LocalPosition + new Vector3(0, 0, 13);
         LaneEnd = new LaneEnd(Counter.outputStorage, [locked], [open], middle, middle);
     }
 

@@ -14,6 +14,8 @@ internal static class StallModel
 
     public static readonly Vector3 CupTable = new(0, BeltPlan.Height, 1.7f);
 
+    private static readonly Lot Plot = new(-4.9f, 0.2f, 4.9f, 18);
+
     /// <summary>High and set back, so that the camera looks in under it.</summary>
     private static readonly Vector3 AwningBack = new(0, 6.7f, -1.3f);
     private static readonly Vector3 AwningFront = new(0, 5.7f, 1.5f);
@@ -22,13 +24,22 @@ internal static class StallModel
 
     public static readonly Mesh Floor = new MeshBuilder().With(QueueFloor).Build();
 
-    /// <summary>The timber and the rolled-up awning that wait on a lot not yet bought.</summary>
-    public static readonly Mesh Kit = new MeshBuilder()
-        .Pallet(new(-1.2f, 0, 2.2f), 4.4f, 2.4f)
-        .Repeat(3, new(0, 0, 0.7f), (row, _) => row.Box(new(-1.2f, Props.PalletHeight, 1.5f), new(5, 0.3f, 0.55f), Palette.Wood))
-        .Repeat(6, new(0.7f, 0, 0), (roll, i) =>
-            roll.Rod(new(-3.3f, 1.15f, 2.2f), new(-2.6f, 1.15f, 2.2f), 0.55f, i % 2 == 0 ? Swatch.LightPaint : Palette.Paper, sides: 8))
-        .BevelBox(new(2.8f, 0, 2.1f), new(1.7f, 1.5f, 1.7f), 0.12f, Palette.DarkWood, top: Palette.Wood)
+    /// <summary>The lot until it is bought: a bare frame with the first strips of its awning on.</summary>
+    public static readonly Mesh Unfinished = new MeshBuilder()
+        .Vacant(Plot, VacantLot.Meadow)
+        .Overgrown(Plot, Plot with { South = 9 })
+        .Box(new(0, 0, 3.4f), new(7.6f, DeckHeight, 4), Palette.Wood, top: Palette.Wood.Lighter(0.4f))
+        .MirrorX(side => side
+            .Box(new(3.5f, 0, 1.7f), new(0.32f, 5.2f, 0.32f), Palette.Wood)
+            .Box(new(3.5f, 0, 5.1f), new(0.32f, 4.2f, 0.32f), Palette.Wood)
+            .Beam(new(3.5f, 5.2f, 1.5f), new(3.5f, 4.2f, 5.3f), 0.3f, Palette.Wood))
+        .Beam(new(-3.7f, 5.1f, 1.7f), new(3.7f, 5.1f, 1.7f), 0.3f, Palette.Wood)
+        .Beam(new(-3.7f, 4.2f, 5.1f), new(3.7f, 4.2f, 5.1f), 0.3f, Palette.Wood)
+        .Repeat(5, new(0.95f, 0, 0), (strip, i) =>
+            strip.Beam(new(-3.3f, 5.5f, 1.3f), new(-3.3f, 4.35f, 5.6f), 0.95f, i % 2 == 0 ? BuildingSite.Primer : Palette.White, depth: 0.1f))
+        .Stepladder(new(2.1f, DeckHeight, 3.6f), 20)
+        .Timber(new(-1.6f, 0, 7.6f), -8)
+        .PaintTins(new(2, 0, 7.2f))
         .Build();
 
     private static void Counter(MeshBuilder mesh) => mesh

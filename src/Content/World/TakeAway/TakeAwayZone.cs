@@ -5,6 +5,10 @@ public sealed class TakeAwayZone
 {
     private const float FlagSize = 4;
 
+    /// <summary>South of the queues, the paving is chequered.</summary>
+    private const float PromenadeZ = 21;
+
+    private static readonly Color Terracotta = Color.Hex(0xe8c19c);
     private static readonly Mesh Square = Pave();
 
     /// <summary>A low raised bed along the west edge, behind everything as the camera sees it.</summary>
@@ -38,7 +42,8 @@ public sealed class TakeAwayZone
             for (var z = lot.North; z < lot.South; z += FlagSize)
             {
                 var flag = new Lot(x, z, x + FlagSize, z + FlagSize).Grown(-0.07f);
-                mesh.Tile(flag, 0, Palette.Paving.Lighter(0.1f + (0.22f * Noise.Hash(flag.Center, 1))));
+                var stone = z >= PromenadeZ && (x + z - lot.West - lot.North) / FlagSize % 2 == 0 ? Terracotta : Palette.Paving;
+                mesh.Tile(flag, 0, stone.Lighter(0.1f + (0.22f * Noise.Hash(flag.Center, 1))));
             }
         }
 
