@@ -4,7 +4,7 @@ namespace BeanToCup.Content;
 public static class Effects
 {
     public static readonly Mesh Puff =
-        new MeshBuilder(keepUndersides: true).Ball(default, 0.5f, Swatch.Paint, sides: 7, bands: 4).Build().Smoothed();
+        new MeshBuilder(keepUndersides: true).Ball(default, 0.5f, Swatch.Paint, sides: 7, bands: 3).Build().Smoothed();
 
     public static readonly Mesh Chip = new MeshBuilder(keepUndersides: true).Box(default, new(1, 0.08f, 0.6f), Swatch.Paint).Build();
     public static readonly Mesh Glint = new MeshBuilder(keepUndersides: true)

@@ -1,25 +1,23 @@
 namespace BeanToCup.Content;
 
-/// <summary>Ground that is not bought yet: pale, run to flowers and roped off with bunting, which takes paint.</summary>
+/// <summary>Ground that is not bought yet: pale, run to flowers and railed off, with bunting along its front. Both take paint.</summary>
 public static class VacantLot
 {
     public const float Level = 0.04f;
 
-    private const float GroundPerWeed = 11;
+    private const float GroundPerWeed = 15;
     private const float PostSpacing = 5;
-    private const float PostHeight = 1.9f;
-    private const float Sag = 0.35f;
-    private const int FlagsPerSpan = 4;
+    private const float RailHeight = 1.3f;
+    private const float FlagWidth = 1.15f;
 
     /// <summary>Paler than the grass that is mown.</summary>
     public static readonly Color Meadow = Color.Hex(0xb5d590);
 
     private static readonly Swatch Faded = new(Palette.White, 0.72f);
 
-    /// <summary>Covers all of the lot, and ropes it off.</summary>
-    public static MeshBuilder Vacant(this MeshBuilder mesh, Lot lot, Color ground) => mesh
-        .Slab(lot, 0.8f, ground, Level)
-        .Bunting(lot.Grown(-0.6f).Perimeter);
+    /// <summary>Covers all of the lot, and rails it off.</summary>
+    public static MeshBuilder Vacant(this MeshBuilder mesh, Lot lot, Color ground) =>
+        mesh.Slab(lot, 0.8f, ground, Level).Cordon(lot.Grown(-0.6f), isOpenBehind: false);
 
     /// <summary>Strews a vacant lot with flowers and long grass, except where something else is to stand.</summary>
     public static MeshBuilder Overgrown(this MeshBuilder mesh, Lot lot, params Lot[] clearings)
@@ -36,33 +34,20 @@ public static class VacantLot
         return mesh;
     }
 
-    /// <summary>Stakes along the points, with a string of flags from each to the next.</summary>
-    public static MeshBuilder Bunting(this MeshBuilder mesh, IReadOnlyList<Vector3> points)
+    public static MeshBuilder Cordon(this MeshBuilder mesh, Lot lot, bool isOpenBehind)
     {
-        foreach (var (from, to) in points.Zip(points.Skip(1)))
+        Vector3[] corners = [lot.NorthWest, lot.SouthWest, lot.SouthEast, lot.NorthEast, lot.NorthWest];
+        foreach (var (from, to) in corners.Zip(corners.Skip(1)).SkipLast(isOpenBehind ? 1 : 0))
         {
             var spans = Math.Max(1, (int)MathF.Round(Vector3.Distance(from, to) / PostSpacing));
-            var step = (to - from) / spans;
-            mesh.At(from).Repeat(spans, step, (view, _) => Flags(view.With(Stake), step));
+            mesh.Repeat(spans + 1, (to - from) / spans, (view, _) => view.Box(from, new(0.4f, RailHeight + 0.35f, 0.4f), Palette.White))
+                .Beam(from with { Y = RailHeight }, to with { Y = RailHeight }, 0.24f, Faded);
         }
 
-        return points[0] == points[^1] ? mesh : mesh.With(view => Stake(view.At(points[^1])));
-    }
-
-    private static void Stake(MeshBuilder mesh) => mesh.Box(default, new(0.34f, PostHeight + 0.2f, 0.34f), Palette.White, top: Faded);
-
-    /// <summary>The flags blow out towards the camera, which would otherwise see those along the sides edge-on.</summary>
-    private static void Flags(MeshBuilder mesh, Vector3 span)
-    {
-        Vector3 Hook(int flag) => (span * flag / FlagsPerSpan) with { Y = PostHeight - (Sag * Motion.Hop((float)flag / FlagsPerSpan)) };
-
-        var drop = MathF.Abs(span.X) > MathF.Abs(span.Z) ? new Vector3(0, -0.9f, 0.35f) : new Vector3(0.6f, -0.75f, 0);
-        var runsBack = span.X - span.Z < 0;
-        for (var flag = 0; flag < FlagsPerSpan; flag++)
-        {
-            var (left, right) = runsBack ? (Hook(flag + 1), Hook(flag)) : (Hook(flag), Hook(flag + 1));
-            mesh.Face(flag % 2 == 0 ? Faded : Palette.White, left, ((left + right) / 2) + drop, right);
-        }
+        var flags = (int)(lot.Width / FlagWidth);
+        var width = lot.Width / flags;
+        return mesh.Repeat(flags, new(width, 0, 0), (view, i) => view.At(lot.West, RailHeight, lot.South + 0.22f)
+            .Face(i % 2 == 0 ? Faded : Palette.White, Vector3.Zero, new(width / 2, -0.9f, 0.35f), new(width, 0, 0)));
     }
 
     private static MeshBuilder Weed(MeshBuilder mesh, int number) => (number % 5) switch

@@ -6,6 +6,7 @@ namespace BeanToCup.Playtest;
 internal sealed class LateGameShots : Topic
 {
     private const int Upgrades = 70;
+    private const int Level = 42;
     private const int ManagerLevel = 4;
 
     private static readonly Vector3 Overview = new(1, 0, -9);
@@ -54,6 +55,12 @@ internal sealed class LateGameShots : Topic
 
         for (var area = 0; area < Site.AreaCount; area++)
             game.Employ(ManagerRank.Common, area, ManagerLevel);
+        var hud = game.Find<HudScript>();
+        while (HudScript.CurrentLevel < Level)
+            hud.LevelUp();
+
+        // The buttons take up their levels and prices from the save.
+        game.RelaunchAfter();
         game.Wait(300);
     }
 }

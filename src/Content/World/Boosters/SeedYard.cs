@@ -24,7 +24,7 @@ internal static class SeedYard
         .Box(new(0, 0, -0.6f), new(7.6f, 3.4f, 2.6f), Palette.Wood)
         .Pane(new(0, 1.5f, 0.72f), 2.4f, 2.8f, Palette.Coffee)
         .MirrorX(side => side.Pane(new(2.5f, 1.9f, 0.72f), 1.4f, 1.2f, Palette.Glass))
-        .Gable(new(0, 3.4f, -0.6f), new(8.4f, 1.4f, 3.4f), Green)
+        .Gable(new(0, 3.4f, -0.6f), new(8.4f, 1.4f, 3.4f), Palette.Roof)
         .With(sign => sign.At(0, 4.4f, 0.7f).Pitch(60)
             .Cylinder(default, 1.15f, 0.15f, Palette.Paper, sides: 12)
             .At(0, 0.17f, 0).Scaled(0.85f).BeanEmblem(Palette.Coffee, Palette.Paper))

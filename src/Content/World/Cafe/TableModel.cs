@@ -34,7 +34,7 @@ internal static class TableModel
         .Around(ParasolPanels, (panel, i) => Canopy(panel, i % 2 == 0 ? Swatch.Paint : Palette.White))
         .Build();
 
-    /// <summary>Roped off and under a dust sheet, with stools upturned on it.</summary>
+    /// <summary>Railed off and under a dust sheet, with stools upturned on it.</summary>
     public static readonly Mesh Covered = new MeshBuilder()
         .Vacant(Lot.Around(default, 9.6f, 8), Palette.Paper)
         .Slab(new(0, 2 * VacantLot.Level, 0), 7.4f, 5.8f, 1.1f, new Swatch(Palette.Paper, 0.2f), thickness: 0.02f)

@@ -15,10 +15,10 @@ internal static class Terrace
 
     public static Mesh Deck { get; } = Boards(Palette.Wood);
 
-    public static Mesh WeatheredDeck { get; } = Boards(Color.Hex(0xe2c79c));
+    public static Mesh WeatheredDeck { get; } = Boards(Color.Hex(0xdcbf94));
 
     public static Mesh Barrier { get; } = new MeshBuilder()
-        .Bunting([new(-Edge, 0, 17), new(-Edge, 0, 41.5f), new(Edge, 0, 41.5f), new(Edge, 0, 19)])
+        .Cordon(new Lot(-Edge, 18, Edge, 41.5f), isOpenBehind: true)
         .Repeat(4, new(0, 0, 5.6f), (view, i) => view.Planter(new(i % 2 == 0 ? -1.2f : 1.2f, 0, 21.5f), Blooms[i]))
         .Stepladder(new(11.5f, 0, 18.6f), 75)
         .MirrorX(side => side.TrafficCone(new(1.8f, 0, 43)))

@@ -3,7 +3,7 @@ namespace BeanToCup.Content;
 /// <summary>Templates of the beans and cups that pass through the refinery.</summary>
 public static class Goods
 {
-    private const float BeanScale = 1.3f;
+    private const float BeanScale = 1.42f;
     private const float CupScale = 1.5f;
     private const float CoffeeDepth = 0.58f;
 

@@ -48,7 +48,7 @@ public static class RefineryHall
     /// <summary>It drifts west, away from the intake.</summary>
     private static readonly ParticleStyle Smoke = Effects.Steam with
     {
-        Mesh = new MeshBuilder(keepUndersides: true).Ball(default, 0.5f, Swatch.LightPaint, sides: 8, bands: 5).Build(),
+        Mesh = new MeshBuilder(keepUndersides: true).Ball(default, 0.5f, Swatch.LightPaint, sides: 8, bands: 5).Build().Smoothed(),
         Size = (2, 2.8f),
         Life = (2.4f, 3),
         Velocity = new(0, 1.7f, 0),
