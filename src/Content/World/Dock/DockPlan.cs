@@ -30,27 +30,35 @@ public static class DockPlan
         new(InboundLane, 0, QueueLane),
         Queue[^1]);
 
+    private static readonly Vector3[] Round = [Queue[0], new(ReturnLane, 0, QueueLane), new(ReturnLane, 0, Aisle)];
+
+    /// <summary>By bay, how far it is from the front of the queue to where the bay meets the aisle.</summary>
+    public static readonly float[] Mouths =
+        [.. Enumerable.Range(0, Site.AreaCount).Select(bay => new WaypointPath(CornerRadius, [.. Round, Berth(bay) with { Z = Aisle }]).Length)];
+
     /// <summary>The middle of a truck that stands at a bay.</summary>
     public static Vector3 Berth(int bay) => BeltPlan.BayEnd(bay) with { Z = PlatformEdge + 0.4f + (Trucks.Length / 2) };
 
     public static int BayNearest(Vector3 point) =>
         Math.Clamp((int)MathF.Round((point.X - Berth(0).X) / BeltPlan.LanePitch), 0, Site.AreaCount - 1);
 
+    /// <summary>The bay that a truck will back into from the end of this way.</summary>
+    public static int BayBehind(WaypointPath way) => (int)MathF.Ceiling((way.Waypoints[^1].X - Berth(0).X) / BeltPlan.LanePitch);
+
     /// <summary>A truck drives past its bay and backs round the corner. At the first, by the fence, it swings south.</summary>
     public static LoadingArea2 Ways(int bay)
     {
         var (berth, mouth) = (Berth(bay), Berth(bay) with { Z = Aisle });
-        Vector3[] round = [Queue[0], new(ReturnLane, 0, QueueLane), new(ReturnLane, 0, Aisle)];
         Vector3[] away = [new(OutboundLane, 0, Site.EastboundLane), new(Site.FarEnd, 0, Site.EastboundLane)];
         if (bay == 0)
         {
             var swung = mouth with { Z = Aisle + BackingRun };
             Vector3[] sidestep = [berth, mouth with { Z = Aisle - 5 }, new(OutboundLane, 0, Aisle + 8)];
-            return Ways([.. round, mouth, swung], [swung, berth], [.. sidestep, .. away]);
+            return Ways([.. Round, mouth, swung], [swung, berth], [.. sidestep, .. away]);
         }
 
         var past = mouth with { X = mouth.X - BackingRun };
-        return Ways([.. round, past], [past, mouth, berth], [berth, mouth, new(OutboundLane, 0, Aisle), .. away]);
+        return Ways([.. Round, past], [past, mouth, berth], [berth, mouth, new(OutboundLane, 0, Aisle), .. away]);
     }
 
     private static LoadingArea2 Ways(Vector3[] forward, Vector3[] backward, Vector3[] away) => new()

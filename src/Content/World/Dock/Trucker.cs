@@ -8,13 +8,18 @@ internal sealed class Trucker(LoadingVehicleArea3 truck, YardMarshal marshal) : 
 
     /// <summary>Once a leaving truck is this far out of its bay, the next can simply follow it.</summary>
     private const float ClearOfBay = 9;
+    private const float NoRoom = 0.3f;
 
     private static readonly float QueueLength = Vector3.Distance(DockPlan.Queue[0], DockPlan.Queue[^1]);
 
     private Vector3 lastPosition;
+    private int bay;
 
     /// <summary>How far past the queue's tail it is along the way in; null once it backs into its bay.</summary>
     public float? PlaceInLine { get; private set; }
+
+    /// <summary>The earliest place in line that it has yet to drive or back over.</summary>
+    public float NeedsAisleFrom => Math.Min(PlaceInLine ?? float.PositiveInfinity, QueueLength + DockPlan.Mouths[bay]);
 
     private PathFollower Follower => truck.pathToMove;
 
@@ -45,7 +50,7 @@ internal sealed class Trucker(LoadingVehicleArea3 truck, YardMarshal marshal) : 
     {
         var place = Follower.IsUnderWay ? Follower.Distance - DockPlan.Approach.Length : Owner.Position.X - DockPlan.Queue[^1].X;
         PlaceInLine = place;
-        var room = marshal.RoomAhead(place);
+        var room = marshal.RoomInQueue(place);
         Follower.Speed = Math.Min(Follower.Speed, SpeedToStopIn(room));
 
         // The queue moves a truck at its own speed, without the follower.
@@ -56,11 +61,37 @@ internal sealed class Trucker(LoadingVehicleArea3 truck, YardMarshal marshal) : 
 
     private void Manoeuvre()
     {
-        var isArriving = Follower.Path?.Waypoints[0] == DockPlan.Queue[0];
-        PlaceInLine = isArriving ? QueueLength + Follower.Distance : null;
-        if (!Follower.IsUnderWay || (!isArriving && Follower.Heading == Heading.Forward && Follower.Distance > ClearOfBay))
+        PlaceInLine = null;
+        if (Follower is not { IsUnderWay: true, Path: { } way })
             marshal.ReleaseAisle(this);
-        else if (marshal.AskForAisle(this))
+        else if (way.Waypoints[0] == DockPlan.Queue[0])
+            Arrive(way);
+        else if (Follower.Heading == Heading.Forward)
+            PullOut();
+    }
+
+    private void Arrive(WaypointPath way)
+    {
+        var place = QueueLength + Follower.Distance;
+        (PlaceInLine, bay) = (place, DockPlan.BayBehind(way));
+        marshal.AskForAisle(this);
+        var room = marshal.RoomInAisle(this, place);
+        Follower.Speed = Math.Min(Follower.Speed, SpeedToStopIn(room));
+        GoIf(room > NoRoom);
+    }
+
+    private void PullOut()
+    {
+        if (Follower.Distance > ClearOfBay)
+            marshal.ReleaseAisle(this);
+        else
+            GoIf(marshal.AskForAisle(this));
+    }
+
+    /// <summary>A truck that waits must be paused, or the others would give way to it.</summary>
+    private void GoIf(bool mayGo)
+    {
+        if (mayGo)
             Follower.Resume();
         else
             Follower.Pause();

@@ -2,7 +2,7 @@ namespace BeanToCup.Content;
 
 /// <summary>
 /// Orders the trucks in the yard, where giving way is not enough: one that waits just behind another would stand where that one
-/// is about to back. So they have the aisle one at a time, in the order in which they ask for it.
+/// is about to back. So each keeps short of the bays that are being entered or left by those whose turn came before its own.
 /// </summary>
 internal sealed class YardMarshal
 {
@@ -20,7 +20,7 @@ internal sealed class YardMarshal
         ReleaseAisle(trucker);
     }
 
-    /// <returns>Whether it is this one's turn.</returns>
+    /// <returns>Whether nobody's turn comes before this one's.</returns>
     public bool AskForAisle(Trucker trucker)
     {
         if (!turns.Contains(trucker))
@@ -31,7 +31,7 @@ internal sealed class YardMarshal
     public void ReleaseAisle(Trucker trucker) => turns.Remove(trucker);
 
     /// <summary>How far a truck may move up before it is as close to the one ahead as they stand in the queue.</summary>
-    public float RoomAhead(float placeInLine)
+    public float RoomInQueue(float placeInLine)
     {
         var room = float.PositiveInfinity;
         foreach (var other in truckers)
@@ -40,6 +40,15 @@ internal sealed class YardMarshal
                 room = Math.Min(room, place - placeInLine - Spacing);
         }
 
+        return Math.Max(0, room);
+    }
+
+    /// <summary>How far a truck that has asked for the aisle may drive along it.</summary>
+    public float RoomInAisle(Trucker trucker, float placeInLine)
+    {
+        var room = float.PositiveInfinity;
+        for (var turn = 0; turns[turn] != trucker; turn++)
+            room = Math.Min(room, turns[turn].NeedsAisleFrom - placeInLine - Spacing);
         return Math.Max(0, room);
     }
 }

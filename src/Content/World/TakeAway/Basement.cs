@@ -87,13 +87,13 @@ internal static class Basement
             .Box(new(0, 0, 0.2f - (depth / 2)), new(width, Lintel + 0.2f, 0.5f), Concrete)
             .BevelBox(new(0, RoofHeight, 0), new(width + 0.7f, 0.5f, depth + 0.7f), 0.2f, 0x3d8be8)
             .Slab(new(0, RoofHeight + 0.56f, 0), width - 0.6f, depth - 0.6f, 0.4f, Palette.Grass)
-            .Box(new(-(width / 2) - 0.9f, RoofHeight - 0.2f, 0), new(1.8f, 0.2f, 3), 0x3d8be8)
+            .Box(new(-(width / 2) - 0.9f, RoofHeight - 0.2f, 0), new(1.8f, 0.2f, 4.6f), 0x3d8be8)
             .With(front => front.At(0, 0, (depth / 2) + 0.02f)
                 .Repeat(13, new(0.8f, 0, 0), (band, i) => band.Pane(new(-4.8f, Lintel + 0.25f, 0), 0.8f, 0.5f, Warning(i)))
                 .MirrorX(side => Window(side.At(3.4f, 0, 0)))
                 .At(0, 1.35f, 0.05f).With(ParkingSign));
         Window(house.At(width / 2, 0, 0).Yaw(90));
-        house.At(-width / 2, 0, 0).Yaw(-90).Pane(new(0, 1.9f, 0.08f), 2.4f, 3.8f, Palette.Rubber);
+        house.At(-width / 2, 0, 0).Yaw(-90).Pane(new(0, 1.9f, 0.08f), 4.2f, 3.8f, Palette.Rubber);
 
         var roof = house.At(0, RoofHeight + 0.56f, 0);
         roof.At(-3.4f, 0, 0.4f).Scaled(0.7f).Add(Plants.Bush, Palette.Leaf);

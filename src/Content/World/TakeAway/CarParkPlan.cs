@@ -19,6 +19,7 @@ public static class CarParkPlan
     private const float FirstBayX = -37.1f;
     private const float CornerRadius = 5;
     private const float BackingRun = 7;
+    private const float KeepRight = 0.95f;
 
     /// <summary>Far enough in that no part of a car shows through the door.</summary>
     private const float BasementSpotZ = 24;
@@ -51,20 +52,16 @@ public static class CarParkPlan
         ? new(CornerRadius, [BackedOut(slot), new(ExitLane, 0, Aisle), .. Away(ExitLane)])
         : new(CornerRadius, [.. Enumerable.Reverse(RampLane(OutboundLane)), .. Away(OutboundLane)]);
 
-    /// <summary>From inside a parked car to the edge of the stalls' forecourt.</summary>
-    public static Vector3[] Footpath(int slot)
+    /// <summary>From inside a parked car towards the stalls. At the gatehouse, which many share, everyone keeps right.</summary>
+    public static Vector3[] Footpath(int slot, bool isLeaving)
     {
         var car = Spot(slot);
-        var forecourt = Gatehouse.North - 1.8f;
         if (slot < Bays)
-        {
-            var gap = car.X - (BayWidth / 2);
-            return [car with { X = car.X - 1 }, new(gap, 0, car.Z - 0.6f), new(gap, 0, forecourt)];
-        }
+            return [car with { X = car.X - 1 }, new(car.X - (BayWidth / 2), 0, car.Z - 0.6f)];
 
-        var (door, outside) = (Gatehouse.Center.Z, Gatehouse.West - 2.4f);
-        Vector3[] stairs = [new(car.X - 2, car.Y, door - 1), new(Gatehouse.West + 2.5f, 0, door)];
-        return [car, .. stairs, new(outside, 0, door), new(outside, 0, forecourt)];
+        var aside = isLeaving ? KeepRight : -KeepRight;
+        var door = Gatehouse.Center.Z + aside;
+        return [car, new(car.X - 2, car.Y, door - 1), new(Gatehouse.West + 2.5f, 0, door), new(Gatehouse.West - 2.4f - aside, 0, door)];
     }
 
     private static Vector3 BackedOut(int slot) => new(Spot(slot).X + BackingRun, 0, Aisle);

@@ -14,7 +14,10 @@ public static class StallPlan
     public const float TailZ = FrontZ + (6 * Pitch);
 
     private const float ExitX = ServiceX + Pitch + 0.2f;
-    private const float ForecourtZ = TailZ + 2.6f;
+
+    /// <summary>Those who come and those who go cross the square in separate files, so that they never meet head on.</summary>
+    private const float LeavingZ = TailZ + 2.7f;
+    private const float ComingZ = LeavingZ + Pitch;
     private const float WalkCornerRadius = 1.5f;
 
     /// <summary>Front first.</summary>
@@ -29,13 +32,17 @@ public static class StallPlan
         Math.Clamp((int)MathF.Round((BeltPlan.CounterEnd(0).X - point.X) / BeltPlan.LanePitch), 0, Site.AreaCount - 1);
 
     public static WaypointPath FromCar(int lane, int slot) =>
-        new(WalkCornerRadius, [.. CarParkPlan.Footpath(slot), .. FromForecourt(lane, Queue.Last())]);
+        new(WalkCornerRadius, Across(CarParkPlan.Footpath(slot, isLeaving: false), lane, ComingZ, Queue.Last()));
 
     public static WaypointPath ToCar(int lane, int slot) =>
-        new(WalkCornerRadius, [.. CarParkPlan.Footpath(slot).Concat(FromForecourt(lane, Exit.First())).Reverse()]);
+        new(WalkCornerRadius, [.. Enumerable.Reverse(Across(CarParkPlan.Footpath(slot, isLeaving: true), lane, LeavingZ, Exit.First()))]);
 
-    private static Vector3[] FromForecourt(int lane, Vector3 place) =>
-        [BeltPlan.CounterEnd(lane) + place with { Z = ForecourtZ }, BeltPlan.CounterEnd(lane) + place];
+    /// <summary>From a car, along a file, to a place at a stall.</summary>
+    private static Vector3[] Across(Vector3[] footpath, int lane, float fileZ, Vector3 place)
+    {
+        var turn = BeltPlan.CounterEnd(lane) + place with { Z = fileZ };
+        return [.. footpath, footpath[^1] with { Z = turn.Z }, turn, BeltPlan.CounterEnd(lane) + place];
+    }
 
     private static IEnumerable<Vector3> Column(int column, float firstZ, int places, float step) =>
         Enumerable.Range(0, places).Select(i => new Vector3(ServiceX - (column * Pitch), 0, firstZ + (i * step)));

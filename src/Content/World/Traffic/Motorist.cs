@@ -6,8 +6,8 @@ namespace BeanToCup.Content;
 /// </summary>
 public sealed class Motorist(PathFollower follower, float length, float width) : Component
 {
-    private const float Acceleration = 36;
-    private const float Braking = 45;
+    private const float Acceleration = 60;
+    private const float Braking = 80;
     private const float ReverseFactor = 0.8f;
     private const float Crawl = 1.5f;
 
