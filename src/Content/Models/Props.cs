@@ -36,11 +36,12 @@ public static class Props
         .At(0, CrateSize.Y - 0.015f, 0).Scaled(0.58f).CupEmblem(Palette.White, Palette.Coffee)
         .Build();
 
-    /// <summary>A painted pail heaped with beans, 1.1 tall.</summary>
+    /// <summary>A pail heaped with painted beans, 1.1 tall.</summary>
     public static readonly Mesh Bucket = new MeshBuilder()
-        .Lathe(default, [new(0.42f, 0), new(0.58f, 0.8f)], Palette.Wood, sides: 6)
-        .Lathe(default, [new(0.58f, 0.8f), new(0.48f, 0.82f)], Palette.Wall, sides: 6)
-        .Lathe(default, [new(0.5f, 0.8f), new(0.32f, 1.02f), new(0, 1.1f)], Swatch.Paint, sides: 6)
+        .Lathe(default, [new(0.42f, 0), new(0.6f, 0.78f)], Palette.Wood, sides: 7)
+        .Add(new MeshBuilder().Lathe(default, [new(0.6f, 0.78f), new(0.42f, 1), new(0, 1.1f)], Swatch.Paint, sides: 7)
+            .Build()
+            .Smoothed(point => point.Y < 0.8f ? Swatch.DarkPaint : point.Y < 1.05f ? Swatch.Paint : new Swatch(Color.White, 0.75f)))
         .Build();
 
     public static MeshBuilder Pallet(this MeshBuilder mesh, Vector3 at, float width, float depth)

@@ -37,11 +37,11 @@ public static class VacantLot
     public static MeshBuilder Cordon(this MeshBuilder mesh, Lot lot, bool isOpenBehind)
     {
         Vector3[] corners = [lot.NorthWest, lot.SouthWest, lot.SouthEast, lot.NorthEast, lot.NorthWest];
-        foreach (var (from, to) in corners.Zip(corners.Skip(1)).SkipLast(isOpenBehind ? 1 : 0))
+        foreach (var (start, end) in corners.Zip(corners.Skip(1)).SkipLast(isOpenBehind ? 1 : 0))
         {
-            var spans = Math.Max(1, (int)MathF.Round(Vector3.Distance(from, to) / PostSpacing));
-            mesh.Repeat(spans + 1, (to - from) / spans, (view, _) => view.Box(from, new(0.4f, RailHeight + 0.35f, 0.4f), Palette.White))
-                .Beam(from with { Y = RailHeight }, to with { Y = RailHeight }, 0.24f, Faded);
+            var spans = Math.Max(1, (int)MathF.Round(Vector3.Distance(start, end) / PostSpacing));
+            mesh.Repeat(spans + 1, (end - start) / spans, (view, _) => view.Box(start, new(0.4f, RailHeight + 0.35f, 0.4f), Palette.White))
+                .Beam(start with { Y = RailHeight }, end with { Y = RailHeight }, 0.24f, Faded);
         }
 
         var flags = (int)(lot.Width / FlagWidth);

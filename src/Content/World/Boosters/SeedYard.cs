@@ -7,20 +7,22 @@ internal static class SeedYard
     private const float RingWidth = 1.35f;
     private const float Island = 3.2f;
 
+    public static readonly Lot Store = Lot.Around(Site.SeedYard.NorthEast + new Vector3(-1.5f, 0, -2.4f), 10, 5);
+
     private static readonly Vector3 Middle = Site.SeedYard.Center with { X = Site.SeedYard.Center.X - 1 };
-    private static readonly Vector3 Store = Site.SeedYard.NorthEast + new Vector3(-1.5f, Site.GrassLevel, -2.4f);
     private static readonly Color[] Cobbles = [Palette.Kerb, Color.Hex(0xe9d3b4), Color.Hex(0xe6bf9c)];
     private static readonly Color Green = Color.Hex(0x4f9f5c);
 
     private static readonly Mesh Floor = new MeshBuilder().At(Middle)
         .Disc(default, Island + (3 * RingWidth) + 0.3f, 0xcdb48e, sides: 2 * CobblesPerRing)
         .At(0, Site.MarkingLevel, 0)
-        .Repeat(3, default, (view, ring) => view.Yaw(ring * 180f / CobblesPerRing).Around(CobblesPerRing, (spot, i) => Cobble(spot, ring, i)))
+        .Repeat(3, default, (view, ring) => view.Yaw(ring * 180f / CobblesPerRing)
+            .Around(CobblesPerRing, (spot, i) => Cobble(spot, ring, i)))
         .Disc(default, Island - 0.1f, Green, CobblesPerRing)
         .At(0, Site.MarkingLevel, 0).Scaled(2.2f, 1, 2.2f).BeanEmblem(Palette.Paper, Green)
         .Build();
 
-    private static readonly Mesh Furnishings = new MeshBuilder().At(Store)
+    private static readonly Mesh Furnishings = new MeshBuilder().At(Store.Center with { Y = Site.GrassLevel })
         .Box(new(0, 0, -0.6f), new(7.6f, 3.4f, 2.6f), Palette.Wood)
         .Pane(new(0, 1.5f, 0.72f), 2.4f, 2.8f, Palette.Coffee)
         .MirrorX(side => side.Pane(new(2.5f, 1.9f, 0.72f), 1.4f, 1.2f, Palette.Glass))

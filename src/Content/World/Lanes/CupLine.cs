@@ -48,7 +48,7 @@ public sealed class CupLine
         var head = AddStretch(IsCafe ? ToCafe : ToFirstSpur, hatch);
 
         // The pot is turned to show its profile to the camera.
-        Pour = CupMachines.AddFiller(head, stops[0], IsCafe ? 110 : -42, MachinePaint[kind]);
+        Pour = CupMachines.AddFiller(head, stops[0], IsCafe ? -72 : -42, MachinePaint[kind]);
         Lidder = CupMachines.AddLidder(head, stops[1], IsCafe ? 90 : 0, MachinePaint[kind]);
 
         var packed = line.AddScenery("Packed", PackedLine());
@@ -70,7 +70,7 @@ public sealed class CupLine
 
     private bool IsCafe => kind == OutputLane.Cafe;
 
-    private static Vector3 BarrelSpot(int index) => new(3 + (index % 2 * 1.6f), 0, -1.6f + (index / 2 * 1.6f));
+    private static Vector3 BarrelSpot(int index) => new(-3.2f - (index % 2 * 1.6f), 0, -2.6f + (index / 2 * 1.6f));
 
     private Vector3 EndOf(int index) => kind == OutputLane.TakeAway ? BeltPlan.CounterEnd(index) : BeltPlan.BayEnd(index);
 

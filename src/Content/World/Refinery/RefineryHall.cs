@@ -76,6 +76,9 @@ public static class RefineryHall
     private static void Roof(MeshBuilder mesh, float halfLength, float halfSpan, float eaves, float ridge)
     {
         var (foot, top) = (new Vector3(0, eaves, halfSpan), new Vector3(0, ridge + 0.15f, 0));
+
+        // Without this lining, the pale walls and the sun show between the rows.
+        mesh.MirrorZ(slope => slope.Beam(foot, top, (2 * halfLength) - 0.1f, Palette.Roof.Darker(0.2f), depth: 0.2f));
         for (var row = 0; row < TileRows; row++)
         {
             var from = Vector3.Lerp(foot, top, (float)row / TileRows) + new Vector3(0, 0.14f, 0);
