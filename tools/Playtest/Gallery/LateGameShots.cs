@@ -5,11 +5,13 @@ namespace BeanToCup.Playtest;
 /// <summary>The whole business at work, some hours in.</summary>
 internal sealed class LateGameShots : Topic
 {
-    private const int Upgrades = 70;
+    private const int FurtherUpgrades = 80;
+    private const double Savings = 847e6;
+    private const int Gems = 65;
     private const int Level = 42;
     private const int ManagerLevel = 4;
 
-    private static readonly Vector3 Overview = new(1, 0, -9);
+    private static readonly Vector3 Overview = new(-4, 0, -10);
 
     protected override void Take()
     {
@@ -18,7 +20,7 @@ internal sealed class LateGameShots : Topic
         Grow(game);
 
         LookAt(Overview, Site.MaxZoom);
-        Watch(4);
+        AwaitRushHour(game);
         Shoot("overview");
         (string Name, Vector3 Point, float Zoom)[] views =
         [
@@ -43,11 +45,9 @@ internal sealed class LateGameShots : Topic
 
     private static void Grow(GameDriver game)
     {
-        game.OpenLanes();
+        game.BuyEverything();
         var tracks = GameManager._gameUpgradeHandler;
-        while (!tracks.IsHireMaxed)
-            tracks.UpdateHireCountAfterRv();
-        for (var level = 0; level < Upgrades; level++)
+        for (var level = 0; level < FurtherUpgrades; level++)
         {
             tracks.UpdateEarningAfterRv();
             tracks.UpdateSpeedAfterRv();
@@ -55,12 +55,26 @@ internal sealed class LateGameShots : Topic
 
         for (var area = 0; area < Site.AreaCount; area++)
             game.Employ(ManagerRank.Common, area, ManagerLevel);
-        var hud = game.Find<HudScript>();
-        while (HudScript.CurrentLevel < Level)
-            hud.LevelUp();
+        HudScript.CurrentLevel = Level;
+        GameManager.AddMoney(new Money(Savings));
+        GameManager.AddGems(Gems, false);
 
         // The buttons take up their levels and prices from the save.
         game.RelaunchAfter();
-        game.Wait(300);
+        game.StopRotation();
+        game.Wait(200);
+    }
+
+    /// <summary>A moment with a harvest on its way, beans in every bin and trucks at most of the bays.</summary>
+    private static void AwaitRushHour(GameDriver game)
+    {
+        var (trucks, piles) = (game.FindAll<LoadingVehicleArea3>(), game.FindAll<InputStorage>());
+        for (var area = 0; area < Site.AreaCount; area++)
+            game.AreaStorage(area).Fill();
+        Stage.IsWatched = true;
+        game.Wait(4);
+        game.WaitUntil(
+            () => piles.TrueForAll(pile => pile.storage.Count >= 18) && trucks.Count(truck => truck.truckBanner.IsActive) >= 3, limit: 600);
+        game.Find<HudScript>().LevelUp();
     }
 }

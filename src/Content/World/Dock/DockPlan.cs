@@ -34,7 +34,10 @@ public static class DockPlan
 
     /// <summary>By bay, how far it is from the front of the queue to where the bay meets the aisle.</summary>
     public static readonly float[] Mouths =
-        [.. Enumerable.Range(0, Site.AreaCount).Select(bay => new WaypointPath(CornerRadius, [.. Round, Berth(bay) with { Z = Aisle }]).Length)];
+    [
+        .. Enumerable.Range(0, Site.AreaCount)
+            .Select(bay => new WaypointPath(CornerRadius, [.. Round, Berth(bay) with { Z = Aisle }]).Length),
+    ];
 
     /// <summary>The middle of a truck that stands at a bay.</summary>
     public static Vector3 Berth(int bay) => BeltPlan.BayEnd(bay) with { Z = PlatformEdge + 0.4f + (Trucks.Length / 2) };

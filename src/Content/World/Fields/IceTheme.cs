@@ -117,7 +117,8 @@ internal sealed class IceTheme : FieldTheme
             .Disc(new(0, 0.02f, 0), 8, Palette.White, sides: 14)
             .Disc(new(0, 0.04f, 0), 7.2f, Palette.Ice, sides: 14))
         .At(0, 0.06f, 0)
-        .Around(5, (crack, _) => crack.Ribbon([new(0, 0, 2.6f), new(0.7f, 0, 3.7f), new(0.2f, 0, 4.6f), new(1, 0, 5.8f)], 0.14f, Palette.Snow))
+        .Around(5, (crack, _) =>
+            crack.Ribbon([new(0, 0, 2.6f), new(0.7f, 0, 3.7f), new(0.2f, 0, 4.6f), new(1, 0, 5.8f)], 0.14f, Palette.Snow))
         .Disc(default, 1.7f, Palette.White, sides: 9)
         .Disc(new(0, 0.02f, 0), 1.3f, Palette.Water, sides: 9)
         .Repeat(3, default, (view, i) => view.Yaw((i * 65) - 45).At(0, 0, -3).Scaled(i == 1 ? 1 : 1.35f).Add(Penguin));

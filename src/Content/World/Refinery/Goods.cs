@@ -4,6 +4,8 @@ namespace BeanToCup.Content;
 public static class Goods
 {
     private const float BeanScale = 1.42f;
+    private const float BeltBeanScale = 1.05f;
+    private const float BeltSpread = 0.62f;
     private const float CupScale = 1.5f;
     private const float CoffeeDepth = 0.58f;
 
@@ -27,14 +29,18 @@ public static class Goods
     public static StorageCoffeeBean PileBean(int area)
     {
         var bean = new SceneObject("Bean");
-        return bean.Add(new StorageCoffeeBean { id = (byte)area, meshRenderer = AddBean(bean, area) });
+        return bean.Add(new StorageCoffeeBean { id = (byte)area, meshRenderer = AddBean(bean, area, BeanScale) });
     }
 
     public static InputCoffeeBean BeltBean(int area)
     {
         var bean = new SceneObject("Bean");
         var follower = bean.Add(new PathFollower { Heading = Heading.Locked });
-        return bean.Add(new InputCoffeeBean { meshRenderer = AddBean(bean, area), spline = follower });
+
+        // The feeder is so fast that beans in single file would run into one another.
+        var random = Stage.Current.CosmeticRandom;
+        var model = bean.AddChild("Model", new(0, random.Between(-0.1f, 0.15f), random.Between(-BeltSpread, BeltSpread)));
+        return bean.Add(new InputCoffeeBean { meshRenderer = AddBean(model, area, BeltBeanScale), spline = follower });
     }
 
     public static CoffeeProduct Cup(int area)
@@ -52,10 +58,10 @@ public static class Goods
         });
     }
 
-    private static MeshRenderer AddBean(SceneObject bean, int area)
+    private static MeshRenderer AddBean(SceneObject bean, int area, float scale)
     {
         var random = Stage.Current.CosmeticRandom;
-        bean.SetScale(BeanScale);
+        bean.SetScale(scale);
         bean.LocalEuler = new Vector3(random.Between(-9, 9), random.Between(0, 360), random.Between(-9, 9));
         return bean.Add(new MeshRenderer(Bean) { Paint = Palette.Bean(area).Lighter(random.Between(0, 0.2f)), CastsShadow = false });
     }

@@ -35,8 +35,8 @@ internal static class StallModel
             .Beam(new(3.5f, 5.2f, 1.5f), new(3.5f, 4.2f, 5.3f), 0.3f, Palette.Wood))
         .Beam(new(-3.7f, 5.1f, 1.7f), new(3.7f, 5.1f, 1.7f), 0.3f, Palette.Wood)
         .Beam(new(-3.7f, 4.2f, 5.1f), new(3.7f, 4.2f, 5.1f), 0.3f, Palette.Wood)
-        .Repeat(5, new(0.95f, 0, 0), (strip, i) =>
-            strip.Beam(new(-3.3f, 5.5f, 1.3f), new(-3.3f, 4.35f, 5.6f), 0.95f, i % 2 == 0 ? BuildingSite.Primer : Palette.White, depth: 0.1f))
+        .Repeat(5, new(0.95f, 0, 0), (strip, i) => strip.At(-3.3f, 0, 0)
+            .Beam(new(0, 5.5f, 1.3f), new(0, 4.35f, 5.6f), 0.95f, i % 2 == 0 ? BuildingSite.Primer : Palette.White, depth: 0.1f))
         .Stepladder(new(2.1f, DeckHeight, 3.6f), 20)
         .Timber(new(-1.6f, 0, 7.6f), -8)
         .PaintTins(new(2, 0, 7.2f))
