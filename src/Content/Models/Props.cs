@@ -38,8 +38,9 @@ public static class Props
 
     /// <summary>A pail heaped with painted beans, 1.1 tall.</summary>
     public static readonly Mesh Bucket = new MeshBuilder()
-        .Lathe(default, [new(0.42f, 0), new(0.6f, 0.78f)], Palette.Wood, sides: 7)
-        .Add(new MeshBuilder().Lathe(default, [new(0.6f, 0.78f), new(0.42f, 1), new(0, 1.1f)], Swatch.Paint, sides: 7)
+        .Lathe(default, [new(0.42f, 0), new(0.6f, 0.78f)], Palette.DarkWood, sides: 6)
+        .Lathe(default, [new(0.6f, 0.78f), new(0.48f, 0.8f)], Palette.Wood.Lighter(0.3f), sides: 6)
+        .Add(new MeshBuilder().Lathe(default, [new(0.5f, 0.78f), new(0.36f, 1), new(0, 1.1f)], Swatch.Paint, sides: 6)
             .Build()
             .Smoothed(point => point.Y < 0.8f ? Swatch.DarkPaint : point.Y < 1.05f ? Swatch.Paint : new Swatch(Color.White, 0.75f)))
         .Build();

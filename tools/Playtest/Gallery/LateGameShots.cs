@@ -6,12 +6,12 @@ namespace BeanToCup.Playtest;
 internal sealed class LateGameShots : Topic
 {
     private const int FurtherUpgrades = 80;
-    private const double Savings = 847e6;
+    private const double Savings = 93e6;
     private const int Gems = 65;
     private const int Level = 42;
     private const int ManagerLevel = 4;
 
-    private static readonly Vector3 Overview = new(-4, 0, -10);
+    private static readonly Vector3 Overview = new(-3, 0, -13);
 
     protected override void Take()
     {
@@ -65,16 +65,22 @@ internal sealed class LateGameShots : Topic
         game.Wait(200);
     }
 
-    /// <summary>A moment with a harvest on its way, beans in every bin and trucks at most of the bays.</summary>
+    /// <summary>A moment with trucks at most of the bays, and a good harvest on the pallets and in the bins.</summary>
     private static void AwaitRushHour(GameDriver game)
     {
-        var (trucks, piles) = (game.FindAll<LoadingVehicleArea3>(), game.FindAll<InputStorage>());
+        Watch(3);
+        var trucks = game.FindAll<LoadingVehicleArea3>();
+        for (var second = 0; second < 60 && trucks.Count(truck => truck.truckBanner.IsActive) < 3; second++)
+            Watch(1);
         for (var area = 0; area < Site.AreaCount; area++)
-            game.AreaStorage(area).Fill();
-        Stage.IsWatched = true;
-        game.Wait(4);
-        game.WaitUntil(
-            () => piles.TrueForAll(pile => pile.storage.Count >= 18) && trucks.Count(truck => truck.truckBanner.IsActive) >= 3, limit: 600);
+            game.AreaStorage(area).Fill(16);
+        foreach (var pile in game.FindAll<InputStorage>())
+        {
+            for (var beans = pile.storage.Count; beans < 48; beans += 6)
+                pile.AddToStorage(pile.Owner, isGolden: false);
+        }
+
         game.Find<HudScript>().LevelUp();
+        Watch(1);
     }
 }

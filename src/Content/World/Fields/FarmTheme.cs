@@ -6,8 +6,8 @@ internal sealed class FarmTheme : FieldTheme
     private static readonly Color[] Blooms = [Palette.White, Color.Hex(0xff8fb8), Color.Hex(0xffe066), Color.Hex(0xb9a0ff)];
 
     private static readonly Mesh Ground = Walks(new MeshBuilder().Slab(FieldPlan.Whole, 1, Palette.Field), Palette.Track)
-        .Repeat(9, new(0, 0, 2.1f), (step, i) => step.At((i * 5 % 9) - 4, 0.04f, -4).Yaw(i * 50).Scaled(1.5f, 1, 1)
-            .Disc(default, 0.3f + (i % 3 * 0.1f), Palette.Track.Darker(0.08f), sides: 5))
+        .Repeat(8, new(0, 0, 2.1f), (row, i) => SteppingStones(row.At(0, 0, -2.2f).Yaw(90), 3 + (i % 2), i))
+        .With(mesh => SteppingStones(mesh.At(0, 0, FieldPlan.CrossWalk - 0.45f).Yaw(90), 11, 0))
         .Build();
 
     private static readonly Mesh Yard = new MeshBuilder()
@@ -69,6 +69,11 @@ internal sealed class FarmTheme : FieldTheme
         AddHen(area, new(11.8f, 0, 10.8f), -70, Color.Hex(0xd98a45), 0.35f);
         AddHen(area, new(11, 0, 14.6f), -20, Palette.White, 0.7f);
     }
+
+    /// <summary>A row along z, about the origin.</summary>
+    private static void SteppingStones(MeshBuilder mesh, int count, int salt) => mesh.At(0, 0.04f, (1 - count) * FieldPlan.LaneWidth / 2)
+        .Repeat(count, new(0, 0, FieldPlan.LaneWidth), (stone, i) => stone.Yaw((i + salt) * 50).Scaled(1.15f, 1, 0.95f)
+            .Disc(default, 0.7f + ((i + salt) % 3 * 0.08f), Palette.Track.Lighter(0.22f + (((2 * i) + salt) % 3 * 0.1f)), sides: 6));
 
     private static void AddHen(SceneObject area, Vector3 at, float yaw, Color feathers, float startPhase) =>
         area.AddModel("Hen", FarmProps.Hen, at, yaw, feathers).Looping(5, Pecking, startPhase);

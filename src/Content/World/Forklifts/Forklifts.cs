@@ -10,6 +10,7 @@ public static class Forklifts
 
     private static readonly (int Near, int Far)[] Neighbours = [(0, 1), (2, 3)];
 
+    private static readonly ParticleStyle Arrival = Effects.Clearing with { Burst = 20, Volume = new(2, 0, 3) };
     private static readonly ParticleStyle Snoring = new()
     {
         Mesh = ForkliftModel.Snore,
@@ -48,6 +49,7 @@ public static class Forklifts
         forklift.Add(new MeshRenderer(ForkliftModel.Body) { Paint = Palette.Bean(area) });
         forklift.Add(new Collider(new(0, 2.5f, 0.3f), new(4.5f, 5, 7.5f)));
         forklift.Add(new PopUp());
+        forklift.AddEffect(Arrival, playing: true);
         Wheels.Fit(forklift, ForkliftModel.WheelRadius, 0.55f, 2.35f, 0, ForkliftModel.RearAxle);
         AddDriver(forklift, area);
 

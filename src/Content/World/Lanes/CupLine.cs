@@ -122,7 +122,7 @@ public sealed class CupLine
 
     private Mesh PackedLine()
     {
-        var (from, to) = (hatch + outward, IsCafe ? BeltPlan.CafeEnd - outward : hatch + (outward * 14));
+        var (from, to) = (hatch + outward, IsCafe ? BeltPlan.CafeEnd - outward : JunctionOf(Site.AreaCount - 1));
         var across = Vector3.Cross(Vector3.UnitY, outward) * (BeltPlan.Width / 2);
         var mesh = new MeshBuilder();
         foreach (var side in new[] { across, -across })

@@ -11,13 +11,10 @@ public sealed class TakeAwayZone
     private static readonly Color Terracotta = Color.Hex(0xe8c19c);
     private static readonly Mesh Square = Pave();
 
-    /// <summary>A low raised bed along the west edge, behind everything as the camera sees it.</summary>
+    /// <summary>Low raised beds along the west and north edges, behind everything as the camera sees it.</summary>
     private static readonly Mesh Border = new MeshBuilder()
-        .At(Site.TakeAway.West, Site.GrassLevel, Site.TakeAway.North + 1)
-        .Repeat(6, new(0, 0, 6), (bed, i) => bed.At(0, 0, 3)
-            .Box(default, new(1.6f, 0.8f, 5.4f), 0xcf6f48, top: Palette.Soil)
-            .Repeat(3, new(0, 0, 1.7f), (spot, j) => spot.At(0, 0.7f, -1.7f).Yaw(70 * (i + j)).Scaled(j == 1 ? 0.9f : 0.6f)
-                .Add(j == 1 ? Plants.Flowers : Plants.Bush, j == 1 ? Palette.Bean(i % Site.AreaCount).Lighter(0.3f) : Palette.Leaf)))
+        .With(mesh => Beds(mesh.At(Site.TakeAway.NorthWest + new Vector3(0, Site.GrassLevel, 1)), 6))
+        .With(mesh => Beds(mesh.At(Site.TakeAway.NorthWest + new Vector3(2, Site.GrassLevel, 0.9f)).Yaw(90), 7))
         .Build();
 
     public TakeAwayZone(SceneObject root)
@@ -32,6 +29,11 @@ public sealed class TakeAwayZone
     public IReadOnlyList<Stall> Stalls { get; }
 
     public IReadOnlyList<LaneEnd> LaneEnds => [.. Stalls.Select(stall => stall.LaneEnd)];
+
+    private static void Beds(MeshBuilder mesh, int count) => mesh.Repeat(count, new(0, 0, 6), (bed, i) => bed.At(0, 0, 3)
+        .Box(default, new(1.6f, 0.8f, 5.4f), 0xcf6f48, top: Palette.Soil)
+        .Repeat(3, new(0, 0, 1.7f), (spot, j) => spot.At(0, 0.7f, -1.7f).Yaw(70 * (i + j)).Scaled(j == 1 ? 0.9f : 0.6f)
+            .Add(j == 1 ? Plants.Flowers : Plants.Bush, j == 1 ? Palette.Bean(i % Site.AreaCount).Lighter(0.3f) : Palette.Leaf)));
 
     private static Mesh Pave()
     {
