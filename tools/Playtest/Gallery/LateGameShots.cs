@@ -11,7 +11,7 @@ internal sealed class LateGameShots : Topic
     private const int Level = 42;
     private const int ManagerLevel = 4;
 
-    private static readonly Vector3 Overview = new(-3, 0, -13);
+    private static readonly Vector3 Overview = new(-2, 0, -10.5f);
 
     protected override void Take()
     {
@@ -65,12 +65,15 @@ internal sealed class LateGameShots : Topic
         game.Wait(200);
     }
 
-    /// <summary>A moment with trucks at most of the bays, and a good harvest on the pallets and in the bins.</summary>
+    /// <summary>A moment with a crowd at the stalls, trucks at most of the bays, and a good harvest on the pallets and in the bins.</summary>
     private static void AwaitRushHour(GameDriver game)
     {
         Watch(3);
-        var trucks = game.FindAll<LoadingVehicleArea3>();
-        for (var second = 0; second < 60 && trucks.Count(truck => truck.truckBanner.IsActive) < 3; second++)
+        var (trucks, drivers) = (game.FindAll<LoadingVehicleArea3>(), game.FindAll<CustomerArea1>());
+        bool IsBusy() => trucks.Count(truck => truck.truckBanner.IsActive) >= 3
+            && drivers.Count(driver => driver.IsRunning && driver.Owner.Position is { Y: >= 0, Z: < 27 }) >= 15;
+
+        for (var second = 0; second < 120 && !IsBusy(); second++)
             Watch(1);
         for (var area = 0; area < Site.AreaCount; area++)
             game.AreaStorage(area).Fill(16);
@@ -81,6 +84,6 @@ internal sealed class LateGameShots : Topic
         }
 
         game.Find<HudScript>().LevelUp();
-        Watch(1);
+        Watch(0.7f);
     }
 }
