@@ -8,7 +8,7 @@ internal sealed class LateGameShots : Topic
     private const int FurtherUpgrades = 80;
     private const double Savings = 93e6;
     private const int Gems = 65;
-    private const int Level = 42;
+    private const int Level = 286;
     private const int ManagerLevel = 4;
 
     private static readonly Vector3 Overview = new(-2, 0, -10.5f);
