@@ -18,6 +18,7 @@ var command = new RootCommand("Bean to Cup: grow a coffee business from one fiel
 command.SetAction(parsed =>
 {
     var painting = WindowIcon.PaintAsync(() => Icons.App);
+    _ = painting.ContinueWith(_ => Drawings.ReadAhead([Icons.TitleValley, Icons.TitleLogo]), TaskScheduler.Default);
     using var desktop = DesktopPlatform.Open(parsed.GetValue(dataFolder), TimeProvider.System, new DesktopSession());
     using var window = GameWindow.Open(parsed.GetValue(size));
     using var loop = new GameLoop(window, GameScenes.Launch(desktop.Platform, seed: Environment.TickCount));

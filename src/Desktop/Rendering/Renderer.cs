@@ -40,6 +40,9 @@ public sealed class Renderer : IDisposable
         Counters.ListClock.Stop();
     }
 
+    /// <summary>Readies the letters and the icons of hidden panels on other threads, or each panel would stall as it first opens.</summary>
+    public Task PrepareAsync(Stage stage) => overlay.PrepareAsync(stage);
+
     public void Dispose()
     {
         smoothed?.Dispose();

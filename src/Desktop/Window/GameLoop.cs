@@ -15,7 +15,7 @@ public sealed class GameLoop : IDisposable
     private readonly EventPump events;
     private readonly FramePacer pacer = new();
     private readonly QuitSignals signals = new();
-    private SceneObject? tidiedScene;
+    private readonly Housekeeping housekeeping;
     private bool hasShown;
 
     public GameLoop(GameWindow window, Stage stage)
@@ -25,6 +25,7 @@ public sealed class GameLoop : IDisposable
         renderer = new Renderer(window.Gl);
         audio = new AudioOutput(stage.Platform.Log);
         events = new EventPump(window, stage);
+        housekeeping = new Housekeeping(stage, renderer);
         stage.IsWatched = true;
     }
 
@@ -67,7 +68,7 @@ public sealed class GameLoop : IDisposable
         window.ShowHand(stage.Input.IsOverControl);
         window.KeepsScreenAwake = stage.Screen.StaysAwake;
         audio.Update(stage.Speaker);
-        TidyAfterSceneChange();
+        housekeeping.AfterFrame();
     }
 
     public void Dispose()
@@ -83,16 +84,6 @@ public sealed class GameLoop : IDisposable
         if (!hasShown)
             stage.Platform.Log.Info($"{FirstFrameLine}, drawn by {window.Gl.GetStringS(StringName.Renderer)}");
         hasShown = true;
-    }
-
-    /// <summary>Building a scene leaves much garbage and playing it next to none, so nothing else would give that memory back.</summary>
-    private void TidyAfterSceneChange()
-    {
-        if (stage.Scenes.IsLoading || stage.Scenes.Root == tidiedScene)
-            return;
-
-        tidiedScene = stage.Scenes.Root;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private void SleepWhileMinimised()

@@ -11,9 +11,8 @@ internal static class WindowIcon
     {
         var bitmap = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         using var canvas = new SKCanvas(bitmap);
-        using var painter = new SpritePainter();
         canvas.Clear();
-        painter.Paint(canvas, icon(), Side, Side);
+        SpritePainter.Paint(canvas, icon(), Side, Side);
         return bitmap;
     });
 }

@@ -84,7 +84,7 @@ internal sealed unsafe class Atlas : IDisposable
         if (sprite is Plate plate)
             painter.Paint(canvas, plate, key.Width, key.Height, scale);
         else
-            painter.Paint(canvas, (Icon)sprite, key.Width, key.Height);
+            SpritePainter.Paint(canvas, (Icon)sprite, key.Width, key.Height);
         place = Store(bitmap);
         return sprites[key] = place;
     }

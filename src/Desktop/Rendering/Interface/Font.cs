@@ -1,8 +1,9 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace BeanToCup.Desktop;
 
-/// <summary>The game's one typeface. Each glyph is made the first time it is asked for.</summary>
+/// <summary>The game's one typeface. Each glyph is made the first time it is asked for, on any thread.</summary>
 internal sealed class Font : IDisposable
 {
     public const float TexelsPerEm = 64;
@@ -17,7 +18,9 @@ internal sealed class Font : IDisposable
 
     private readonly SKTypeface typeface;
     private readonly SKFont font;
-    private readonly Dictionary<char, Glyph> glyphs = [];
+    private readonly ConcurrentDictionary<char, Glyph> glyphs = [];
+    private readonly Lock gate = new();
+    private bool isDisposed;
 
     public Font()
     {
@@ -27,16 +30,31 @@ internal sealed class Font : IDisposable
         font = new SKFont(typeface, TexelsPerEm) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
     }
 
-    public Glyph this[char character] => glyphs.TryGetValue(character, out var glyph) ? glyph : glyphs[character] = Make(character);
+    public Glyph this[char character]
+    {
+        get
+        {
+            if (glyphs.TryGetValue(character, out var glyph))
+                return glyph;
+
+            lock (gate)
+                return glyphs.GetOrAdd(character, static (character, self) => self.Make(character), this);
+        }
+    }
 
     public void Dispose()
     {
-        font.Dispose();
-        typeface.Dispose();
+        lock (gate)
+        {
+            isDisposed = true;
+            font.Dispose();
+            typeface.Dispose();
+        }
     }
 
     private Glyph Make(char character)
     {
+        ObjectDisposedException.ThrowIf(isDisposed, this);
         var id = font.GetGlyph(character);
         var advance = font.MeasureText([id]) / TexelsPerEm;
         using var path = font.GetGlyphPath(id);

@@ -52,6 +52,13 @@ internal sealed class InterfaceRenderer : IDisposable
         gl.Disable(EnableCap.Blend);
     }
 
+    /// <inheritdoc cref="Renderer.PrepareAsync"/>
+    public Task PrepareAsync(Stage stage)
+    {
+        var icons = stage.FindAll<Image>().Select(image => image.Sprite).OfType<Icon>().Distinct().ToList();
+        return Task.WhenAll(Task.Run(texts.PrepareCommonGlyphs), Task.Run(() => Drawings.ReadAhead(icons)));
+    }
+
     public void Dispose()
     {
         models.Dispose();

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace BeanToCup.Desktop;
 
@@ -11,14 +10,11 @@ internal sealed class SpritePainter : IDisposable
     /// <summary>Warm, so that the lip of a pale plate is tan rather than grey.</summary>
     private static readonly Color LipShade = new(0.84f, 0.76f, 0.68f);
 
-    private readonly Dictionary<Icon, SKSvg> drawings = [];
     private readonly SKPaint paint = new() { IsAntialias = true };
 
-    public void Paint(SKCanvas canvas, Icon icon, int width, int height)
+    public static void Paint(SKCanvas canvas, Icon icon, int width, int height)
     {
-        if (!drawings.TryGetValue(icon, out var drawing))
-            drawings[icon] = drawing = SKSvg.CreateFromSvg(icon.Svg);
-        if (drawing.Picture is not { } picture)
+        if (Drawings.Of(icon) is not { } picture)
             return;
 
         canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
@@ -52,12 +48,7 @@ internal sealed class SpritePainter : IDisposable
         Fill(canvas, body, radius, plate.Fill);
     }
 
-    public void Dispose()
-    {
-        paint.Dispose();
-        foreach (var drawing in drawings.Values)
-            drawing.Dispose();
-    }
+    public void Dispose() => paint.Dispose();
 
     /// <summary>Replaces what lies beneath, so that a see-through face does not show the outline's colour.</summary>
     private void Fill(SKCanvas canvas, SKRect area, float radius, Color color)

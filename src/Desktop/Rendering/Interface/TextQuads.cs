@@ -32,6 +32,12 @@ internal sealed class TextQuads(QuadBatch batch) : IDisposable
         AddLayer(text.Color with { A = opacity }, 0, 0, opacity);
     }
 
+    public void PrepareCommonGlyphs()
+    {
+        for (var character = ' '; character <= 'z'; character++)
+            _ = font[character];
+    }
+
     public void Dispose() => font.Dispose();
 
     private void AddLayer(Color color, float swell, float drop, float opacity)
