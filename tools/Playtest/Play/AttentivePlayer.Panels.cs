@@ -5,8 +5,8 @@ public sealed partial class AttentivePlayer
 {
     private static IEnumerable<SceneObject> ChoicesOnPanel(Sights sights)
     {
-        if (sights.TimeWarp.Owner.IsActive)
-            return [sights.TimeWarp.collectButton.Owner];
+        if (sights.HasPopup)
+            return sights.PopupButtons;
         if (sights.Chest.Owner.IsActive)
             return [sights.Chest.backButton.Owner, sights.Chest.tapButton.Owner];
 

@@ -7,6 +7,7 @@ namespace BeanToCup.Playtest;
 public sealed partial class AttentivePlayer(GameDriver game, Ledger ledger, Random random)
 {
     private const float ClickGap = 0.2f;
+    private const int MostClicksInATurn = 10;
 
     /// <summary>The share of the income that goes on upgrades while the rest is saved for the next sign. It differs by player.</summary>
     private readonly float upgradeShare = random.Between(0.3f, 0.45f);
@@ -24,15 +25,17 @@ public sealed partial class AttentivePlayer(GameDriver game, Ledger ledger, Rand
             game.ClickWhatIsAsked();
         else if (!sights.IsClear)
             TapFirst(ChoicesOnPanel(sights));
-        else if (!TapFirst(ChoicesOnHud(sights)) && !Buy(sights) && secondsToBurst <= 0)
+        else if (!TapFirst(ChoicesInPlay(sights)) && !BuyUpgrades(sights) && secondsToBurst <= 0)
             TapInABurst(sights);
     }
 
-    private static IEnumerable<SceneObject> ChoicesOnHud(Sights sights)
+    private static IEnumerable<SceneObject> ChoicesInPlay(Sights sights)
     {
         yield return UiManager.Instance.sleepButton;
         foreach (var button in sights.Collectables)
             yield return button;
+        if (sights.AffordableGoal is { } sign)
+            yield return sign;
         if (sights.Daily.ReadyToClaim)
             yield return sights.Buttons.dailyReward;
         if (sights.CardToSeeTo is not null)
@@ -43,28 +46,24 @@ public sealed partial class AttentivePlayer(GameDriver game, Ledger ledger, Rand
 
     private bool TapFirst(IEnumerable<SceneObject> choices) => choices.Any(game.TryTap);
 
-    private bool Buy(Sights sights)
+    private bool BuyUpgrades(Sights sights)
     {
-        var goal = sights.Signs.OrderBy(sign => sign.Price.ToDouble()).FirstOrDefault();
-        if (goal.Sign is not null && GameManager.IsHaveEnoughMoney(goal.Price))
-            return game.TryTap(goal.Sign);
-
-        var hasBought = false;
-        while (NextUpgrade(sights, isSaving: goal.Sign is not null) is ({ } button, var price) && game.TryTap(button.Owner))
+        var bought = 0;
+        for (; bought < MostClicksInATurn && NextUpgrade(sights) is ({ } button, var price) && game.TryTap(button.Owner); bought++)
         {
-            (spentOnUpgrades, hasBought) = (spentOnUpgrades + price.ToDouble(), true);
+            spentOnUpgrades += price.ToDouble();
             game.Wait(ClickGap);
         }
 
-        return hasBought;
+        return bought > 0;
     }
 
     /// <summary>A new plot before all else, and otherwise whichever is cheaper.</summary>
-    private (MyCustomButton? Button, Money Price) NextUpgrade(Sights sights, bool isSaving)
+    private (MyCustomButton? Button, Money Price) NextUpgrade(Sights sights)
     {
         var isHiring = !GameManager._gameUpgradeHandler.IsHireMaxed;
         var next = isHiring ? sights.Upgrades.First() : sights.Upgrades.MinBy(upgrade => upgrade.Price.ToDouble());
-        var isInBudget = isHiring || !isSaving || spentOnUpgrades + next.Price.ToDouble() <= upgradeShare * ledger.Total;
+        var isInBudget = isHiring || sights.Goal.Sign is null || spentOnUpgrades + next.Price.ToDouble() <= upgradeShare * ledger.Total;
         return isInBudget && GameManager.IsHaveEnoughMoney(next.Price) ? next : default;
     }
 

@@ -18,7 +18,8 @@ public sealed class Monkey(GameDriver game, Random random)
         if (--turnsToFit > 0)
             return;
 
-        turnsToFit = random.Next(5, 60);
+        // The tutorial is short and has the most ways to go wrong.
+        turnsToFit = random.Next(1, TutorialManager.Instance.IsGuiding ? 8 : 60);
         var buttons = game.FindAll<Button>().ConvertAll(button => button.Owner);
         var objects = game.FindAll<Collider>().ConvertAll(collider => collider.Owner);
         for (var pranks = random.Next(1, 25); pranks > 0; pranks--)

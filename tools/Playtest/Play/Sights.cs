@@ -17,7 +17,12 @@ public sealed class Sights(GameDriver game)
 
     public ChestBoxView Chest { get; } = game.Find<ChestBoxView>();
 
-    public TimeWrapRewardUi TimeWarp { get; } = game.Find<TimeWrapRewardUi>();
+    /// <summary>The one button of each popup that opens over the panels.</summary>
+    public SceneObject[] PopupButtons { get; } =
+    [
+        game.Find<TimeWrapRewardUi>().collectButton.Owner,
+        .. game.Find<RewardPanel>().Owner.GetAllInChildren<Button>().Select(okay => okay.Owner),
+    ];
 
     public DayStreakInterface Daily { get; } = game.Find<DayStreakInterface>();
 
@@ -26,13 +31,20 @@ public sealed class Sights(GameDriver game)
     public List<ChestButton> ChestsForSale { get; } = game.FindAll<ChestButton>();
 
     /// <summary>Nothing lies over the world and the HUD.</summary>
-    public bool IsClear => UiManager.Instance.IsStackEmpty && !Chest.Owner.IsActive && !TimeWarp.Owner.IsActive && !Daily.canvas.IsActive;
+    public bool IsClear => UiManager.Instance.IsStackEmpty && !Chest.Owner.IsActive && !Daily.canvas.IsActive && !HasPopup;
+
+    public bool HasPopup => Array.Exists(PopupButtons, button => button.IsActive);
 
     /// <summary>The signs that would sell if tapped with enough money.</summary>
     public IEnumerable<(SceneObject Sign, Money Price)> Signs =>
         areaSigns.Where(sign => sign.IsRunning).Select(sign => (sign.Owner, sign.UnlockAmount)).Concat(
             laneSigns.Where(sign => sign.IsRunning && AreaManager.Instance.GetCurrentSpawnPlantsInArea(sign.Index) > 0)
                 .Select(sign => (sign.Owner, sign.UnlockPrice)));
+
+    /// <summary>The cheapest sign, which the player saves up for.</summary>
+    public (SceneObject? Sign, Money Price) Goal => Signs.OrderBy(sign => sign.Price.ToDouble()).FirstOrDefault();
+
+    public SceneObject? AffordableGoal => Goal is var (sign, price) && GameManager.IsHaveEnoughMoney(price) ? sign : null;
 
     /// <summary>The HUD's buttons that give something for nothing.</summary>
     public IEnumerable<SceneObject> Collectables =>
@@ -56,7 +68,7 @@ public sealed class Sights(GameDriver game)
     public bool HasSomethingToDo => !IsClear
         || Collectables.Any()
         || Upgrades.Any(upgrade => GameManager.IsHaveEnoughMoney(upgrade.Price))
-        || Signs.Any(sign => GameManager.IsHaveEnoughMoney(sign.Price));
+        || AffordableGoal is not null;
 
     /// <summary>Some area has no manager, or there is no area left to keep gems for.</summary>
     public bool WantsCards => forklifts.Exists(forklift => forklift is { IsRunning: true, IsManagerAssigned: false })

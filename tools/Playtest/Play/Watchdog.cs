@@ -5,6 +5,7 @@ public sealed class Watchdog(Ledger ledger)
 {
     private readonly Dictionary<string, TimeSpan> since = [];
     private readonly Dictionary<IncomeSource, double> earned = [];
+    private string? lastGoal;
     private TimeSpan now;
 
     public void Check(Sights sights, TimeSpan played)
@@ -12,11 +13,12 @@ public sealed class Watchdog(Ledger ledger)
         now = played;
         var tutorial = TutorialManager.Instance;
         var isFree = !tutorial.IsGuiding;
+        var hasLearnt = tutorial is { IsManagerTutorialCompleted: true, IsFirstOutputUnlockTutorialCompleted: true };
         Limit("The tutorial is stuck", minutes: 5, !isFree);
-        Limit("The tutorial has not ended", minutes: 20, !tutorial.IsManagerTutorialCompleted || !tutorial.IsFirstOutputUnlockTutorialCompleted);
+        Limit("The tutorial has not ended", minutes: 20, !hasLearnt);
         Limit("The interface is locked", minutes: 3, isFree && !IsHudInReach(sights));
         Limit("The camera is locked", minutes: 1, isFree && !CustomCameraController.Instance.IsInputOn);
-        Limit("A sign cannot be bought", minutes: 4, isFree && sights.Signs.Any(sign => GameManager.IsHaveEnoughMoney(sign.Price)));
+        Limit("A sign cannot be bought", minutes: 4, IsStillUnbought(sights.AffordableGoal?.Name) && isFree);
         Limit("The income has dried up", minutes: 3, IsDry(IncomeSource.FieldsAndCups) && isFree);
         Limit("The counters sell nothing", minutes: 4, IsDry(IncomeSource.Counters) && isFree && Milestone.HasLane(OutputLane.TakeAway));
         Limit("The trucks buy nothing", minutes: 5, IsDry(IncomeSource.Trucks) && isFree && Milestone.HasLane(OutputLane.Trucks));
@@ -25,8 +27,15 @@ public sealed class Watchdog(Ledger ledger)
     private static bool IsHudInReach(Sights sights)
     {
         var button = UiManager.Instance.earningUpgradeButton;
-        return sights.IsClear
-            && sights.Stage.Input.InterfaceAt(Canvas.ToPixel(button.Owner.Position.AsVector2()))?.Owner.GetInParents<Button>() == button.myButton;
+        var top = sights.Stage.Input.InterfaceAt(Canvas.ToPixel(button.Owner.Position.AsVector2()));
+        return sights.IsClear && top?.Owner.GetInParents<Button>() == button.myButton;
+    }
+
+    private bool IsStillUnbought(string? goal)
+    {
+        var isSame = goal is not null && goal == lastGoal;
+        lastGoal = goal;
+        return isSame;
     }
 
     private bool IsDry(IncomeSource source)
