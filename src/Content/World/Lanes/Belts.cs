@@ -16,10 +16,11 @@ public sealed class Belts
     }
 
     /// <summary>Sets all that have been laid running.</summary>
-    public void Drive(SceneObject parent, float speed)
+    public void Drive(SceneObject parent, Func<RefineryData, float> loadSpeed)
     {
         var drive = parent.AddChild("BeltDrive");
-        drive.Add(new ConveyorBelt { offsetMaterial = slats, offsetMoveSpeed = speed / BeltShape.SlatPitch, boosterArrow = [.. arrows] });
+        var belt = drive.Add(new ConveyorBelt { offsetMaterial = slats, boosterArrow = [.. arrows] });
+        drive.Add(new BeltPace(belt, loadSpeed));
         drive.Add(new ArrowOffsetMover { offsetMaterial = [chevrons] });
     }
 }

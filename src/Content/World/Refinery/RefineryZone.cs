@@ -21,8 +21,8 @@ public static class RefineryZone
         var (beanBelt, cupBelts) = (new Belts(), new Belts());
         var input = IntakeLine.Build(zone, IntakeYard.Build(zone), beanBelt);
         CupLine[] lines = [.. laneEnds.Select((ends, kind) => new CupLine(zone, (byte)kind, ends, cupBelts))];
-        beanBelt.Drive(zone, Balance.Refinery.BeanSpeed);
-        cupBelts.Drive(zone, Balance.Refinery.CupSpeed);
+        beanBelt.Drive(zone, record => record.refineryInputBeanSpeed);
+        cupBelts.Drive(zone, record => record.coffeeProductSpeed);
 
         return zone.Add(new RefineryManager
         {
