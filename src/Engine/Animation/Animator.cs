@@ -34,6 +34,8 @@ public sealed class Animator : Component
 
     public Signal<string> EventRaised { get; } = new();
 
+    private bool IsInView => Stage.IsWatched && (!isInWorld || Stage.MainCamera is not { } camera || camera.Sees(Owner.Position, Reach));
+
     /// <summary>Goes to a state. One that is playing already plays on.</summary>
     public void Play(string state)
     {
@@ -50,13 +52,14 @@ public sealed class Animator : Component
         RaiseEvents();
         while (phase >= 1 && clip.Loops)
         {
-            (phase, nextEvent) = (phase - 1, 0);
+            phase -= 1;
+            nextEvent = 0;
             RaiseEvents();
         }
 
         if (phase >= 1 && clip.Next is { } next)
             Enter(set.Named(next));
-        if (Stage.IsWatched && (!isInWorld || Stage.MainCamera?.Sees(Owner.Position, Reach) != false))
+        if (IsInView)
             skeleton.Pose(clip.Pose, Math.Min(phase, 1), timeInState < clip.Blend ? timeInState / clip.Blend : 1);
     }
 
@@ -68,7 +71,10 @@ public sealed class Animator : Component
 
     private void Enter(Clip state)
     {
-        (clip, phase, timeInState, nextEvent) = (state, 0, 0, 0);
+        clip = state;
+        phase = 0;
+        timeInState = 0;
+        nextEvent = 0;
         skeleton.BeginBlend();
     }
 

@@ -19,9 +19,10 @@ internal sealed class Skeleton(SceneObject[] bones)
         {
             if (weight < 1)
                 pose[i] = BonePose.Lerp(blendStart[i], pose[i], weight);
-            bones[i].LocalPosition = rests[i].Position + pose[i].Offset;
-            bones[i].LocalRotation = pose[i].Euler == Vector3.Zero ? rests[i].Rotation : rests[i].Rotation * Angles.FromEuler(pose[i].Euler);
-            bones[i].LocalScale = rests[i].Scale * (Vector3.One + pose[i].Stretch);
+            var rest = rests[i];
+            bones[i].LocalPosition = rest.Position + pose[i].Offset;
+            bones[i].LocalRotation = pose[i].Euler == Vector3.Zero ? rest.Rotation : rest.Rotation * Angles.FromEuler(pose[i].Euler);
+            bones[i].LocalScale = rest.Scale * (Vector3.One + pose[i].Stretch);
         }
     }
 }

@@ -41,7 +41,8 @@ public sealed class TouchCameraInput(TouchCameraRig rig) : Component
     {
         // The grip is taken afresh after any gap, so that the view never leaps to catch up.
         var isSameGrip = fingerCount == fingers && gripFrame == Stage.Time.Frame - 1 && !Stage.Input.WasPressed;
-        (fingers, gripFrame) = (fingerCount, Stage.Time.Frame);
+        fingers = fingerCount;
+        gripFrame = Stage.Time.Frame;
         if (isSameGrip && !Stage.Input.IsDragging)
             return;
 
@@ -52,7 +53,8 @@ public sealed class TouchCameraInput(TouchCameraRig rig) : Component
                 rig.Zoom(span / newSpan, center);
         }
 
-        (grip, span) = (center, newSpan);
+        grip = center;
+        span = newSpan;
     }
 
     private void SetHeld(bool isHeld)

@@ -35,7 +35,11 @@ public sealed class TouchCameraRig(Camera camera) : Component
     internal void Pan(Vector3 offset) => pendingPan += offset;
 
     /// <summary>Zooms by a factor over the next few frames, keeping the ground under a pixel where it is.</summary>
-    internal void Zoom(float factor, Vector2 pivot) => (pendingZoom, zoomPivot) = (pendingZoom + MathF.Log(factor), pivot);
+    internal void Zoom(float factor, Vector2 pivot)
+    {
+        pendingZoom += MathF.Log(factor);
+        zoomPivot = pivot;
+    }
 
     protected override void OnFrame()
     {
@@ -82,5 +86,10 @@ public sealed class TouchCameraRig(Camera camera) : Component
         pendingPan += (before - camera.GroundUnder(zoomPivot)) with { Y = 0 };
     }
 
-    private void Halt() => (pendingPan, velocity, pendingZoom) = (Vector3.Zero, Vector3.Zero, 0);
+    private void Halt()
+    {
+        pendingPan = Vector3.Zero;
+        velocity = Vector3.Zero;
+        pendingZoom = 0;
+    }
 }

@@ -7,7 +7,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static readonly Color Black = new(0, 0, 0);
     public static readonly Color Red = new(1, 0, 0);
     public static readonly Color Green = new(0, 1, 0);
-    public static readonly Color Clear = new(0, 0, 0, 0);
 
     /// <summary>Four bytes, red lowest: the order in which a graphics card reads them.</summary>
     public uint Packed => ToByte(R) | (ToByte(G) << 8) | (ToByte(B) << 16) | (ToByte(A) << 24);

@@ -58,7 +58,10 @@ public sealed class MeshRenderer(Mesh mesh) : Component
     {
         isInWorld = Owner.GetInParents<Canvas>() is null;
         if (isInWorld)
-            (nextOnOwner, Owner.FirstRenderer) = (Owner.FirstRenderer, this);
+        {
+            nextOnOwner = Owner.FirstRenderer;
+            Owner.FirstRenderer = this;
+        }
     }
 
     protected override void OnEnable()

@@ -28,7 +28,8 @@ public sealed class RendererList
 
     internal void Remove(MeshRenderer renderer)
     {
-        var (slot, last) = (renderer.Slot, members.Count - 1);
+        var slot = renderer.Slot;
+        var last = members.Count - 1;
         members[slot] = members[last];
         members[slot].Slot = slot;
         Touch(slot);

@@ -15,7 +15,11 @@ public sealed class Canvas : Component
     private readonly LinkedListNode<Canvas> seat;
     private Vector2 fittedScreen;
 
-    private Canvas(Rect rect) => (Rect, seat) = (rect, new(this));
+    private Canvas(Rect rect)
+    {
+        Rect = rect;
+        seat = new(this);
+    }
 
     public Rect Rect { get; }
 
@@ -41,7 +45,8 @@ public sealed class Canvas : Component
     private Roster<Canvas> Roster => IsInWorld ? Stage.WorldCanvases : Stage.ScreenCanvases;
 
     /// <summary>Makes an object, which must stay at the origin, a screen canvas.</summary>
-    public static Canvas OnScreen(SceneObject owner, int order) => owner.Add(new Canvas(owner.Add(new Rect(ReferenceSize))) { Order = order });
+    public static Canvas OnScreen(SceneObject owner, int order) =>
+        owner.Add(new Canvas(owner.Add(new Rect(ReferenceSize))) { Order = order });
 
     public static Canvas InWorld(SceneObject owner, float worldScale, int order = 0) =>
         owner.Add(new Canvas(owner.Add(new Rect())) { WorldScale = worldScale, Order = order });

@@ -5,5 +5,6 @@ public sealed class FadeGroup : Component
 {
     public float Alpha { get; set; } = 1;
 
-    public Tween FadeTo(float alpha, float seconds) => Tween.Value(this, Alpha, alpha, seconds, static (group, value) => group.Alpha = value);
+    public Tween FadeTo(float alpha, float seconds) =>
+        Tween.Value(this, Alpha, alpha, seconds, static (group, value) => group.Alpha = value);
 }

@@ -17,5 +17,6 @@ public abstract class Graphic : Component
     /// <summary>Takes the pointer for the nearest button above it in the tree, and keeps it from whatever is behind.</summary>
     public bool BlocksPointer { get; set; }
 
-    public Tween FadeTo(float alpha, float seconds) => Tween.Value(this, Alpha, alpha, seconds, static (graphic, value) => graphic.Alpha = value);
+    public Tween FadeTo(float alpha, float seconds) =>
+        Tween.Value(this, Alpha, alpha, seconds, static (graphic, value) => graphic.Alpha = value);
 }

@@ -38,7 +38,12 @@ public sealed class ScrollView(Rect content) : Component
 
     internal void TurnWheel(float notches) => glide -= notches * UnitsPerNotch;
 
-    protected override void OnEnable() => (Offset, glide, isHeld) = (0, 0, false);
+    protected override void OnEnable()
+    {
+        Offset = 0;
+        glide = 0;
+        isHeld = false;
+    }
 
     protected override void OnFrame()
     {

@@ -29,7 +29,7 @@ public sealed class Text : Graphic
     /// <summary>Keeps its size and runs over the edges of its area rather than shrink.</summary>
     public bool Overflows { get; set; }
 
-    /// <summary>Clear for none.</summary>
+    /// <summary>Transparent, as it is by default, for none.</summary>
     public Color Outline { get; set; }
 
     public void Set(ReadOnlySpan<char> value)

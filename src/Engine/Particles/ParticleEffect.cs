@@ -12,7 +12,11 @@ public sealed class ParticleEffect : Component
     private float quietTime;
     private float owed;
 
-    public ParticleEffect(ParticleStyle style) => (Style, seat) = (style, new(this));
+    public ParticleEffect(ParticleStyle style)
+    {
+        Style = style;
+        seat = new(this);
+    }
 
     public ParticleStyle Style { get; }
 
@@ -93,7 +97,9 @@ public sealed class ParticleEffect : Component
         if (!IsRunning)
             return;
 
-        (age, quietTime, owed) = (0, 0, 0);
+        age = 0;
+        quietTime = 0;
+        owed = 0;
         Stage.Effects.Seat(seat, true);
         Emit(Style.Burst);
     }

@@ -54,7 +54,9 @@ public sealed class PathFollower : Component
     {
         Stop();
         route = Path ?? throw new InvalidOperationException($"{Owner} has no path to follow.");
-        (Distance, nextWaypoint, yaw) = (0, 0, Owner.Yaw);
+        Distance = 0;
+        nextWaypoint = 0;
+        yaw = Owner.Yaw;
         Place(route, 0);
         Stage.Followers.Seat(seat, true);
     }
@@ -70,7 +72,9 @@ public sealed class PathFollower : Component
     /// <summary>Drops the move where it stands, without raising the end.</summary>
     public void Stop()
     {
-        (route, arrival, IsPaused) = (null, null, false);
+        route = null;
+        arrival = null;
+        IsPaused = false;
         moveNumber++;
         Stage.Followers.Seat(seat, false);
     }

@@ -46,7 +46,9 @@ public sealed class WaypointPath
 
         var found = sampleDistances.BinarySearch(distance);
         var end = Math.Clamp(found < 0 ? ~found : found, 1, samples.Count - 1);
-        var (from, to, length) = (samples[end - 1], samples[end], sampleDistances[end] - sampleDistances[end - 1]);
+        var from = samples[end - 1];
+        var to = samples[end];
+        var length = sampleDistances[end] - sampleDistances[end - 1];
         var share = Math.Clamp((distance - sampleDistances[end - 1]) / length, 0, 1);
         return (share == 1 ? to : Vector3.Lerp(from, to, share), (to - from) / length);
     }

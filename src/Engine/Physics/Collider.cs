@@ -5,7 +5,11 @@ public sealed class Collider : Component
 {
     private readonly LinkedListNode<Collider> seat;
 
-    public Collider(Vector3 center, Vector3 size) => (Box, seat) = (Bounds.Around(center, size), new(this));
+    public Collider(Vector3 center, Vector3 size)
+    {
+        Box = Bounds.Around(center, size);
+        seat = new(this);
+    }
 
     public Bounds Box { get; }
 

@@ -13,7 +13,10 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
         foreach (var collider in Stage.Current.Colliders)
         {
             if ((collider.Layer & layers) != 0 && collider.DistanceAlong(this) is { } distance && distance <= reach)
-                (nearest, reach) = (new RayHit(collider, At(distance)), distance);
+            {
+                nearest = new RayHit(collider, At(distance));
+                reach = distance;
+            }
         }
 
         return nearest;

@@ -16,7 +16,11 @@ public sealed class Input
     private Vector2 pressPosition;
     private bool isHovering;
 
-    internal Input(Stage stage) => (this.stage, router) = (stage, new PointerRouter(stage, this));
+    internal Input(Stage stage)
+    {
+        this.stage = stage;
+        router = new PointerRouter(stage, this);
+    }
 
     private enum Change
     {
@@ -87,7 +91,10 @@ public sealed class Input
 
     internal void BeginFrame()
     {
-        (WasPressed, WasReleased, WasSecondaryPressed, Wheel) = (false, false, false, 0);
+        WasPressed = false;
+        WasReleased = false;
+        WasSecondaryPressed = false;
+        Wheel = 0;
         while (!(WasPressed || WasReleased || WasSecondaryPressed) && queue.TryDequeue(out var next))
             Take(next.Change, next.Touch);
 
@@ -113,14 +120,16 @@ public sealed class Input
             case Change.Press when index < 0:
                 touches.Add(touch);
                 WasPressed = touches.Count == 1;
-                (pressPosition, IsDragging) = (touch.Position, !WasPressed);
+                pressPosition = touch.Position;
+                IsDragging = !WasPressed;
                 Track(touch, touches.Count - 1);
                 break;
             case Change.Release when index >= 0:
                 Track(touch, index);
                 touches.RemoveAt(index);
                 WasReleased = !IsDown;
-                Position = IsDown ? touches[0].Position : Position;
+                if (IsDown)
+                    Position = touches[0].Position;
                 break;
             case Change.SecondaryPress:
                 WasSecondaryPressed = true;

@@ -21,7 +21,12 @@ internal sealed class PointerRouter(Stage stage, Input input)
         IsOverControl = button is not null || collider is not null;
 
         if (input.WasPressed)
-            (pressedButton, heldList, pressedCollider, lastPosition) = (button, list, collider, input.Position);
+        {
+            pressedButton = button;
+            heldList = list;
+            pressedCollider = collider;
+            lastPosition = input.Position;
+        }
         if (input.WasPressed && anyButton is { IsRunning: true, IsInteractable: false })
             anyButton.Refused.Raise();
         if (input.Wheel != 0)
@@ -40,7 +45,8 @@ internal sealed class PointerRouter(Stage stage, Input input)
         hovered?.IsPressed = false;
         hoveredCollider?.IsHovered = false;
         hoveredCollider?.IsPressed = false;
-        (hovered, hoveredCollider) = (button, collider);
+        hovered = button;
+        hoveredCollider = collider;
         button?.IsHovered = true;
         button?.IsPressed = input.IsDown && button == pressedButton;
         collider?.IsHovered = true;
@@ -60,9 +66,12 @@ internal sealed class PointerRouter(Stage stage, Input input)
 
     private void Release(Button? button, Collider? collider)
     {
-        var (clicked, tapped) = (button == pressedButton ? button : null, collider == pressedCollider ? collider : null);
+        var clicked = button == pressedButton ? button : null;
+        var tapped = collider == pressedCollider ? collider : null;
         heldList?.LetGo();
-        (pressedButton, heldList, pressedCollider) = (null, null, null);
+        pressedButton = null;
+        heldList = null;
+        pressedCollider = null;
         clicked?.Clicked.Raise();
         tapped?.Tap();
     }

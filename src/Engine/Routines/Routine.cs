@@ -12,7 +12,11 @@ public readonly struct Routine : IFrameAwaiter
     private readonly RoutineRun? run;
     private readonly int generation;
 
-    internal Routine(RoutineRun? run) => (this.run, generation) = (run, run?.Generation ?? 0);
+    internal Routine(RoutineRun? run)
+    {
+        this.run = run;
+        generation = run?.Generation ?? 0;
+    }
 
     public bool IsCompleted => run is null || run.Generation != generation;
 

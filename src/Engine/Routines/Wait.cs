@@ -6,7 +6,11 @@ public readonly struct Wait : IFrameAwaiter
     private readonly float? seconds;
     private readonly Func<bool>? condition;
 
-    private Wait(float? seconds, Func<bool>? condition) => (this.seconds, this.condition) = (seconds, condition);
+    private Wait(float? seconds, Func<bool>? condition)
+    {
+        this.seconds = seconds;
+        this.condition = condition;
+    }
 
     public bool IsCompleted => false;
 

@@ -86,7 +86,7 @@ public sealed class Preferences
     private Dictionary<string, Entry>? Read(string name) => folder.Read(name, MaxFileSize, Parse);
 
     private double GetNumber(string key, double fallback) =>
-        entries.TryGetValue(key, out var entry) && entry.Text == null ? entry.Number : fallback;
+        entries.TryGetValue(key, out var entry) && entry.Text is null ? entry.Number : fallback;
 
     private readonly record struct Entry(double Number, string? Text);
 }

@@ -18,18 +18,15 @@ internal sealed record RecordMember(string Name, FieldInfo Field, bool AllowsNul
     private static RecordMember[] Find(Type type)
     {
         var fields = new List<FieldInfo>();
-        for (var owner = type; owner != null; owner = owner.BaseType)
+        for (var owner = type; owner is not null; owner = owner.BaseType)
             fields.AddRange(owner.GetFields(OwnFields).OrderBy(field => field.MetadataToken));
 
         var nullability = new NullabilityInfoContext();
-        return
-        [
-            .. fields.Where(field => !field.IsDefined(typeof(NonSerializedAttribute))).OrderBy(IsHidden).Select(field => new RecordMember(
-                IsHidden(field) ? $"{field.DeclaringType?.Name}+{field.Name}" : field.Name,
-                field,
-                nullability.Create(field).ReadState == NullabilityState.Nullable)),
-        ];
+        var saved = fields.Where(field => !field.IsDefined(typeof(NonSerializedAttribute)));
+        return [.. saved.OrderBy(IsHidden).Select(field => new RecordMember(NameOf(field), field, AllowsNull(field)))];
 
         bool IsHidden(FieldInfo field) => field.IsPrivate && field.DeclaringType != type;
+        string NameOf(FieldInfo field) => IsHidden(field) ? $"{field.DeclaringType?.Name}+{field.Name}" : field.Name;
+        bool AllowsNull(FieldInfo field) => nullability.Create(field).ReadState == NullabilityState.Nullable;
     }
 }

@@ -62,7 +62,7 @@ public sealed class RecordReader
     private object ReadValue(object? raw, Type type, int depth)
     {
         Require(depth < MaxDepth && --valuesLeft >= 0, "it holds too much");
-        Require(raw != null, $"a {type.Name} is missing");
+        Require(raw is not null, $"a {type.Name} is missing");
         if (raw.GetType() == type)
         {
             Require(IsFinite(raw), "a number is not finite");
@@ -91,12 +91,12 @@ public sealed class RecordReader
             var initial = field.GetValue(record);
             if (!source.HasMember(name))
             {
-                Require(initial != null || allowsNull, $"{name} is missing");
+                Require(initial is not null || allowsNull, $"{name} is missing");
                 continue;
             }
 
             var raw = source.GetRawValue(name);
-            var value = raw == null && allowsNull ? null : ReadValue(raw, field.FieldType, depth + 1);
+            var value = raw is null && allowsNull ? null : ReadValue(raw, field.FieldType, depth + 1);
             if (value is Array read && initial is Array expected)
                 Require(read.Length >= expected.Length, $"{name} is too short");
             field.SetValue(record, value);

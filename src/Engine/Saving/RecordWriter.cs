@@ -46,8 +46,8 @@ public sealed class RecordWriter
 
     private void WriteGraph(object root)
     {
-        const int NoHeaders = -1, MajorVersion = 1, MinorVersion = 0;
-        Begin(SerializationRecordType.SerializedStreamHeader, RootId, NoHeaders, MajorVersion, MinorVersion);
+        const int noHeaders = -1, majorVersion = 1, minorVersion = 0;
+        Begin(SerializationRecordType.SerializedStreamHeader, RootId, noHeaders, majorVersion, minorVersion);
         Begin(SerializationRecordType.BinaryLibrary, LibraryId);
         output.Write(RecordTypes.Library);
 
@@ -96,8 +96,8 @@ public sealed class RecordWriter
 
     private void WriteArray(Array array, int id)
     {
-        const byte SingleDimension = 0;
-        const int Rank = 1;
+        const byte singleDimension = 0;
+        const int rank = 1;
         var element = array.GetType().GetElementType() ?? typeof(object);
         switch (KindOf(element))
         {
@@ -110,8 +110,8 @@ public sealed class RecordWriter
                 break;
             case var kind:
                 Begin(SerializationRecordType.BinaryArray, id);
-                output.Write(SingleDimension);
-                output.Write(Rank);
+                output.Write(singleDimension);
+                output.Write(rank);
                 output.Write(array.Length);
                 output.Write((byte)kind);
                 WriteTypeDetail(element);

@@ -5,7 +5,6 @@ public enum Ease
     /// <summary>What a tween uses unless told otherwise.</summary>
     OutQuad,
     Linear,
-    InQuad,
     InOutSine,
     InCirc,
     OutCirc,

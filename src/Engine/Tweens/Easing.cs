@@ -8,7 +8,6 @@ public static class Easing
     public static float At(this Ease ease, float t) => t >= 1 ? 1 : ease switch
     {
         Ease.OutQuad => t * (2 - t),
-        Ease.InQuad => t * t,
         Ease.InOutSine => (1 - MathF.Cos(t * MathF.PI)) / 2,
         Ease.InCirc => 1 - MathF.Sqrt(1 - (t * t)),
         Ease.OutCirc => MathF.Sqrt(t * (2 - t)),

@@ -52,8 +52,8 @@ public static class ObjectTweens
         return node.RotateTo(new Vector3(0, yaw, 0), seconds);
     }
 
-    /// <inheritdoc cref="Tween.KillAll"/>
-    public static void KillTweens(this SceneObject node) => Tween.KillAll(node);
+    /// <summary>Stops every tween on the object where it stands. None calls back, and a routine that awaits one never resumes.</summary>
+    public static void KillTweens(this SceneObject node) => Stage.Current.Tweens.Kill(node);
 
     private static Tween MoveAlong(SceneObject node, int axis, float value, float seconds) => Start(
         node,

@@ -11,7 +11,11 @@ public readonly struct Tween : IFrameAwaiter
     private readonly TweenRun? run;
     private readonly int generation;
 
-    internal Tween(TweenRun run) => (this.run, generation) = (run, run.Generation);
+    internal Tween(TweenRun run)
+    {
+        this.run = run;
+        generation = run.Generation;
+    }
 
     public bool IsCompleted => Run is null;
 
@@ -26,9 +30,6 @@ public readonly struct Tween : IFrameAwaiter
             seconds,
             static (run, t) => ((Action<T, float>)run.Setter!)((T)run.Target!, run.At(t).X),
             setter: set);
-
-    /// <summary>Stops every tween on a target where it stands. None calls back, and a routine that awaits one never resumes.</summary>
-    public static void KillAll(object target) => Stage.Current.Tweens.Kill(target);
 
     public Tween With(Ease ease)
     {

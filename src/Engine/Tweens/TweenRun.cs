@@ -30,6 +30,10 @@ internal sealed class TweenRun
     public void Kill()
     {
         Generation++;
-        (Target, Setter, Done, DoneWithState, State) = (null, null, null, null, null);
+        Target = null;
+        Setter = null;
+        Done = null;
+        DoneWithState = null;
+        State = null;
     }
 }

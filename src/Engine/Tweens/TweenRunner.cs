@@ -10,8 +10,16 @@ internal sealed class TweenRunner(GameTime time)
         object target, Vector4 from, Vector4 to, float seconds, Action<TweenRun, float> write, float extra = 0, Delegate? setter = null)
     {
         var run = idle.Count > 0 ? idle.Pop() : new TweenRun();
-        (run.Target, run.From, run.To, run.Write, run.Extra, run.Setter) = (target, from, to, write, extra, setter);
-        (run.Ease, run.Length, run.Elapsed, run.StartFrame) = (Ease.OutQuad, seconds > 0 ? seconds : 0, 0, time.Frame);
+        run.Target = target;
+        run.From = from;
+        run.To = to;
+        run.Write = write;
+        run.Extra = extra;
+        run.Setter = setter;
+        run.Ease = Ease.OutQuad;
+        run.Length = seconds > 0 ? seconds : 0;
+        run.Elapsed = 0;
+        run.StartFrame = time.Frame;
         runs.Add(run);
         if (run.Length == 0)
             write(run, 1);
@@ -70,7 +78,9 @@ internal sealed class TweenRunner(GameTime time)
         if (!isOver)
             return;
 
-        var (done, doneWithState, state) = (run.Done, run.DoneWithState, run.State);
+        var done = run.Done;
+        var doneWithState = run.DoneWithState;
+        var state = run.State;
         run.Kill();
         if (doneWithState is not null)
             Guard.Run(state!, doneWithState);

@@ -52,7 +52,11 @@ public abstract class BaseCustomer : BasePool
     }
 
     /// <summary>Starts up the queue from its tail.</summary>
-    public void UpdateOnStart() => (currentState, currentIndex) = (CustomerState.Go, Queue.LastIndex);
+    public void UpdateOnStart()
+    {
+        currentState = CustomerState.Go;
+        currentIndex = Queue.LastIndex;
+    }
 
     /// <summary>Buyers beyond the last slot share it.</summary>
     public virtual void UpdatePositionInMainQueue(int index) => targetIndex = Math.Min(index, Queue.LastIndex);

@@ -73,8 +73,12 @@ public sealed partial class CustomerManager : AbstractSingleton<CustomerManager>
         return patience;
     }
 
-    internal void Unlist(BaseCustomer buyer) =>
-        _ = activeCustomerArea1.Remove(buyer) || activeCustomerArea2.Remove(buyer) || activeLoadingTruck.Remove(buyer);
+    internal void Unlist(BaseCustomer buyer)
+    {
+        activeCustomerArea1.Remove(buyer);
+        activeCustomerArea2.Remove(buyer);
+        activeLoadingTruck.Remove(buyer);
+    }
 
     protected override void OnEnable() => Listen(Observer.speedUpgradeOnTap, OnTapTap);
 

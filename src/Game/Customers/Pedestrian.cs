@@ -20,12 +20,18 @@ public abstract class Pedestrian : BaseCustomer
 
     protected float TapMultiplier { get; private set; } = 1;
 
-    public void OnTapTap(float value) => (TapMultiplier, pathFollower.Speed) = (value, speed * value);
+    public void OnTapTap(float value)
+    {
+        TapMultiplier = value;
+        pathFollower.Speed = speed * value;
+    }
 
     public void AssignPosition(SceneObject pos)
     {
-        (carPosition, Owner.Position) = (pos, pos.Position);
-        (hasQueued, patience) = (false, null);
+        carPosition = pos;
+        Owner.Position = pos.Position;
+        hasQueued = false;
+        patience = null;
         Play(Poses.Walk);
     }
 
@@ -37,8 +43,11 @@ public abstract class Pedestrian : BaseCustomer
 
     protected override void OnFrame()
     {
+        if (patience is null)
+            return;
+
         patience -= DeltaTime;
-        if (patience is not < 0)
+        if (patience >= 0)
             return;
 
         StopWaiting();
@@ -51,7 +60,8 @@ public abstract class Pedestrian : BaseCustomer
         currentState = CustomerState.Waiting;
         Play(Stage.CosmeticRandom.Pick(Poses.Idles));
         if (!hasQueued)
-            (hasQueued, patience) = (true, Manager.NextPatience());
+            patience = Manager.NextPatience();
+        hasQueued = true;
     }
 
     protected void StopWaiting() => patience = null;

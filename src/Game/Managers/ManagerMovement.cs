@@ -98,7 +98,8 @@ public sealed class ManagerMovement : Component
         if (_time > 0)
             return;
 
-        (_managerState, _time) = (ManagerState.Move, waitTime);
+        _managerState = ManagerState.Move;
+        _time = waitTime;
         Owner.TurnTowards(_path[_pathIndex], TurnTime).With(Ease.Linear);
         Animator.Play("Walk");
     }

@@ -5,7 +5,7 @@ namespace Refinery.RefineryFactory;
 /// <summary>The prices of the production areas, and of the take-away, cafe and truck lanes, each by its index.</summary>
 public sealed class RefineryUnlockPrice
 {
-    private static readonly JsonSerializerOptions Fields = new() { IncludeFields = true, RespectNullableAnnotations = true };
+    private static readonly JsonSerializerOptions ByField = new() { IncludeFields = true, RespectNullableAnnotations = true };
 
     public required Money[] productionAreaUnlockPrice;
     public required Money[] customerAreaOneUnlockPrice;
@@ -27,7 +27,7 @@ public sealed class RefineryUnlockPrice
     {
         try
         {
-            var remote = JsonSerializer.Deserialize<RefineryUnlockPrice>(json, Fields);
+            var remote = JsonSerializer.Deserialize<RefineryUnlockPrice>(json, ByField);
             if (remote is null || !remote.Tables.Zip(Tables, CanReplace).All(can => can))
                 return null;
 

@@ -47,7 +47,8 @@ public sealed class RateUsManager : Component
     public void NoLikeGameButtonClick()
     {
         Close(likeGamePanel);
-        (IsGameAlreadyLiked, NotShowAgain) = (0, 1);
+        IsGameAlreadyLiked = 0;
+        NotShowAgain = 1;
     }
 
     public void ClickOnRateUsPanel()

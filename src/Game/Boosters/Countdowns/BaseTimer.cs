@@ -21,7 +21,8 @@ public class BaseTimer : Component
     protected void StartTimer(float time)
     {
         Countdown.Start(time);
-        (canClaim, isAutoStart) = (false, true);
+        canClaim = false;
+        isAutoStart = true;
     }
 
     protected void InitializeTimer() => Countdown.Restore();

@@ -19,7 +19,7 @@ public sealed class DailyRewardUI : Component
     public TileState state = TileState.UnclaimedUnavailable;
 
     /// <summary>Kept for when the streak starts over, since a claimed tile shows none.</summary>
-    private string _caption = "";
+    private string caption = "";
 
     public enum TileState
     {
@@ -32,7 +32,7 @@ public sealed class DailyRewardUI : Component
 
     public void Initialize()
     {
-        _caption = reward?.unit switch
+        caption = reward?.unit switch
         {
             RewardsUnit.Day1 => $"{reward.reward}K",
             RewardsUnit.Day2 => $"{reward.reward} Gems",
@@ -47,12 +47,13 @@ public sealed class DailyRewardUI : Component
 
     public void Refresh()
     {
-        var (isToday, isClaimed) = (state == TileState.UnclaimedAvailable, state == TileState.Claimed);
+        var isToday = state == TileState.UnclaimedAvailable;
+        var isClaimed = state == TileState.Claimed;
         imageRewardBackground.Sprite = isToday || isClaimed ? availableSprite : defaultSprite;
         Animator.Play(isToday ? "Animate" : "Idle");
         claimedTick.SetActive(isClaimed);
         background.SetActive(isToday);
         textDay.Value = isToday ? "TODAY" : isClaimed ? "CLAIMED" : $"Day {day}";
-        textReward.Value = isClaimed ? "" : _caption;
+        textReward.Value = isClaimed ? "" : caption;
     }
 }

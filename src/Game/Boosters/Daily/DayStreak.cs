@@ -108,7 +108,11 @@ public sealed class DayStreak : DayStreakCore<DayStreak>
         Preferences.SetInt(Key(DEBUG_TIME), (int)debugTime.TotalHours);
     }
 
-    private void StartOver() => (availableReward, lastReward) = (1, 0);
+    private void StartOver()
+    {
+        availableReward = 1;
+        lastReward = 0;
+    }
 
     private string Key(string name) => instanceId == 0 ? name : $"{name}_{instanceId}";
 

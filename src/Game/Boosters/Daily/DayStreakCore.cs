@@ -19,7 +19,7 @@ public abstract class DayStreakCore<T> : Component
     public int maxRetries = 3;
     public bool isInitialized;
 
-    private long _pausedAt;
+    private long pausedAt;
 
     public static T? GetInstance(int id) => Stage.FindAll<T>().Find(engine => engine.instanceId == id);
 
@@ -51,13 +51,13 @@ public abstract class DayStreakCore<T> : Component
         var clock = Stage.Platform.Clock;
         if (isPaused)
         {
-            _pausedAt = clock.GetTimestamp();
+            pausedAt = clock.GetTimestamp();
             return;
         }
 
         // The world clock is asked only once, so the time spent minimised is added by a timer that the player cannot set.
         if (useWorldClockApi)
-            AdvanceWorldClock(clock.GetElapsedTime(_pausedAt));
+            AdvanceWorldClock(clock.GetElapsedTime(pausedAt));
         RefreshTime();
     }
 
@@ -72,7 +72,8 @@ public abstract class DayStreakCore<T> : Component
                 await NextFrame();
 
             isErrorConnect = service.currentState == WorldClockBuilder.State.FailedToInitialize;
-            (worldClock, errorMessage) = (service.instance, isErrorConnect ? service.errorMessage : "");
+            worldClock = service.instance;
+            errorMessage = isErrorConnect ? service.errorMessage : "";
         }
 
         isInitialized = !isErrorConnect;

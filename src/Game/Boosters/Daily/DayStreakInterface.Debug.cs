@@ -26,6 +26,8 @@ public sealed partial class DayStreakInterface
     private void ResetStreak()
     {
         Streak.Reset();
-        (Streak.debugTime, Streak.lastRewardTime, ReadyToClaim) = (TimeSpan.Zero, DateTimeOffset.MinValue, false);
+        Streak.debugTime = TimeSpan.Zero;
+        Streak.lastRewardTime = DateTimeOffset.MinValue;
+        ReadyToClaim = false;
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class DayStreakInterface : AbstractSingleton<DayStreakInte
     public required Text textTimeDue;
     public required IReadOnlyList<DailyRewardUI> dayStreakUI;
 
-    private long _secondsShown = -1;
+    private long secondsShown = -1;
 
     public bool ReadyToClaim { get; private set; }
 
@@ -27,7 +27,9 @@ public sealed partial class DayStreakInterface : AbstractSingleton<DayStreakInte
         for (var day = 1; day <= Streak.rewards.Count; day++)
         {
             var tile = dayStreakUI[day - 1];
-            (tile.Owner.Name, tile.day, tile.reward) = ($"DailyReward-{day}", day, Streak.GetReward(day));
+            tile.Owner.Name = $"DailyReward-{day}";
+            tile.day = day;
+            tile.reward = Streak.GetReward(day);
             tile.Initialize();
             tile.button.AddListener(Claim);
         }
@@ -72,9 +74,9 @@ public sealed partial class DayStreakInterface : AbstractSingleton<DayStreakInte
         {
             RefreshTiles();
         }
-        else if (canvas.IsActive && (long)left.TotalSeconds != _secondsShown)
+        else if (canvas.IsActive && (long)left.TotalSeconds != secondsShown)
         {
-            _secondsShown = (long)left.TotalSeconds;
+            secondsShown = (long)left.TotalSeconds;
             textTimeDue.Value = $"Next reward in {DayStreak.GetFormattedTime(left)}";
         }
     }
@@ -84,16 +86,22 @@ public sealed partial class DayStreakInterface : AbstractSingleton<DayStreakInte
         Streak.CheckRewards();
         foreach (var tile in dayStreakUI)
         {
-            tile.state = tile.day == Streak.availableReward ? DailyRewardUI.TileState.UnclaimedAvailable
-                : tile.day <= Streak.lastReward ? DailyRewardUI.TileState.Claimed
-                : DailyRewardUI.TileState.UnclaimedUnavailable;
+            tile.state = StateOf(tile.day);
             tile.Refresh();
         }
 
         ReadyToClaim = Streak.availableReward > 0;
         buttonClose.SetActive(!ReadyToClaim);
         textTimeDue.Value = Streak.isInitialized ? "" : Streak.isErrorConnect ? "The time could not be checked" : "Checking the time...";
-        _secondsShown = -1;
+        secondsShown = -1;
         RedPointNotify.SetMark(ERedPointItem.DailyReward, ReadyToClaim ? 1 : 0);
+    }
+
+    private DailyRewardUI.TileState StateOf(int day)
+    {
+        if (day == Streak.availableReward)
+            return DailyRewardUI.TileState.UnclaimedAvailable;
+
+        return day <= Streak.lastReward ? DailyRewardUI.TileState.Claimed : DailyRewardUI.TileState.UnclaimedUnavailable;
     }
 }

@@ -44,7 +44,8 @@ public sealed class WorldClockBuilder
             }
 
             errorMessage = error;
-            Platform.Log.Error($"Error Loading World Clock. Retrying connection {++connectrionRetries}");
+            connectrionRetries++;
+            Platform.Log.Error($"Error Loading World Clock. Retrying connection {connectrionRetries}");
         }
 
         currentState = text.Length > 0 && TryRead(text, worldClockFMT) ? State.Initialized : State.FailedToInitialize;

@@ -36,14 +36,15 @@ public sealed class ButtonScript : Component
     private void OpenPanel()
     {
         var panels = UiManager.Instance;
-        Action<bool> show = boosterType switch
-        {
-            BoosterType.SuperBooster => panels.Show<SuperBoosterView>,
-            BoosterType.GoldenBooster => panels.Show<GoldenBoosterView>,
-            BoosterType.SpeedBooster => panels.Show<SpeedBoosterView>,
-            _ => panels.Show<ExtraSeedView>,
-        };
-        show(false);
+        if (boosterType == BoosterType.SuperBooster)
+            panels.Show<SuperBoosterView>(canAddMore: false);
+        else if (boosterType == BoosterType.GoldenBooster)
+            panels.Show<GoldenBoosterView>(canAddMore: false);
+        else if (boosterType == BoosterType.SpeedBooster)
+            panels.Show<SpeedBoosterView>(canAddMore: false);
+        else
+            panels.Show<ExtraSeedView>(canAddMore: false);
+
         SetActive(false);
     }
 }

@@ -31,7 +31,11 @@ public sealed class InGameBoosterHandler : AbstractSingleton<InGameBoosterHandle
     private static bool IsVideoLoaded => AdsManager.InstanceOrNull?.allRewardButtons is [{ rvLoaded: true }, ..];
 
     /// <summary>Lets the next offer come.</summary>
-    public void ResetDelay() => (_flagDelay.Value, _lastEnabled.Value) = (true, false);
+    public void ResetDelay()
+    {
+        _flagDelay.Value = true;
+        _lastEnabled.Value = false;
+    }
 
     public void OnGoldenBoosterActive()
     {
@@ -69,7 +73,8 @@ public sealed class InGameBoosterHandler : AbstractSingleton<InGameBoosterHandle
             TakeNextOffer();
         TakeNextOffer().ShowButton();
 
-        (_flagDelay.Value, _lastEnabled.Value) = (false, true);
+        _flagDelay.Value = false;
+        _lastEnabled.Value = true;
         _lastShownTime = Stage.Time.Elapsed;
         _showTime = (double)Remote.bonusTimedFrequency + Remote.additionInBoosterShownForVip;
     }

@@ -23,7 +23,7 @@ public sealed class OfflineBonusManager : AbstractSingleton<OfflineBonusManager>
 
     private Money _offlineMoney;
     private bool _ifFirstSession;
-    private float _offerDelay = StartDelay;
+    private float offerDelay = StartDelay;
 
     public int SessionCount
     {
@@ -57,13 +57,13 @@ public sealed class OfflineBonusManager : AbstractSingleton<OfflineBonusManager>
 
     protected override void OnFrame()
     {
-        _offerDelay -= DeltaTime;
+        offerDelay -= DeltaTime;
         if (_offlineMoney.value <= 0)
             return;
 
         if (IsScreenBusy)
-            _offerDelay = Math.Max(_offerDelay, RetryDelay);
-        else if (_offerDelay <= 0)
+            offerDelay = Math.Max(offerDelay, RetryDelay);
+        else if (offerDelay <= 0)
             UiManager.Instance.Show<OfflineEarningView>(canAddMore: false);
     }
 

@@ -125,7 +125,8 @@ public sealed partial class SpeedBoostHandler : AbstractSingleton<SpeedBoostHand
         var timer = Owner.Instantiate(boosterSpeedBoosterTimer);
         timer.Owner.Name = $"BoosterTimer-{factor}";
         timer.maxTimeInSec = seconds;
-        (_boosterTimers[factor], _boosterCount[factor]) = (timer, count);
+        _boosterTimers[factor] = timer;
+        _boosterCount[factor] = count;
         return timer;
     }
 
@@ -158,7 +159,10 @@ public sealed partial class SpeedBoostHandler : AbstractSingleton<SpeedBoostHand
         foreach (var (factor, timer) in _boosterTimers)
         {
             if (timer.remainingTime >= most)
-                (highestValueKey, most) = (factor, timer.remainingTime);
+            {
+                highestValueKey = factor;
+                most = timer.remainingTime;
+            }
         }
 
         showTimeInHours = most > SecondsPerHour;

@@ -19,7 +19,8 @@ public sealed class SpeedBoosterButton : Component
     /// <param name="sprite">Its picture.</param>
     public void UpdateData(byte id, int gems, float time, Sprite sprite)
     {
-        (buttonId, icon.Sprite) = (id, sprite);
+        buttonId = id;
+        icon.Sprite = sprite;
         icon.SetNativeSize();
         requiredGemText.Format($"{gems}");
         timeText.Format($"for {time}m");

@@ -48,7 +48,8 @@ public sealed class SpeedBoosterTimer : Component
     /// <returns>The whole seconds that it had left.</returns>
     public int Cancel()
     {
-        (canClaim, canSaveData) = (true, false);
+        canClaim = true;
+        canSaveData = false;
         Countdown.DeleteKeys();
         Owner.Destroy();
         return remainingTime;

@@ -23,7 +23,9 @@ public sealed class InstantCashButton : Component
 
     public void UpdateData(byte id, int gems, float time, Sprite sprite)
     {
-        (buttonId, requiredGems, instantCashTime) = (id, gems, time);
+        buttonId = id;
+        requiredGems = gems;
+        instantCashTime = time;
         icon.Sprite = sprite;
         icon.SetNativeSize();
         requiredGemText.Value = $"{gems}";

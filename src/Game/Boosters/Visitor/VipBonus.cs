@@ -10,7 +10,7 @@ public sealed class VipBonus : AbstractSingleton<VipBonus>
     public bool isBonusAvailable;
 
     private double _remainingTime;
-    private bool _isOfferOpen;
+    private bool isOfferOpen;
 
     /// <summary>While another panel is in the way nothing happens, and the visitor waits on.</summary>
     public void ShowVipPanel()
@@ -18,7 +18,7 @@ public sealed class VipBonus : AbstractSingleton<VipBonus>
         if (!UiManager.Instance.IsStackEmpty)
             return;
 
-        _isOfferOpen = true;
+        isOfferOpen = true;
         vipButton.SetActive(false);
         UiManager.Instance.Show<VipView>(canAddMore: false);
         AnalyticsEvents.Instance.LogBonusDisplayedEvent("vip");
@@ -53,7 +53,7 @@ public sealed class VipBonus : AbstractSingleton<VipBonus>
     protected override void OnAfterFrame()
     {
         // The panel can be closed without its buttons, and the next visitor must still come.
-        if (_isOfferOpen && !UiManager.Instance.IsOpen<VipView>())
+        if (isOfferOpen && !UiManager.Instance.IsOpen<VipView>())
             SendAway();
         if (!canShowVip || isBonusAvailable)
             return;
@@ -69,7 +69,8 @@ public sealed class VipBonus : AbstractSingleton<VipBonus>
 
     private void SendAway()
     {
-        (isBonusAvailable, _isOfferOpen) = (false, false);
+        isBonusAvailable = false;
+        isOfferOpen = false;
         vipButton.SetActive(false);
         vipCharacter.HideVip();
     }

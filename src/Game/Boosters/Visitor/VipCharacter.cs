@@ -57,7 +57,8 @@ public sealed class VipCharacter : Component
         if (waitingTime < RestTime)
             return;
 
-        (isWaiting, waitingTime) = (false, 0);
+        isWaiting = false;
+        waitingTime = 0;
         animator.Play("Walk");
         RotateTowardsTarget(path[_index].Position);
     }

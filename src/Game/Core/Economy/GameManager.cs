@@ -79,9 +79,17 @@ public sealed class GameManager : Component
     /// <summary>A debugging aid.</summary>
     public void AddMoney() => AddMoney(new Money(100, MoneyPrefix.B));
 
-    public void UpdateBooster(int newBooster) => (myGameData.speedMultiplier, myGameData.isSpeedBoostEnable) = (newBooster, true);
+    public void UpdateBooster(int newBooster)
+    {
+        myGameData.speedMultiplier = newBooster;
+        myGameData.isSpeedBoostEnable = true;
+    }
 
-    public void HideBooster() => (myGameData.speedMultiplier, myGameData.isSpeedBoostEnable) = (1, false);
+    public void HideBooster()
+    {
+        myGameData.speedMultiplier = 1;
+        myGameData.isSpeedBoostEnable = false;
+    }
 
     protected override void OnCreate()
     {

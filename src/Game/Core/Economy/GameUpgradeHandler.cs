@@ -136,7 +136,8 @@ public sealed class GameUpgradeHandler : Component
 
     private void ReadPriceTables()
     {
-        var (remote, builtIn) = (FirebaseAbTesting.Instance.fireBaseGameData, new FireBaseGameData());
+        var remote = FirebaseAbTesting.Instance.fireBaseGameData;
+        var builtIn = new FireBaseGameData();
         upgradeTimeSecondsProfit = PriceTable.Parse(remote.upgradeTimeProfitString, builtIn.upgradeTimeProfitString);
         upgradeTimeSecondsHiring = PriceTable.Parse(remote.upgradeTimeHireString, builtIn.upgradeTimeHireString);
         upgradeTimeSecondsSpeed = PriceTable.Parse(remote.upgradeTimeSpeedString, builtIn.upgradeTimeSpeedString);

@@ -20,7 +20,12 @@ public sealed class FramerateCounter : Component
     /// <summary>Frames that load a scene, or in which the game is held, say nothing of how fast it plays.</summary>
     private static bool IsPlaying => Stage.Time.Scale > 0 && LoadingScene.InstanceOrNull is not { IsShowing: true };
 
-    public void RestartInterval() => (timeleft, accum, frames) = (1 / updateRate, 0, 0);
+    public void RestartInterval()
+    {
+        timeleft = 1 / updateRate;
+        accum = 0;
+        frames = 0;
+    }
 
     protected override void OnPause(bool isPaused) => RestartInterval();
 

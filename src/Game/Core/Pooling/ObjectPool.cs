@@ -57,7 +57,8 @@ public sealed class ObjectPool : AbstractSingleton<ObjectPool>
     private static BasePool Build(PoolingObjects group, byte id)
     {
         var copy = group.listOfPooledObject[id].poolingObjectTemplate();
-        (copy.poolType, copy.id) = (group.type, id);
+        copy.poolType = group.type;
+        copy.id = id;
         return copy;
     }
 

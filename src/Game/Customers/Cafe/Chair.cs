@@ -44,12 +44,14 @@ public sealed class Chair : Component
         coffeePoint.SetActive(true);
         fillBarParent.SetActive(true);
         guest.animator?.Play(Poses.Drink);
-        for (var drunk = 0f; drunk < guest.maxDrinkingTime; drunk += DeltaTime * _tapMultiplier * GameManager.gameData.speedMultiplier)
+        var drunk = 0f;
+        while (drunk < guest.maxDrinkingTime)
         {
             fillBarImage.Fill = drunk / guest.maxDrinkingTime;
             coffeePoint.SetActive(drunk < CupLiftTime);
             coffeeCup.SetActive(drunk >= CupLiftTime);
             await NextFrame();
+            drunk += DeltaTime * _tapMultiplier * GameManager.gameData.speedMultiplier;
         }
 
         Till.Ring(GameManager.gameData.secondAreaEarningMultiplier, earningPoint);
@@ -67,7 +69,9 @@ public sealed class Chair : Component
 
     private void Clear()
     {
-        (occupied, orderDeliver, CaffeCustomer) = (false, false, null);
+        occupied = false;
+        orderDeliver = false;
+        CaffeCustomer = null;
         coffeePoint.SetActive(false);
         coffeeCup.SetActive(false);
         fillBarParent.SetActive(false);

@@ -20,7 +20,8 @@ public sealed class CustomerArea2 : Pedestrian
     /// <summary>Sets off from the car. From here on its index counts the places that are still ahead of it.</summary>
     public void UpdateOnStart1()
     {
-        (currentState, currentIndex) = (CustomerState.Go, goToQueue.Count);
+        currentState = CustomerState.Go;
+        currentIndex = goToQueue.Count;
         pathFollower.Start(goToQueue);
     }
 
@@ -52,7 +53,8 @@ public sealed class CustomerArea2 : Pedestrian
 
     public async Routine MoveToChair(Chair chair)
     {
-        (currentState, chair.CaffeCustomer) = (CustomerState.None, this);
+        currentState = CustomerState.None;
+        chair.CaffeCustomer = this;
         Play(Poses.Walk);
         await pathFollower.Travel(chair.goingToChair);
         Owner.LocalYaw = chair.index < ChairsToASide ? -SeatedYaw : SeatedYaw;

@@ -7,6 +7,9 @@ public sealed class DineCafeWorker : BaseWorker
 
     private const float DeliveryTime = 0.5f;
 
+    /// <summary>Who waits for a cup, longest first. Otherwise the first tables would take them all whenever coffee is scarce.</summary>
+    private static readonly PerLaunch<List<DineCafeWorker>> AtCounter = new(() => []);
+
     public required CafeWorker workerType;
     public required StorageBase storage;
 
@@ -16,9 +19,6 @@ public sealed class DineCafeWorker : BaseWorker
     public required float speed;
     public required SceneObject coffeeCup;
     public required Animator animator;
-
-    /// <summary>Who waits for a cup, longest first. Otherwise the first tables would take them all whenever coffee is scarce.</summary>
-    private static readonly PerLaunch<List<DineCafeWorker>> AtCounter = new(() => []);
 
     /// <summary>The chair to be served next.</summary>
     private int chairOccupiedIndex;

@@ -64,7 +64,9 @@ public sealed class LoadingVehicleArea3 : BaseCustomer
     public void ResetVehicle()
     {
         pathToMove.Ended.Remove(pick);
-        (loadingHandler, targetIndex, currentIndex) = (null, 0, 0);
+        loadingHandler = null;
+        targetIndex = 0;
+        currentIndex = 0;
     }
 
     protected override void GoToMainStorage()

@@ -14,8 +14,11 @@ public sealed class CustomerArea1 : Pedestrian
 
     public void TakeLane(GenericCustomerQueue counter, QueuePathArea1 lane, int parkingSlot)
     {
-        (genericCustomerQueue, pathToStorage, exitFromStorage) = (counter, lane.queuePath[0], lane.queuePath[1]);
-        (carToQueuePath, queueToCarPath) = (lane.carToQueuePath[parkingSlot], lane.queueToCarPath[parkingSlot]);
+        genericCustomerQueue = counter;
+        pathToStorage = lane.queuePath[0];
+        exitFromStorage = lane.queuePath[1];
+        carToQueuePath = lane.carToQueuePath[parkingSlot];
+        queueToCarPath = lane.queueToCarPath[parkingSlot];
     }
 
     public async Routine GotoQueuePath()
@@ -52,7 +55,8 @@ public sealed class CustomerArea1 : Pedestrian
         StopWaiting();
         CheerUp();
         genericCustomerQueue?.RemoveCustomerFromQueue();
-        (currentState, currentIndex) = (CustomerState.Come, exitFromStorage?.LastIndex ?? 0);
+        currentState = CustomerState.Come;
+        currentIndex = exitFromStorage?.LastIndex ?? 0;
     }
 
     public override void Hide()

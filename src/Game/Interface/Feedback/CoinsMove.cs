@@ -31,7 +31,10 @@ public sealed class CoinsMove : Component
     protected override void OnEnable()
     {
         var image = Owner.Require<Image>();
-        (Owner.LocalPosition, Owner.LocalScale, image.Alpha, _isMove) = (Vector3.Zero, Vector3.Zero, 1, false);
+        Owner.LocalPosition = Vector3.Zero;
+        Owner.LocalScale = Vector3.Zero;
+        image.Alpha = 1;
+        _isMove = false;
         var time = Stage.CosmeticRandom.Between(ShortestScatter, LongestScatter);
         Owner.MoveLocalTo(Stage.CosmeticRandom.InsideUnitSphere() * ScatterRadius, time);
         image.FadeTo(0, FadeTime).With(Ease.Linear);

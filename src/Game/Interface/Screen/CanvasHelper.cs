@@ -34,7 +34,8 @@ public sealed class CanvasHelper : Component
         if (safeAreaTransform is null)
             return;
 
-        var (safe, size) = (Stage.Screen.SafeArea, Stage.Screen.Size);
+        var safe = Stage.Screen.SafeArea;
+        var size = Stage.Screen.Size;
         var lift = new Vector2(0, Lift * safe.Min.Y);
         var (min, max) = ((safe.Min + lift) / size, (safe.Max + lift) / size);
         safeAreaTransform.SetAnchors(min, max);
@@ -56,8 +57,10 @@ public sealed class CanvasHelper : Component
         if (watch.Resolution == Stage.Screen.Size && watch.SafeArea == Stage.Screen.SafeArea)
             return;
 
-        var (wasLandscape, isResized) = (IsLandscape, watch.Resolution != Stage.Screen.Size);
-        (watch.Resolution, watch.SafeArea) = (Stage.Screen.Size, Stage.Screen.SafeArea);
+        var wasLandscape = IsLandscape;
+        var isResized = watch.Resolution != Stage.Screen.Size;
+        watch.Resolution = Stage.Screen.Size;
+        watch.SafeArea = Stage.Screen.SafeArea;
         foreach (var helper in _helpers)
             helper.ApplySafeArea();
 

@@ -43,7 +43,12 @@ public sealed class ScreenColorTransition : Component
         IsEnabled = alpha > 0;
     }
 
-    private void Begin(float rate, Color newColor) => (delta, color, IsEnabled) = (rate, newColor, true);
+    private void Begin(float rate, Color newColor)
+    {
+        delta = rate;
+        color = newColor;
+        IsEnabled = true;
+    }
 
     private void Cover(float share)
     {

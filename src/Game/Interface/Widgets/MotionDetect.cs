@@ -14,7 +14,12 @@ public sealed class MotionDetect : Component
     private Quaternion lastRot;
     private float amp;
 
-    protected override void OnFirstFrame() => (lastPos, lastRot, amp) = (Owner.Position, Owner.Rotation, 0);
+    protected override void OnFirstFrame()
+    {
+        lastPos = Owner.Position;
+        lastRot = Owner.Rotation;
+        amp = 0;
+    }
 
     protected override void OnFrame()
     {

@@ -72,7 +72,12 @@ public sealed class ProductionManager : NewManagerBase, ICheckedRecord
 
     private void ResetStats(byte topCapacity, float topSpeed, float topEarning)
     {
-        (capacity, speed, earningMultiplier, automation) = (StartCapacity, 1, 1, false);
-        (maxCapacity, maxSpeed, maxEarningMultiplier) = (topCapacity, topSpeed, topEarning);
+        capacity = StartCapacity;
+        speed = 1;
+        earningMultiplier = 1;
+        automation = false;
+        maxCapacity = topCapacity;
+        maxSpeed = topSpeed;
+        maxEarningMultiplier = topEarning;
     }
 }

@@ -68,9 +68,12 @@ public sealed class VariableData(int id, string? managerName, string? title, Man
 
     internal void ResetProgress()
     {
-        (isUnlocked, isAssigned) = (false, false);
-        (level, maxLevel) = (0, TopLevel);
-        (currentCards, requiredCards) = (0, 1);
+        isUnlocked = false;
+        isAssigned = false;
+        level = 0;
+        maxLevel = TopLevel;
+        currentCards = 0;
+        requiredCards = 1;
         requiredZupPoints = [.. PointsByLevel];
     }
 }

@@ -70,7 +70,7 @@ public sealed class AreaDataManager : ICheckedRecord
         }
     }
 
-    /// <summary>Makes the counts of a loaded record agree, with the hires paid for too, and keeps as much of its progress as it can.</summary>
+    /// <summary>Makes a loaded record's counts agree with each other and with the hires paid for, keeping all it can.</summary>
     public void Reconcile(int hires)
     {
         var bought = Math.Max(1, isAreaUnlocked.AsSpan(0, AreaCount).LastIndexOf(true) + 1);

@@ -70,12 +70,18 @@ public sealed class CoffeeTree : Component
 
         await Seconds(BuddingTime);
         animator.IsEnabled = true;
-        var (currentTime, shownSize) = (0f, 0f);
+        var currentTime = 0f;
+        var shownSize = 0f;
         while (currentTime < GrowthTime)
         {
             currentTime += _tapMultiplier * DeltaTime * GameManager.gameData.speedMultiplier;
-            if ((currentTime / GrowthTime) - shownSize >= GrowthStep)
-                ResizeBeans(shownSize = Math.Min(currentTime / GrowthTime, 1));
+            var size = currentTime / GrowthTime;
+            if (size - shownSize >= GrowthStep)
+            {
+                shownSize = Math.Min(size, 1);
+                ResizeBeans(shownSize);
+            }
+
             await NextFrame();
         }
 

@@ -26,7 +26,9 @@ public class LandEmployee : BaseEmployee
     /// <summary>Sets the worker off, for good.</summary>
     public void AssignValues(EmployeePath path, LandProduction land, StorageBase storageBase)
     {
-        (employeePath, landProduction, targetStorage) = (path, land, storageBase);
+        employeePath = path;
+        landProduction = land;
+        targetStorage = storageBase;
         isTreeRipe = land.CanGetCoffeeFromProduction;
         hasRoom = () => !storageBase.IsStorageFull();
         defaultPosition = bucket.Owner.LocalPosition;
@@ -42,7 +44,8 @@ public class LandEmployee : BaseEmployee
 
         animator.Play("Pick");
         fillBarParent.SetActive(true);
-        for (var pickingTime = 0f; pickingTime < maxPickingTime;)
+        var pickingTime = 0f;
+        while (pickingTime < maxPickingTime)
         {
             pickingTime += PickingTimeMultiplier * DeltaTime * GameManager.gameData.speedMultiplier;
             fillBarImage.Fill = pickingTime / maxPickingTime;

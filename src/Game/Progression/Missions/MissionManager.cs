@@ -42,7 +42,9 @@ public sealed class MissionManager : Component
 
         PrefsUtility.IsFirstTimeLoaded(Name, false);
         Array.ForEach(Files, SaveSystem.DeleteData);
-        (missionList, completedMissionCount, isLoaded) = (definitions, NoneCompleted, true);
+        missionList = definitions;
+        completedMissionCount = NoneCompleted;
+        isLoaded = true;
         InitMissions();
         SaveData();
     }

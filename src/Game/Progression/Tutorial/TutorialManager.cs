@@ -71,7 +71,8 @@ public sealed partial class TutorialManager : AbstractSingleton<TutorialManager>
     public void GetData()
     {
         var saved = SaveSystem.LoadData<TutorialData>(FileName);
-        (tutorialData, isRecordLost) = (saved ?? tutorialData, saved is null);
+        tutorialData = saved ?? tutorialData;
+        isRecordLost = saved is null;
     }
 
     protected override void OnCreate()

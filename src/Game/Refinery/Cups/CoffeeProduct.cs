@@ -26,13 +26,15 @@ public sealed class CoffeeProduct : BasePool
 
     public void AssignInputData(StorageBase targetStorage, WaypointPath path, byte myId, CoffeeCupPlaceMachine machine)
     {
-        (_targetStorage, _storageArea2) = (targetStorage, null);
+        _targetStorage = targetStorage;
+        _storageArea2 = null;
         StartTrip(path, myId, machine);
     }
 
     public void AssignInputData(StorageBaseArea2 targetStorage, WaypointPath path, byte myId, CoffeeCupPlaceMachine machine)
     {
-        (_targetStorage, _storageArea2) = (null, targetStorage);
+        _targetStorage = null;
+        _storageArea2 = targetStorage;
         StartTrip(path, myId, machine);
     }
 
@@ -60,7 +62,9 @@ public sealed class CoffeeProduct : BasePool
     private void StartTrip(WaypointPath path, byte kind, CoffeeCupPlaceMachine machine)
     {
         filling.Kill();
-        (id, _coffeeCupPlaceMachine, canStop) = (kind, machine, GameManager.gameData.isSuperBoosterActive);
+        id = kind;
+        _coffeeCupPlaceMachine = machine;
+        canStop = GameManager.gameData.isSuperBoosterActive;
         coffeeMesh.SetScale(0);
         coffeeCap.SetActive(canStop);
         SetActive(true);

@@ -16,23 +16,37 @@ public sealed class Forklift : BaseVehicle
     public float timeToSleep = 60;
     public float timeToPick = 1;
 
-    private readonly Action pick, drop, reverse, stopMovement;
-    private RefineryInput? _refineryInput;
+    // Cached, since every trip hands them to the follower.
+    private readonly Action pick;
+    private readonly Action drop;
+    private readonly Action reverse;
+    private readonly Action stopMovement;
+
     private float _timeSpan;
     private bool _canSleep;
     private byte _sleepCount;
     private int capacity = OwnCapacity;
     private bool isOnTrip;
 
-    public Forklift() => (pick, drop, reverse, stopMovement) = (Pick, Drop, Reverse, StopMovement);
+    public Forklift()
+    {
+        pick = Pick;
+        drop = Drop;
+        reverse = Reverse;
+        stopMovement = StopMovement;
+    }
 
     public bool IsManagerAssigned { get; set; }
 
     public bool IsSleep { get; private set; }
 
-    private RefineryStorage Intake => (_refineryInput ??= Stage.Require<RefineryInput>()).refineryStorage;
+    private RefineryInput _refineryInput => field ??= Stage.Require<RefineryInput>();
 
-    public void UpdateSpeedAndPickTime(float forkliftSpeed, float pickTime) => (spline.Speed, timeToPick) = (forkliftSpeed, pickTime);
+    public void UpdateSpeedAndPickTime(float forkliftSpeed, float pickTime)
+    {
+        spline.Speed = forkliftSpeed;
+        timeToPick = pickTime;
+    }
 
     public void UpdateCapacity(int forkliftCapacity)
     {
@@ -53,7 +67,9 @@ public sealed class Forklift : BaseVehicle
         if (!IsSleep)
             return;
 
-        (_timeSpan, IsSleep, _canSleep) = (timeToSleep, false, false);
+        _timeSpan = timeToSleep;
+        IsSleep = false;
+        _canSleep = false;
         UiManager.Instance.ShowSleepButton(false);
         HideSleepSigns();
         CheckForWork();
@@ -150,7 +166,7 @@ public sealed class Forklift : BaseVehicle
     {
         while (forkliftStorage.GetFromStorage() is { } bucket)
         {
-            Intake.AddToStorage(id, forkliftStorage.Owner, bucket.IsGolden);
+            _refineryInput.AddToStorage(id, forkliftStorage.Owner, bucket.IsGolden);
             await Seconds(timeToPick);
         }
 

@@ -42,7 +42,7 @@ public sealed class InputCoffeeBean : RefineryBean
         effect.Stop();
     }
 
-    // Counting is kept out of Hide, which the pool also calls on beans that have been nowhere.
+    // Counting is kept out of Hide, which the feeder also calls on beans that have been nowhere.
     private void Arrive()
     {
         Hide();

@@ -30,7 +30,8 @@ public abstract class FocusingUnlockButton(LaneOffer offer) : LaneUnlockButton(o
         if (!isVisitDue || focusPoint is null || Stage.Time.Elapsed < earliestVisit)
             return;
 
-        (isVisitDue, _canShowAvailableTutorial) = (false, true);
+        isVisitDue = false;
+        _canShowAvailableTutorial = true;
         UiManager.Instance.ClearAllUi();
         CustomCameraController.Instance.FocusOnObject(focusPoint.Position);
         OnVisited();
