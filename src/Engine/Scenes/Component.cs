@@ -29,6 +29,8 @@ public abstract partial class Component
 
     protected static Stage Stage => Stage.Current;
 
+    protected static Preferences Preferences => Stage.Current.Platform.Preferences;
+
     /// <summary>This frame's game time in seconds.</summary>
     protected static float DeltaTime => Stage.Current.Time.Delta;
 

@@ -10,7 +10,7 @@ public sealed class PermanentEarningBonus : AbstractSingleton<PermanentEarningBo
 
     protected override void OnFirstFrame()
     {
-        FirebaseAbTesting.Instance.fireBaseGameData.boosterPermanentState = 0;
+        FirebaseAbTesting.Settings.boosterPermanentState = 0;
         permanentBoosterTimer.Value = "for 5 min";
         vipObject.SetActive(true);
         permanentEarningButton.SetActive(false);

@@ -64,6 +64,16 @@ public abstract class Pedestrian : BaseCustomer
         hasQueued = true;
     }
 
+    /// <summary>Walks on if it stands in the queue and its place has moved forward.</summary>
+    protected void CloseUp()
+    {
+        if (currentState != CustomerState.Waiting || targetIndex >= currentIndex)
+            return;
+
+        currentState = CustomerState.Go;
+        Play(Poses.Walk);
+    }
+
     protected void StopWaiting() => patience = null;
 
     protected void CheerUp() => emojiManager.ChangeEmojiParticles(EmojiManager.CurrentState.Happy, Owner);

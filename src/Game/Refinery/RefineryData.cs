@@ -3,7 +3,7 @@ namespace Refinery.RefineryFactory;
 /// <summary>The refinery's saved record: its stock, its pace before any boost, and the lanes that have been bought.</summary>
 public sealed class RefineryData : ICheckedRecord
 {
-    private const int BeanTypes = 4;
+    private const int BeanTypes = AreaDataManager.AreaCount;
 
     /// <summary>The tank's level, from 0 to 1.</summary>
     public float waterScalingIncrease;

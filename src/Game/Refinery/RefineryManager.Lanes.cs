@@ -28,7 +28,7 @@ public sealed partial class RefineryManager
 
     private void ApplyRemotePrices()
     {
-        var text = FirebaseAbTesting.Instance.fireBaseGameData.refineryUnlockPrice;
+        var text = FirebaseAbTesting.Settings.refineryUnlockPrice;
         if (string.IsNullOrEmpty(text))
             return;
 

@@ -15,7 +15,8 @@ public sealed partial class AnalyticsEvents
         AnalyticEvent("user_return_counter", ("user_return_counter", counter));
     }
 
-    public void Log_progress_time_level() => SendToPrimary("progress_time_level", (Placement, Record.progressTimeLevel));
+    public void Log_progress_time_level() =>
+        SendToPrimary("progress_time_level", (Placement, FirebaseAbTesting.Settings.progressTimeLevel));
 
     public void LogLevel_achievedEvent(int level)
     {

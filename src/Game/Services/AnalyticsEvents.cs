@@ -13,15 +13,13 @@ public sealed partial class AnalyticsEvents : AbstractSingleton<AnalyticsEvents>
 
     private static Platform Platform => Stage.Platform;
 
-    private static FireBaseGameData Record => FirebaseAbTesting.Instance.fireBaseGameData;
-
     public void AppStartEvents()
     {
         LogApp_LaunchEvent();
-        if (Platform.Preferences.GetInt(InstallKey) == 0)
+        if (Preferences.GetInt(InstallKey) == 0)
         {
             LogApp_InstallEvent();
-            Platform.Preferences.SetInt(InstallKey, 1);
+            Preferences.SetInt(InstallKey, 1);
         }
 
         Platform.Log.Info("AppStartEvents");
@@ -43,7 +41,7 @@ public sealed partial class AnalyticsEvents : AbstractSingleton<AnalyticsEvents>
         if (Stage.Time.Elapsed - _lastSaveTime < PlayPeriod)
             return;
 
-        Record.progressTimeLevel++;
+        FirebaseAbTesting.Settings.progressTimeLevel++;
         _lastSaveTime = Stage.Time.Elapsed;
         Log_progress_time_level();
     }
@@ -74,12 +72,13 @@ public sealed partial class AnalyticsEvents : AbstractSingleton<AnalyticsEvents>
 
     private void NoteLaunchDate()
     {
-        if (Record.launchDate.Length == 0)
+        var settings = FirebaseAbTesting.Settings;
+        if (settings.launchDate.Length == 0)
         {
-            Record.launchDate = Stage.Now.ToString(CultureInfo.InvariantCulture);
+            settings.launchDate = Stage.Now.ToString(CultureInfo.InvariantCulture);
             LogReturnUserCount(0);
         }
-        else if (DateTime.TryParse(Record.launchDate, CultureInfo.InvariantCulture, out var firstLaunch))
+        else if (DateTime.TryParse(settings.launchDate, CultureInfo.InvariantCulture, out var firstLaunch))
         {
             Platform.Log.Info($"User Counter{(Stage.Now - firstLaunch).Hours}");
         }

@@ -15,6 +15,9 @@ public sealed class FirebaseAbTesting : AbstractSingleton<FirebaseAbTesting>
     /// <summary>The rate-us prompt has been opened by its time delay in this run.</summary>
     public static ref bool flagRatingTimeDelay => ref RatingTimeDelayFlag.Value;
 
+    /// <summary>The record as it is now. A fetch may replace it, so do not keep it.</summary>
+    public static FireBaseGameData Settings => Instance.fireBaseGameData;
+
     private static ILog Log => Stage.Platform.Log;
 
     /// <summary>Starts this launch's one fetch.</summary>

@@ -56,7 +56,7 @@ public sealed class RateUsManager : Component
         Close(rateUsPanel);
         RateUsLinkOpen();
         IsGameAlreadyRated = 1;
-        AnalyticsEvents.InstanceOrNull?.Log_rate_us();
+        AnalyticsEvents.Instance.Log_rate_us();
     }
 
     public void NoRateUsButtonClick()
@@ -69,9 +69,9 @@ public sealed class RateUsManager : Component
 
     protected override void OnCreate() => Current.Value = this;
 
-    private static int Recall(string key) => Stage.Platform.Preferences.GetInt(key);
+    private static int Recall(string key) => Preferences.GetInt(key);
 
-    private static void Store(string key, int value) => Stage.Platform.Preferences.SetInt(key, value);
+    private static void Store(string key, int value) => Preferences.SetInt(key, value);
 
     private static void Close(SceneObject panel)
     {

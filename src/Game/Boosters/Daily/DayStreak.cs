@@ -23,8 +23,6 @@ public sealed class DayStreak : DayStreakCore<DayStreak>
     public int lastReward;
     public TimeSpan debugTime;
 
-    private static Preferences Preferences => Stage.Platform.Preferences;
-
     public Reward GetReward(int day) => rewards[day - 1];
 
     /// <summary>The time until the next day can be claimed.</summary>

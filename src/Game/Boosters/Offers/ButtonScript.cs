@@ -12,7 +12,7 @@ public sealed class ButtonScript : Component
 
     public void ShowButton()
     {
-        var timeToFillAmount = Math.Max(0, FirebaseAbTesting.Instance.fireBaseGameData.bonusTimedStay);
+        var timeToFillAmount = Math.Max(0, FirebaseAbTesting.Settings.bonusTimedStay);
         SetActive(true);
         fillAmountImage.Fill = 1;
         stay.Kill();

@@ -7,13 +7,13 @@ public sealed class GoldenBoosterView : View
 
     protected override void OnCreate()
     {
-        backButton.AddListener(UiManager.Instance.GoBack);
+        backButton.AddListener(GoBack);
         vipButton?.AddListener(Claim);
     }
 
     private static void Claim()
     {
         InGameBoosterHandler.Instance.OnGoldenBoosterActive();
-        UiManager.Instance.GoBack();
+        GoBack();
     }
 }

@@ -26,8 +26,6 @@ public sealed class InGameBoosterHandler : AbstractSingleton<InGameBoosterHandle
     private double _showTime;
     private int goldenBoostersRunning;
 
-    private static FireBaseGameData Remote => FirebaseAbTesting.Instance.fireBaseGameData;
-
     private static bool IsVideoLoaded => AdsManager.InstanceOrNull?.allRewardButtons is [{ rvLoaded: true }, ..];
 
     /// <summary>Lets the next offer come.</summary>
@@ -50,17 +48,18 @@ public sealed class InGameBoosterHandler : AbstractSingleton<InGameBoosterHandle
 
     protected override void OnFirstFrame()
     {
+        var settings = FirebaseAbTesting.Settings;
         if (_sessionCheck.Value)
-            CallAfter(Remote.bonusTimedFirstDelay, static () => _flagDelay.Value = true);
+            CallAfter(settings.bonusTimedFirstDelay, static () => _flagDelay.Value = true);
         _sessionCheck.Value = false;
         _flagDelay.Value |= _lastEnabled.Value;
-        _showTime = Remote.bonusTimedFrequency;
+        _showTime = settings.bonusTimedFrequency;
 
-        if (Remote.bonusSpeed)
+        if (settings.bonusSpeed)
             inLoopBonuses.Add(speedBooster);
-        if (Remote.bonusGolden)
+        if (settings.bonusGolden)
             inLoopBonuses.Add(goldenBooster);
-        if (Remote.bonusSeed)
+        if (settings.bonusSeed)
             inLoopBonuses.Add(extraSeedBooster);
     }
 
@@ -76,7 +75,8 @@ public sealed class InGameBoosterHandler : AbstractSingleton<InGameBoosterHandle
         _flagDelay.Value = false;
         _lastEnabled.Value = true;
         _lastShownTime = Stage.Time.Elapsed;
-        _showTime = (double)Remote.bonusTimedFrequency + Remote.additionInBoosterShownForVip;
+        var settings = FirebaseAbTesting.Settings;
+        _showTime = (double)settings.bonusTimedFrequency + settings.additionInBoosterShownForVip;
     }
 
     private static void SetGolden(bool isOn)

@@ -31,9 +31,7 @@ public sealed class OfflineBonusManager : AbstractSingleton<OfflineBonusManager>
         set => Preferences.SetInt($"SessionCount{Name}", value);
     }
 
-    private static Preferences Preferences => Stage.Platform.Preferences;
-
-    private static bool CountsPauses => FirebaseAbTesting.Instance.fireBaseGameData.isOfflineEarningActive;
+    private static bool CountsPauses => FirebaseAbTesting.Settings.isOfflineEarningActive;
 
     private bool IsScreenBusy =>
         !UiManager.Instance.IsStackEmpty || TutorialManager.isShowingTutorial || Array.Exists(popups, static popup => popup.IsActive);

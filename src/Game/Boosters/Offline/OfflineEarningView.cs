@@ -47,7 +47,7 @@ public sealed class OfflineEarningView : View
 
     private void Collect(int factor)
     {
-        UiManager.Instance.GoBack();
+        GoBack();
         OfflineBonusManager.Instance.MarkCollected();
         GameManager.AddMoney(_rewardMoney * factor);
         ParticleManager.Instance.ShowCoinsParticle(1);

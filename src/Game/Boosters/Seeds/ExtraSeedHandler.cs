@@ -68,7 +68,7 @@ public sealed class ExtraSeedHandler : Component
     }
 
     protected override void OnCreate() =>
-        extraSeedGivenToUser = Math.Clamp(FirebaseAbTesting.Instance.fireBaseGameData.extraSeedGivenToUser, 0, beans.Count);
+        extraSeedGivenToUser = Math.Clamp(FirebaseAbTesting.Settings.extraSeedGivenToUser, 0, beans.Count);
 
     private void Answer(Offer answer)
     {
@@ -103,7 +103,7 @@ public sealed class ExtraSeedHandler : Component
         foreach (var portion in beans)
             portion.SetActive(true);
 
-        totalAreasUnlock = Enumerable.Range(0, beansMesh.Length).Count(area => AreaManager.Instance.IsAreaUnlocked((byte)area));
+        totalAreasUnlock = AreaManager.Instance.BoughtAreaCount;
         for (var slot = 0; slot < beanMeshFilter.Length; slot++)
             beanMeshFilter[slot].Mesh = beansMesh[slot / SlotsPerBeanType % totalAreasUnlock];
     }

@@ -3,8 +3,6 @@ namespace UI;
 /// <summary>The offer of the seed truck's load.</summary>
 public sealed class ExtraSeedView : View
 {
-    private const int BeansPerPortion = 6;
-
     public required Text coffeeRewardText;
     public required MyCustomButton noThanksButton;
 
@@ -18,17 +16,18 @@ public sealed class ExtraSeedView : View
         vipButton?.AddListener(Claim);
     }
 
-    protected override void OnEnable() => coffeeRewardText.Format($"{_extraSeedHandler.extraSeedGivenToUser * BeansPerPortion}");
+    protected override void OnEnable() =>
+        coffeeRewardText.Format($"{_extraSeedHandler.extraSeedGivenToUser * InputStorage.BeansPerBucket}");
 
     private static void Claim()
     {
         InGameBoosterHandler.Instance.GiveExtraSeedToUser();
-        UiManager.Instance.GoBack();
+        GoBack();
     }
 
     private void Decline()
     {
         _extraSeedHandler.HideTruck();
-        UiManager.Instance.GoBack();
+        GoBack();
     }
 }

@@ -18,8 +18,6 @@ public sealed partial class SpeedBoostHandler
         set => Preferences.SetInt(nameof(TotalActivatedBooster), value);
     }
 
-    private static Preferences Preferences => Stage.Platform.Preferences;
-
     protected override void OnFirstFrame() => _ = RestoreAfterLoading();
 
     protected override void OnSaveMoment()

@@ -10,13 +10,13 @@ public sealed class SpeedBoosterView : View
 
     protected override void OnCreate()
     {
-        backButton.AddListener(UiManager.Instance.GoBack);
+        backButton.AddListener(GoBack);
         vipButton?.AddListener(Claim);
     }
 
     private static void Claim()
     {
         SpeedBoostHandler.Instance.OnRewardBasedSpeedBooster(Factor, Duration);
-        UiManager.Instance.GoBack();
+        GoBack();
     }
 }

@@ -14,12 +14,12 @@ public sealed class SuperBoosterView : View
     private static void Decline()
     {
         SuperMachineHandler.Instance.HideSuperBooster();
-        UiManager.Instance.GoBack();
+        GoBack();
     }
 
     private static void Claim()
     {
         SuperMachineHandler.Instance.ShowSuperMachine();
-        UiManager.Instance.GoBack();
+        GoBack();
     }
 }

@@ -8,7 +8,6 @@ public sealed class SuperMachine : Component
     private const float ThrowGap = 0.1f;
     private const float ThrowHeight = 5;
     private const float ThrowTime = 2;
-    private const int BeansPerBucket = 6;
 
     public float workingTime = 30;
     public required SceneObject targetPoint;
@@ -28,7 +27,7 @@ public sealed class SuperMachine : Component
         void Land(CoffeeBucket bucket)
         {
             storageBase.TakeBack(bucket);
-            RefineryManager.Instance.UpdateCoffeeStorage(area, BeansPerBucket);
+            RefineryManager.Instance.UpdateCoffeeStorage(area, InputStorage.BeansPerBucket);
         }
     }
 

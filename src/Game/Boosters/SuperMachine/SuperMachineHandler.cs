@@ -31,7 +31,7 @@ public sealed class SuperMachineHandler : AbstractSingleton<SuperMachineHandler>
         CallAfter(RearmTime, Rearm);
     }
 
-    protected override void OnFirstFrame() => SetActive(FirebaseAbTesting.Instance.fireBaseGameData.bonusSuper);
+    protected override void OnFirstFrame() => SetActive(FirebaseAbTesting.Settings.bonusSuper);
 
     protected override void OnAfterFrame()
     {

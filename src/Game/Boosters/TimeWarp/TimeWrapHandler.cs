@@ -6,9 +6,6 @@ public sealed class TimeWrapHandler : Component
     private const string UncollectedKey = "TimeWarpUncollected";
     private const int SecondsPerMinute = 60;
 
-    /// <summary>Until the loading overlay has gone.</summary>
-    private const float StartDelay = 2;
-
     public required int[] timeWarpGemsRequired;
 
     /// <summary>Minutes.</summary>
@@ -60,7 +57,7 @@ public sealed class TimeWrapHandler : Component
         _tmpMoney = OwedMoney.Load(UncollectedKey);
     }
 
-    protected override void OnFirstFrame() => CallAfter(StartDelay, OfferUncollected);
+    protected override void OnFirstFrame() => CallAfter(GameManager.OverlayTime, OfferUncollected);
 
     protected override void OnSaveMoment() => OwedMoney.Save(UncollectedKey, _tmpMoney);
 

@@ -38,15 +38,15 @@ public sealed class VipBonus : AbstractSingleton<VipBonus>
 
     protected override void OnCreate()
     {
-        var remote = FirebaseAbTesting.Instance.fireBaseGameData;
-        if (!remote.vipBonus)
+        var settings = FirebaseAbTesting.Settings;
+        if (!settings.vipBonus)
         {
             SetActive(false);
             return;
         }
 
         base.OnCreate();
-        _remainingTime = bonusShowTime = remote.vipTimeFrequency;
+        _remainingTime = bonusShowTime = settings.vipTimeFrequency;
         vipButton.AddListener(ShowVipPanel);
     }
 

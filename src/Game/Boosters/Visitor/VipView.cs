@@ -23,7 +23,7 @@ public sealed class VipView : View
 
     protected override void OnEnable()
     {
-        _vipMoney = GameManager._gameUpgradeHandler.GetUpgradePriceAverage() * FirebaseAbTesting.Instance.fireBaseGameData.GiftMultiplier;
+        _vipMoney = GameManager._gameUpgradeHandler.GetUpgradePriceAverage() * FirebaseAbTesting.Settings.GiftMultiplier;
         rewardText.Value = _vipMoney.ToString();
     }
 }

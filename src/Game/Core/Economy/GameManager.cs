@@ -115,7 +115,7 @@ public sealed class GameManager : Component
     private void StartAfresh()
     {
         SaveSystem.DeleteData(FileName);
-        AnalyticsEvents.Instance.Log_join_panel_getEvent(FirebaseAbTesting.Instance.fireBaseGameData.joinPanelString);
+        AnalyticsEvents.Instance.Log_join_panel_getEvent(FirebaseAbTesting.Settings.joinPanelString);
     }
 
     private void Load()

@@ -136,7 +136,7 @@ public sealed class GameUpgradeHandler : Component
 
     private void ReadPriceTables()
     {
-        var remote = FirebaseAbTesting.Instance.fireBaseGameData;
+        var remote = FirebaseAbTesting.Settings;
         var builtIn = new FireBaseGameData();
         upgradeTimeSecondsProfit = PriceTable.Parse(remote.upgradeTimeProfitString, builtIn.upgradeTimeProfitString);
         upgradeTimeSecondsHiring = PriceTable.Parse(remote.upgradeTimeHireString, builtIn.upgradeTimeHireString);

@@ -28,11 +28,7 @@ public sealed class CustomerArea2 : Pedestrian
     public override void UpdatePositionInMainQueue(int index)
     {
         targetIndex = Math.Min(index, goToQueue.Count);
-        if (currentState != CustomerState.Waiting || targetIndex >= currentIndex)
-            return;
-
-        currentState = CustomerState.Go;
-        Play(Poses.Walk);
+        CloseUp();
     }
 
     /// <summary>Starts looking for a seat, and keeps looking until it has one.</summary>

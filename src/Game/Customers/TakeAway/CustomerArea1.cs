@@ -31,11 +31,7 @@ public sealed class CustomerArea1 : Pedestrian
     public override void UpdatePositionInMainQueue(int index)
     {
         base.UpdatePositionInMainQueue(index);
-        if (currentState != CustomerState.Waiting || targetIndex >= currentIndex)
-            return;
-
-        currentState = CustomerState.Go;
-        Play(Poses.Walk);
+        CloseUp();
     }
 
     /// <summary>Stands at the counter and asks to be served.</summary>

@@ -28,4 +28,6 @@ public abstract class View : Component
         Owner.SetScale(0);
         SetActive(false);
     }
+
+    protected static void GoBack() => UiManager.Instance.GoBack();
 }

@@ -33,7 +33,7 @@ public sealed class SettingPanelView : View
         isMusicOn = SoundManager.IsMusicOn == 1;
         isVibrationOn = SoundManager.IsVibrationOn == 1;
         ApplySwitches();
-        backButton.AddListener(UiManager.Instance.GoBack);
+        backButton.AddListener(GoBack);
         musicToggle.Owner.GetInParents<MyCustomButton>()?.AddListener(MusicUpdate);
         vibrationToggle.Owner.GetInParents<MyCustomButton>()?.AddListener(VibrationUpdate);
         privacyButton.AddListener(Stage.Platform.Pages.OpenTerms);

@@ -7,14 +7,14 @@ public sealed class SoundManager : AbstractSingleton<SoundManager>
 
     public static int IsMusicOn
     {
-        get => Stage.Platform.Preferences.GetInt("IsMusicOn", 1);
-        set => Stage.Platform.Preferences.SetInt("IsMusicOn", value);
+        get => Preferences.GetInt("IsMusicOn", 1);
+        set => Preferences.SetInt("IsMusicOn", value);
     }
 
     public static int IsVibrationOn
     {
-        get => Stage.Platform.Preferences.GetInt("IsVibrationOn", 1);
-        set => Stage.Platform.Preferences.SetInt("IsVibrationOn", value);
+        get => Preferences.GetInt("IsVibrationOn", 1);
+        set => Preferences.SetInt("IsVibrationOn", value);
     }
 
     public static void ApplyVolume() => Stage.Speaker.MasterVolume = IsMusicOn == 1 ? MusicVolume : 0;

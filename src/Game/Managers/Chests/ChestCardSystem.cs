@@ -36,7 +36,7 @@ public sealed class ChestCardSystem : Component
 
     private static ChestReward CalculateCashReward(ChestType chestType)
     {
-        var cash = GameManager.GetCurrentEarning(1) * FirebaseAbTesting.Instance.fireBaseGameData.GiftMultiplier;
+        var cash = GameManager.GetCurrentEarning(1) * FirebaseAbTesting.Settings.GiftMultiplier;
         GameManager.AddMoney(cash);
         return new() { chestType = chestType, rewardType = ChestRewardType.Cash, rewardMoney = cash };
     }
@@ -44,8 +44,8 @@ public sealed class ChestCardSystem : Component
     /// <summary>Mostly one who can be put to work: the managers are in the order in which their areas are bought.</summary>
     private static ProductionManager PickFrom(ProductionManager[] pool)
     {
-        var boughtAreas = Enumerable.Range(0, pool.Length).Count(static area => AreaManager.Instance.IsAreaUnlocked((byte)area));
-        var keepsToBoughtAreas = Stage.Random.Next(100) <= MostBoughtAreaRoll && boughtAreas > 0;
+        var boughtAreas = Math.Min(AreaManager.Instance.BoughtAreaCount, pool.Length);
+        var keepsToBoughtAreas = Stage.Random.Next(100) <= MostBoughtAreaRoll;
         return pool[Stage.Random.Next(keepsToBoughtAreas ? boughtAreas : pool.Length)];
     }
 

@@ -32,8 +32,7 @@ public sealed class ManagerCardUi : Component
     protected override void OnEnable()
     {
         var progress = Manager.VariableData;
-        var canUnlock = progress.Level == 0 && progress.IsHaveEnoughCards();
-        managerButton.SetInterActAbility(canUnlock || AreaManager.Instance.IsAreaUnlocked(cardId));
+        managerButton.SetInterActAbility(progress.CanUnlock() || AreaManager.Instance.IsAreaUnlocked(cardId));
         redDot.SetActive(progress.CanLevelUp());
         Refreshed.Raise(Manager);
     }

@@ -38,7 +38,7 @@ public sealed class ManagerDetailsView : View
     {
         handTutorial.SetActive(!TutorialManager.Instance.IsManagerTutorialCompleted);
         requireAreaText.Color = Color.Red;
-        backButton.AddListener(static () => UiManager.Instance.GoBack());
+        backButton.AddListener(GoBack);
         getButton.AddListener(static () => UiManager.Instance.Show<ShopPanelView>(canAddMore: true));
         unlockButton.AddListener(Unlock);
         upgradeButton.AddListener(Upgrade);
@@ -140,7 +140,7 @@ public sealed class ManagerDetailsView : View
     private MyCustomButton NextAction()
     {
         if (!Progress.IsUnlocked)
-            return Progress.Level == 0 && Progress.IsHaveEnoughCards() ? unlockButton : getButton;
+            return Progress.CanUnlock() ? unlockButton : getButton;
         if (Progress.CanLevelUp())
             return upgradeButton;
 

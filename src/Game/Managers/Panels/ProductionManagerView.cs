@@ -6,7 +6,7 @@ public sealed class ProductionManagerView : View
     public required MyCustomButton backButton;
     public required SceneObject handTutorial;
 
-    protected override void OnCreate() => backButton.AddListener(static () => UiManager.Instance.GoBack());
+    protected override void OnCreate() => backButton.AddListener(GoBack);
 
     protected override void OnEnable() => handTutorial.SetActive(!TutorialManager.Instance.IsManagerTutorialCompleted);
 }

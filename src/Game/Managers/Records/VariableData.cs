@@ -3,7 +3,6 @@ namespace ManagerSystem.Scripts;
 /// <summary>Who a manager is, and how far the player has brought them.</summary>
 public sealed class VariableData(int id, string? managerName, string? title, ManagerRank managerRank) : ICheckedRecord
 {
-    private const int AreaCount = 4;
     private const int TopLevel = 15;
 
     private static readonly int[] PointsByLevel =
@@ -54,7 +53,8 @@ public sealed class VariableData(int id, string? managerName, string? title, Man
 
     public int GetRequiredZupPoints => IsMax() ? requiredZupPoints[^1] : requiredZupPoints[level];
 
-    public bool IsSound => id is >= 0 and < AreaCount && level >= 0 && maxLevel <= requiredZupPoints.Length && requiredCards > 0;
+    public bool IsSound => id is >= 0 and < AreaDataManager.AreaCount
+        && level >= 0 && maxLevel <= requiredZupPoints.Length && requiredCards > 0;
 
     public bool IsMax() => level >= maxLevel;
 
@@ -62,6 +62,8 @@ public sealed class VariableData(int id, string? managerName, string? title, Man
 
     /// <summary>Points cannot be earned, so there are never enough.</summary>
     public bool IsHaveEnoughZupPoints() => false;
+
+    public bool CanUnlock() => level == 0 && IsHaveEnoughCards();
 
     /// <summary>Cards are waiting, and there is a level left to spend them on.</summary>
     public bool CanLevelUp() => IsHaveEnoughCards() && !IsMax();

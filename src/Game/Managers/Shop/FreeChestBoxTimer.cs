@@ -29,7 +29,7 @@ public sealed class FreeChestBoxTimer : GiftTimer
         base.OnFirstFrame();
         freeRewardButton.AddListener(OnFreeRewardClaim);
         vipRewardButton.AddListener(VipRewardGet);
-        timeToGivenFreeChest = FirebaseAbTesting.Instance.fireBaseGameData.freeChestTimerInHours * Hour;
+        timeToGivenFreeChest = FirebaseAbTesting.Settings.freeChestTimerInHours * Hour;
     }
 
     private void GiveChest(bool byVipClaim)

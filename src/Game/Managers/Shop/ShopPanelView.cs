@@ -11,7 +11,7 @@ public sealed class ShopPanelView : View
     public required SceneObject chestBoxes;
     public required SceneObject offers;
 
-    protected override void OnCreate() => backButton.AddListener(static () => UiManager.Instance.GoBack());
+    protected override void OnCreate() => backButton.AddListener(GoBack);
 
     protected override void OnEnable()
     {

@@ -29,7 +29,10 @@ public sealed class AreaManager : AbstractSingleton<AreaManager>
     /// <summary>Every plot of the bought areas is planted.</summary>
     public bool IsAllSpawned => areaDataManager.currentUnlockItems >= maxUnlockItems;
 
-    private int maxUnlockItems => areaDataManager.isAreaUnlocked.AsSpan(0, areas.Length).Count(true) * AreaDataManager.PlotsPerArea;
+    /// <summary>They are bought in id order, so these are the first so many.</summary>
+    public int BoughtAreaCount => areaDataManager.isAreaUnlocked.AsSpan(0, areas.Length).Count(true);
+
+    private int maxUnlockItems => BoughtAreaCount * AreaDataManager.PlotsPerArea;
 
     public bool IsAreaUnlocked(byte index) => areaDataManager.isAreaUnlocked[index];
 

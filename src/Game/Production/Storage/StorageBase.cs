@@ -3,7 +3,7 @@ namespace Refinery.RefineryFactory;
 /// <summary>A pile of buckets, cups or crates. Only its count is saved, under its object's name, which must be its own.</summary>
 public sealed class StorageBase : Component
 {
-    private const string KeyPrefix = "StorageCapacity";
+    public const string KeyPrefix = "StorageCapacity";
 
     /// <summary>Turns every placed item like the first slot point.</summary>
     public bool updateRotation;
@@ -67,12 +67,12 @@ public sealed class StorageBase : Component
         _tempStorage.Push(item);
     }
 
-    public void SaveData() => Stage.Platform.Preferences.SetInt(Key, storage.count);
+    public void SaveData() => Preferences.SetInt(Key, storage.count);
 
     /// <summary>Gold is not saved: every item comes back plain.</summary>
     public void GetData()
     {
-        var saved = Math.Min(Stage.Platform.Preferences.GetInt(Key), storage.storageCapacity);
+        var saved = Math.Min(Preferences.GetInt(Key), storage.storageCapacity);
         for (var i = 0; i < saved; i++)
             AddToStorage(false);
     }

@@ -56,7 +56,7 @@ public class LandEmployee : BaseEmployee
         animator.Play("IdleWithObject");
         await Seconds(PayDelay);
 
-        GetPaid();
+        Till.Ring(GameManager.GetManagerMultiplier(employeeId), earningPoint, isSnowArea: employeeId == SnowArea);
         fillBarParent.SetActive(false);
         bucket.Show(false);
         animator.Play(CarryingState);
@@ -76,13 +76,6 @@ public class LandEmployee : BaseEmployee
 
         animator.Play("Walk");
         MoveToField();
-    }
-
-    private void GetPaid()
-    {
-        var multiplier = GameManager.GetManagerMultiplier(employeeId);
-        GameManager.GiveEarning(multiplier);
-        ParticleManager.InstanceOrNull?.ShowEarning(earningPoint.Position, multiplier, isSnowArea: employeeId == SnowArea);
     }
 
     private void Land()

@@ -23,8 +23,6 @@ public sealed partial class HudScript : Component
 
     public static float LevelFillBarProgress { get => Preferences.GetFloat(ProgressKey); set => Preferences.SetFloat(ProgressKey, value); }
 
-    private static Preferences Preferences => Stage.Platform.Preferences;
-
     public void StartLevelFillBar(int timeToComplete)
     {
         ShowLevelButton(false);

@@ -6,8 +6,7 @@ public sealed class LevelUpView : View
     public const int VipFactor = 3;
     public const int GemsFactor = 5;
 
-    private const int UpgradeTracks = 3;
-    private const int BonusPercent = 50;
+    private const double BonusShare = 0.5;
     private const float CrossDelay = 1.3f;
     private const float CrossTime = 0.3f;
     private const float HiddenCrossScale = 0.9f;
@@ -26,9 +25,7 @@ public sealed class LevelUpView : View
 
     public override void Show()
     {
-        var upgrades = GameManager._gameUpgradeHandler;
-        var prices = upgrades.CurrentSpeedUpgradePrice + upgrades.CurrentHireUpgradePrice + upgrades.CurrentEarningUpgradePrice;
-        _levelUpBonusMoney = Money.Multiply(Money.Division(Money.Division(prices, UpgradeTracks), 100), BonusPercent);
+        _levelUpBonusMoney = Money.Multiply(GameManager._gameUpgradeHandler.GetUpgradePriceAverage(), BonusShare);
         levelUpRewardText.Format($"{_levelUpBonusMoney}");
         levelUpRewardX3Text.Format($"{_levelUpBonusMoney * VipFactor}");
         levelUpRewardX5Text.Format($"{_levelUpBonusMoney * GemsFactor}");
@@ -93,8 +90,8 @@ public sealed class LevelUpView : View
     {
         Hud.LevelUp();
         GameManager.AddMoney(_levelUpBonusMoney * factor);
-        UiManager.Instance.GoBack();
+        GoBack();
         HideTutorial();
-        ParticleManager.InstanceOrNull?.ShowCoinsParticle(coinBursts);
+        ParticleManager.Instance.ShowCoinsParticle(coinBursts);
     }
 }

@@ -89,13 +89,13 @@ public sealed class MissionManager : Component
         if (!isLoaded)
             return;
 
-        Stage.Platform.Preferences.SetInt(CountKey, completedMissionCount);
+        Preferences.SetInt(CountKey, completedMissionCount);
         SaveSystem.SaveData(missionList, FileName);
     }
 
     public void GetData()
     {
-        completedMissionCount = Stage.Platform.Preferences.GetInt(CountKey, NoneCompleted);
+        completedMissionCount = Preferences.GetInt(CountKey, NoneCompleted);
         missionList = SaveSystem.LoadData<MissionList>(FileName) ?? ReadBuiltIn() ?? missionList;
         isLoaded = true;
     }
@@ -108,7 +108,7 @@ public sealed class MissionManager : Component
 
     private MissionList? ReadDefinitions()
     {
-        var remote = FirebaseAbTesting.Instance.fireBaseGameData.gameMissions;
+        var remote = FirebaseAbTesting.Settings.gameMissions;
         if (string.IsNullOrEmpty(remote))
             return ReadBuiltIn();
         if (MissionList.Parse(remote) is { } list)

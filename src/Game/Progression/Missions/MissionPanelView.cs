@@ -32,5 +32,5 @@ public sealed class MissionPanelView : View
 
     public void ShowNotification(bool value) => notificationObject.SetActive(value);
 
-    protected override void OnCreate() => backButton.AddListener(static () => UiManager.Instance.GoBack());
+    protected override void OnCreate() => backButton.AddListener(GoBack);
 }

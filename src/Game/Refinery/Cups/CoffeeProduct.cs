@@ -101,12 +101,6 @@ public sealed class CoffeeProduct : BasePool
         else if (_storageArea2?.IsStorageFull == false)
             _storageArea2.AddToStorage();
         else
-            Sell();
-    }
-
-    private void Sell()
-    {
-        GameManager.GiveEarning(OverflowMultiplier);
-        ParticleManager.Instance.ShowEarning(Owner.Position, OverflowMultiplier);
+            Till.Ring(OverflowMultiplier, Owner);
     }
 }

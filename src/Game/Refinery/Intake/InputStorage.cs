@@ -3,7 +3,8 @@ namespace Refinery;
 /// <summary>The intake's pile of one bean type. Only its count is saved.</summary>
 public sealed class InputStorage : Component
 {
-    private const int BeansPerBucket = 6;
+    public const int BeansPerBucket = 6;
+
     private const float JumpHeight = 3;
     private const float JumpTime = 0.5f;
 
@@ -18,7 +19,7 @@ public sealed class InputStorage : Component
 
     public InputStorage() => land = Land;
 
-    private string Key => "StorageCapacity" + storageName;
+    private string Key => StorageBase.KeyPrefix + storageName;
 
     /// <summary>Turns a bucket into beans that jump on to the pile. A full pile loses the bucket.</summary>
     public void AddToStorage(SceneObject spawnPoint, bool isGolden)
@@ -49,12 +50,12 @@ public sealed class InputStorage : Component
     protected override void OnCreate()
     {
         // Buckets that arrive together overfill a pile, but never this far: a larger count is a damaged one.
-        var saved = Math.Min(Stage.Platform.Preferences.GetInt(Key), 2 * storage.storageMaxVisibleElements);
+        var saved = Math.Min(Preferences.GetInt(Key), 2 * storage.storageMaxVisibleElements);
         for (var i = 0; i < saved; i++)
             Place(ShowBean(isGolden: false));
     }
 
-    protected override void OnSaveMoment() => Stage.Platform.Preferences.SetInt(Key, storage.Count);
+    protected override void OnSaveMoment() => Preferences.SetInt(Key, storage.Count);
 
     private StorageCoffeeBean ShowBean(bool isGolden)
     {

@@ -16,7 +16,7 @@ public sealed class StorageBaseArea2 : Component
 
     public bool IsStorageEmpty => storageBase.IsStorageEmpty();
 
-    private string Key => "StorageCapacity" + Name;
+    private string Key => StorageBase.KeyPrefix + Name;
 
     public void AddToStorage()
     {
@@ -27,9 +27,9 @@ public sealed class StorageBaseArea2 : Component
 
     public CoffeeBucket? GetFromStorage() => storageBase.GetFromStorage();
 
-    protected override void OnCreate() => ShowCups(Math.Clamp(Stage.Platform.Preferences.GetInt(Key), 0, CupsPerCrate - 1));
+    protected override void OnCreate() => ShowCups(Math.Clamp(Preferences.GetInt(Key), 0, CupsPerCrate - 1));
 
-    protected override void OnSaveMoment() => Stage.Platform.Preferences.SetInt(Key, Count);
+    protected override void OnSaveMoment() => Preferences.SetInt(Key, Count);
 
     private void ShowCups(int count)
     {

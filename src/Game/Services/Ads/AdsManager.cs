@@ -9,8 +9,6 @@ public sealed partial class AdsManager : AbstractSingleton<AdsManager>
 
     private static IAdMediation Ads => Stage.Platform.Ads;
 
-    private static FireBaseGameData Record => FirebaseAbTesting.Instance.fireBaseGameData;
-
     public void GdprPopupAccepted()
     {
         Stage.Time.Scale = 1;
@@ -51,15 +49,15 @@ public sealed partial class AdsManager : AbstractSingleton<AdsManager>
 
     private static void RecordConsent()
     {
-        Record.gdprAccepted = 1;
-        Stage.Platform.Preferences.Flush();
+        FirebaseAbTesting.Settings.gdprAccepted = 1;
+        Preferences.Flush();
     }
 
     private void SettleConsent(ConsentState state)
     {
         switch (state)
         {
-            case ConsentState.Applies when Record.gdprAccepted != 1:
+            case ConsentState.Applies when FirebaseAbTesting.Settings.gdprAccepted != 1:
                 Stage.Scenes.Root.Instantiate(consentScreen);
                 Stage.Time.Scale = 0;
                 return;

@@ -13,8 +13,8 @@ public sealed class PushNotificationManager : Component
 
     public int SessionCount
     {
-        get => Stage.Platform.Preferences.GetInt(SessionCountKey);
-        set => Stage.Platform.Preferences.SetInt(SessionCountKey, value);
+        get => Preferences.GetInt(SessionCountKey);
+        set => Preferences.SetInt(SessionCountKey, value);
     }
 
     protected override void OnFirstFrame()
