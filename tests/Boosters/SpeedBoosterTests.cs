@@ -34,6 +34,20 @@ public sealed class SpeedBoosterTests : IDisposable
         Assert.InRange(SecondsLeft, (minutes * 60) - 3, minutes * 60);
     }
 
+    [Fact]
+    public void A_double_click_buys_one_booster()
+    {
+        var price = Balance.Boosters.ForSale[1].Gems;
+        GameManager.AddGems(2 * price, true);
+        game.OpenSpeedBoosters();
+
+        game.Tap(game.SpeedBoosterEntry(1).buyButton);
+        game.Tap(game.SpeedBoosterEntry(1).buyButton);
+        game.Wait(0.5f);
+
+        Assert.Equal(price, GameManager.TotalGems);
+    }
+
     [Theory]
     [InlineData(new[] { 2, 2 }, 2, "33m 19s")]
     [InlineData(new[] { 2, 3 }, 5, "16m 39s")]

@@ -3,9 +3,6 @@ namespace UI;
 /// <summary>A speed booster's entry in the shop.</summary>
 public sealed class SpeedBoosterButton : Component
 {
-    private const float PressedScale = 0.9f;
-    private const float PressTime = 0.15f;
-
     /// <summary>Its place in the handler's lists.</summary>
     public byte buttonId;
     public required Image icon;
@@ -26,7 +23,7 @@ public sealed class SpeedBoosterButton : Component
         timeText.Format($"for {time}m");
     }
 
-    protected override void OnCreate() => buyButton.AddListener(() => ButtonUtility.ButtonClick(Owner, Buy, PressedScale, PressTime));
+    protected override void OnCreate() => buyButton.AddPressListener(Owner, Buy);
 
     private void Buy() => SpeedBoostHandler.Instance.OnBoosterButtonClick(buttonId);
 }

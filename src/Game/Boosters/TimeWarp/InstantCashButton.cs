@@ -6,9 +6,6 @@ public sealed class InstantCashButton : Component
     /// <summary>The warps before this one are measured in minutes.</summary>
     public const byte FirstInHours = 2;
 
-    private const float PressScale = 0.9f;
-    private const float PressTime = 0.15f;
-
     public byte buttonId;
     public int requiredGems;
     public float instantCashTime;
@@ -32,7 +29,7 @@ public sealed class InstantCashButton : Component
         timeText.Value = id < FirstInHours ? $"{time}m" : $"{time}h";
     }
 
-    protected override void OnCreate() => buyButton.AddListener(() => ButtonUtility.ButtonClick(Owner, Buy, PressScale, PressTime));
+    protected override void OnCreate() => buyButton.AddPressListener(Owner, Buy);
 
     protected override void OnEnable()
     {

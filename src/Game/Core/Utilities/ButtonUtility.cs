@@ -5,7 +5,7 @@ public static class ButtonUtility
     private const float ReleaseShare = 0.5f;
 
     /// <summary>The press effect: the object sinks to a scale and springs back. The callback runs at the bottom of the press.</summary>
-    public static void ButtonClick(SceneObject target, Action? callback, float scale, float time) =>
+    public static Tween ButtonClick(SceneObject target, Action? callback, float scale, float time) =>
         target.ScaleTo(scale, time).With(Ease.InCirc).Then(() =>
         {
             callback?.Invoke();

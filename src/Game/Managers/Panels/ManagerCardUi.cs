@@ -3,9 +3,6 @@ namespace ManagerSystem.Scripts;
 /// <summary>One manager's card, which opens their details and has a red dot while cards wait to be spent.</summary>
 public sealed class ManagerCardUi : Component
 {
-    private const float PressScale = 0.9f;
-    private const float PressTime = 0.15f;
-
     public required byte cardId;
     public required ManagerRank managerRank;
     public required MyCustomButton managerButton;
@@ -26,7 +23,7 @@ public sealed class ManagerCardUi : Component
     protected override void OnCreate()
     {
         managerNameText.Value = Manager.VariableData.ManagerName;
-        managerButton.AddListener(() => ButtonUtility.ButtonClick(Owner, OnButtonClick, PressScale, PressTime));
+        managerButton.AddPressListener(Owner, OnButtonClick);
     }
 
     protected override void OnEnable()

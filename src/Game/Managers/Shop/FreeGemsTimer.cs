@@ -5,8 +5,6 @@ public sealed class FreeGemsTimer : GiftTimer
 {
     private const float CycleTime = 3600;
     private const byte GemsInFlight = 10;
-    private const float PressScale = 0.9f;
-    private const float PressTime = 0.15f;
 
     public int freeGemsCount = 10;
 
@@ -24,7 +22,6 @@ public sealed class FreeGemsTimer : GiftTimer
 
     public void OnFreeRewardClaim()
     {
-        // The claim comes at the bottom of the press, by when a second press may be on its way.
         if (canClaim)
             GiveGems(byVipClaim: false);
     }
@@ -34,7 +31,7 @@ public sealed class FreeGemsTimer : GiftTimer
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        freeRewardButton.AddListener(() => ButtonUtility.ButtonClick(freeReward, OnFreeRewardClaim, PressScale, PressTime));
+        freeRewardButton.AddPressListener(freeReward, OnFreeRewardClaim);
         vipRewardButton.AddListener(GetFreeGemsWithRewardedAds);
         freeGemsCountText.Format($"x{freeGemsCount}");
     }
