@@ -40,9 +40,6 @@ public static class Balance
         public const float BeanSpeed = 6;
         public const float TopBeanSpeed = 13;
         public const float BeanSpeedStep = 0.1f;
-
-        /// <summary>Beans in each pile of the intake: room for the largest load.</summary>
-        public const int PileCapacity = 84;
         public const float CupDelay = 0.38f;
         public const float ShortestCupDelay = 0.18f;
         public const float CupDelayStep = (CupDelay - ShortestCupDelay) / Upgrades.SpeedSteps;
@@ -68,13 +65,13 @@ public static class Balance
         public static IReadOnlyList<double> Bays { get; } = [3e6, 8e6, 50e6, 300e6];
     }
 
-    /// <summary>The shop gives 40 gems an hour, the first of them at once: enough to find each area a manager.</summary>
+    /// <summary>The shop gives 20 gems an hour, the first of them at once: enough to find each area a manager.</summary>
     public static class Shop
     {
-        public const int CommonChestPrice = 10;
-        public const int PremiumChestPrice = 22;
-        public const int LegendaryChestPrice = 40;
-        public const int FreeGems = 20;
+        public const int CommonChestPrice = 5;
+        public const int PremiumChestPrice = 11;
+        public const int LegendaryChestPrice = 20;
+        public const int FreeGems = 10;
 
         /// <summary>Seconds, until a first claim starts the regular cycle.</summary>
         public const float FirstGemsWait = 0;
@@ -86,7 +83,7 @@ public static class Balance
     {
         public static IReadOnlyList<int> Minutes { get; } = [120, 360, 1440];
 
-        public static IReadOnlyList<int> GemPrices { get; } = [4, 10, 30];
+        public static IReadOnlyList<int> GemPrices { get; } = [2, 5, 15];
     }
 
     public static class DailyRewards
@@ -103,7 +100,7 @@ public static class Balance
         public const float SeedTruckYardSpeed = 10;
 
         /// <summary>The smallest costs half an hour's free gems; the largest takes saving up, and is the best value.</summary>
-        public static IReadOnlyList<(int Factor, int Minutes, int Gems)> ForSale { get; } = [(2, 10, 20), (3, 15, 50), (5, 20, 120)];
+        public static IReadOnlyList<(int Factor, int Minutes, int Gems)> ForSale { get; } = [(2, 10, 10), (3, 15, 25), (5, 20, 60)];
     }
 
     /// <summary>Where the three tracks start. Later prices follow from the earning amount and the price tables.</summary>
@@ -160,7 +157,9 @@ public static class Balance
 
         /// <summary>Seconds between the first cars to the take-away.</summary>
         public const float ParkingGap = 1.6f;
-        public const float ServeTime = 2;
+
+        /// <summary>Long enough for a queue to form.</summary>
+        public const float ServeTime = 4;
         public const int CounterCapacity = 18;
 
         /// <summary>Seconds. Only a customer who waits much longer than a flowing queue takes should frown.</summary>

@@ -19,10 +19,10 @@ public class IntakeTests
             game.Wait(0.6f);
         }
 
-        Assert.Equal(Balance.Refinery.PileCapacity, intake.RefineryStorage.GetCount(0));
+        Assert.Equal(60, intake.RefineryStorage.GetCount(0));
         game.RelaunchAfter();
         game.Wait(100);
-        Assert.Equal(Balance.Refinery.PileCapacity / 2, game.Find<RefineryManager>().refineryData.refineryInputItems[0]);
+        Assert.Equal(30, game.Find<RefineryManager>().refineryData.refineryInputItems[0]);
     }
 
     [Fact]

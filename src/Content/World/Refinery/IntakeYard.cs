@@ -41,7 +41,6 @@ public static class IntakeYard
                 startingPosition = [.. slots],
                 height = 0.6f,
                 additionInHeight = 0.5f,
-                storageMaxVisibleElements = Balance.Refinery.PileCapacity,
             },
         });
     }
