@@ -34,8 +34,6 @@ public sealed class Canvas : Component
     /// <summary>From 0, for a world canvas that zooms with the world, to 1, for one that keeps its size on the screen.</summary>
     public float Steadiness { get; set; }
 
-    public bool TakesInput { get; set; } = true;
-
     /// <summary>It covers the whole screen, so the world and the canvases below it need not be drawn.</summary>
     public bool IsOpaque { get; set; }
 
@@ -67,7 +65,7 @@ public sealed class Canvas : Component
         Rect.ExtraSize = fittedScreen / ScreenScale;
     }
 
-    internal Graphic? GraphicAt(Vector2 pixel) => TakesInput ? GraphicAt(Owner, FromPixel(pixel)) : null;
+    internal Graphic? GraphicAt(Vector2 pixel) => GraphicAt(Owner, FromPixel(pixel));
 
     protected override void OnEnable()
     {

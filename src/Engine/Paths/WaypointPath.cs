@@ -25,8 +25,6 @@ public sealed class WaypointPath
             waypointDistances[i] = AddWaypoint(i, cornerRadius);
     }
 
-    public string Name { get; init; } = "";
-
     public IReadOnlyList<Vector3> Waypoints { get; }
 
     public int Count => Waypoints.Count;
