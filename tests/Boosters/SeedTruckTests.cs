@@ -42,7 +42,7 @@ public sealed class SeedTruckTests : IDisposable
     {
         game.OpenAreas(3);
         SendTruck();
-        game.WaitUntil(() => Handler.particle.IsPlaying);
+        AwaitArrival();
         game.Tap(Truck);
         game.Wait(View.OpenTime);
         game.ClaimOpenPanel();
@@ -50,7 +50,7 @@ public sealed class SeedTruckTests : IDisposable
         DriveOff();
 
         SendTruck();
-        game.WaitUntil(() => Handler.particle.IsPlaying);
+        AwaitArrival();
         game.ClaimOffer(BoosterType.ExtraSeedBooster);
         game.Tap(Truck);
         Assert.True(UiManager.Instance.IsStackEmpty);
@@ -101,6 +101,12 @@ public sealed class SeedTruckTests : IDisposable
         game.Find<RefineryInput>().UpdateInputDelay(1e6f);
         game.Wait(1);
         Offer.ShowButton();
+    }
+
+    private void AwaitArrival()
+    {
+        var glow = Handler.particle;
+        game.WaitUntil(() => glow.IsPlaying);
     }
 
     /// <summary>Waits until it has gone for good, and sees that it never jumps on the way.</summary>

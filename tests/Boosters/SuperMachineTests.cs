@@ -44,10 +44,11 @@ public sealed class SuperMachineTests : IDisposable
         Assert.True(CustomCameraController.Instance.IsInputOn);
 
         // Deliveries just after the last throws of a run, while those buckets are still in the air.
-        game.Find<SuperMachine>().workingTime = 1;
+        var machine = game.Find<SuperMachine>();
+        machine.workingTime = 1;
         storage.Fill(12);
         SuperMachineHandler.Instance.ShowSuperMachine();
-        game.WaitUntil(() => !game.Find<SuperMachine>().Owner.IsActive);
+        game.WaitUntil(() => !machine.Owner.IsActive);
         storage.Fill(12);
         game.Wait(3);
         Assert.NotEqual(0, storage.GetCount());

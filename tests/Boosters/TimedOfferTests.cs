@@ -16,8 +16,8 @@ public sealed class TimedOfferTests : IDisposable
         Assert.Equal(2, GameManager.gameData.speedMultiplier);
         Assert.Equal(30, game.WaitUntil(() => !GameManager.gameData.isSpeedBoostEnable), tolerance: 0.5);
 
-        AwaitOffer(BoosterType.GoldenBooster, seconds: 60);
-        Assert.Equal(20, game.WaitUntil(() => !game.Offer(BoosterType.GoldenBooster).Owner.IsActive), tolerance: 0.5);
+        var golden = AwaitOffer(BoosterType.GoldenBooster, seconds: 60);
+        Assert.Equal(20, game.WaitUntil(() => !golden.IsActive), tolerance: 0.5);
 
         AwaitOffer(BoosterType.ExtraSeedBooster, seconds: 70);
         SpeedBoostHandler.Instance.OnRewardBasedSpeedBooster(2, 100);
@@ -61,6 +61,10 @@ public sealed class TimedOfferTests : IDisposable
         Assert.Equal((true, false), (bonus.vipObject.IsActive, bonus.permanentEarningButton.Owner.IsActive));
     }
 
-    private void AwaitOffer(BoosterType type, float seconds) =>
-        Assert.Equal(seconds, game.WaitUntil(() => game.Offer(type).Owner.IsActiveSelf), tolerance: 1.5);
+    private SceneObject AwaitOffer(BoosterType type, float seconds)
+    {
+        var offer = game.Offer(type).Owner;
+        Assert.Equal(seconds, game.WaitUntil(() => offer.IsActiveSelf), tolerance: 1.5);
+        return offer;
+    }
 }

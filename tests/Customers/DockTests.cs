@@ -40,17 +40,18 @@ public sealed class DockTests
         using var game = TestGame.AfterTutorial();
         game.OpenLane(OutputLane.Cafe, 1);
         game.OpenLane(OutputLane.Trucks, 1);
-        game.Bay(1).storage.storageBase.Fill(1);
-        game.WaitUntil(() => game.Bay(1).storage.IsStorageEmpty);
+        var buffer = game.Bay(1).storage;
+        buffer.storageBase.Fill(1);
+        game.WaitUntil(() => buffer.IsStorageEmpty);
         game.CafeStorage().Fill(7);
         for (var cup = 0; cup < 6; cup++)
-            game.Bay(1).storage.AddToStorage();
+            buffer.AddToStorage();
 
         game.RelaunchAfter();
 
-        var buffer = game.Bay(1).storage;
-        Assert.Equal((7, 1, 2), (game.CafeStorage().GetCount(), buffer.storageBase.GetCount(), buffer.Count));
-        game.WaitUntil(() => game.Bay(1).currentCar is not null && game.Table(1).chairs[0].occupied, limit: 40);
+        var (bay, chair) = (game.Bay(1), game.Table(1).chairs[0]);
+        Assert.Equal((7, 1, 2), (game.CafeStorage().GetCount(), bay.storage.storageBase.GetCount(), bay.storage.Count));
+        game.WaitUntil(() => bay.currentCar is not null && chair.occupied, limit: 40);
         Assert.All(game.FindAll<LoadingVehicleArea3>(), truck => Assert.Equal(0, truck.truckStorage.GetCount()));
     }
 

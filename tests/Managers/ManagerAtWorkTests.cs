@@ -12,7 +12,8 @@ public sealed class ManagerAtWorkTests
         using var game = TestGame.AfterTutorial();
         game.PlantPlots(1);
         var plainPay = NextPay(game);
-        game.WaitUntil(() => game.Forklift(0).IsSleep, limit: 300);
+        var forklift = game.Forklift(0);
+        game.WaitUntil(() => forklift.IsSleep, limit: 300);
         game.Tap(game.Find<HudButtons>().sleepButton);
         Assert.False(game.Forklift(0).IsSleep);
 

@@ -20,9 +20,9 @@ public sealed class LevelTests : IDisposable
         Hud.levelFillBar.Fill = progress;
         game.Quit();
         game.Start();
-        game.WaitUntil(() => game.FindAll<HudScript>().Count > 0);
+        game.WaitUntil(game.IsInGamePlay);
 
-        Assert.Equal(seconds, game.WaitUntil(() => Hud.levelButton.IsActive), tolerance: 0.1);
+        Assert.Equal(seconds, AwaitFullBar(), tolerance: 0.1);
     }
 
     [Theory]
@@ -58,10 +58,16 @@ public sealed class LevelTests : IDisposable
         Assert.Same(Panel, UiManager.Instance.TopView);
     }
 
+    private float AwaitFullBar()
+    {
+        var button = Hud.levelButton;
+        return game.WaitUntil(() => button.IsActive);
+    }
+
     private void OpenPanel(int gems)
     {
         GameManager.TotalGems = gems;
-        game.WaitUntil(() => Hud.levelButton.IsActive);
+        AwaitFullBar();
         game.Tap(Hud.levelUpButton);
         game.Wait(0.5f);
     }

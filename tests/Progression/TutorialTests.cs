@@ -50,15 +50,16 @@ public sealed class TutorialTests : IDisposable
     {
         GameManager.DetectMoney(GameManager.TotalMoney);
         game.FollowTutorial(until: () => Step is FirstOutputUnlockTutorial);
-        game.Forklift(0).Sleep();
-        while (!game.Forklift(0).IsSleep)
+        var forklift = game.Forklift(0);
+        forklift.Sleep();
+        while (!forklift.IsSleep)
         {
             GameManager.DetectMoney(GameManager.TotalMoney);
             game.Step();
         }
 
-        game.AreaStorage(0).Fill(Content.Balance.Fields.StorageCapacity);
-        CustomCameraController.Instance.FocusOnObject(game.Forklift(0).Owner);
+        game.AreaStorage(0).Fill(Balance.Fields.StorageCapacity);
+        CustomCameraController.Instance.FocusOnObject(forklift.Owner);
         game.Wait(2);
         CustomCameraController.Instance.BackToNormal();
         game.FollowTutorial();

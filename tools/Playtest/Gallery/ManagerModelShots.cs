@@ -14,11 +14,12 @@ internal sealed class ManagerModelShots : Topic
         game.PlantPlots(20);
         foreach (var rank in Ranks)
         {
-            for (var area = 0; area < CommonCast.ByArea.Count; area++)
+            for (var area = 0; area < Site.AreaCount; area++)
                 ShowAtWork(game, rank, area);
         }
 
-        game.WaitUntil(() => game.Find<ManagerMovement>(model => model.ID == 3).Owner.Require<Animator>().State == "Walk");
+        var lastShown = game.Find<ManagerMovement>(model => model.ID == 3).Owner.Require<Animator>();
+        game.WaitUntil(() => lastShown.State == "Walk");
         Strip("walking", frames: 6, interval: 0.25f);
     }
 

@@ -39,7 +39,7 @@ internal sealed class RefineryShots : Topic
         Strip("crusher", frames: 6, interval: 0.25f);
 
         LookAt(Site.BeltJunction + new Vector3(-19, 0, -3), 12);
-        game.WaitUntil(() => game.Find<RefineryManager>().coffeeParticle[OutputLane.TakeAway].IsPlaying);
+        game.WaitUntil(() => RefineryManager.Instance.coffeeParticle[OutputLane.TakeAway].IsPlaying);
         Strip("cups", frames: 12, interval: 0.16f);
 
         LookAt(Site.BeltJunction, 24);

@@ -119,8 +119,10 @@ public partial class GameDriver : IDisposable
         return frames * FrameTime;
     }
 
+    /// <summary>Searches the whole stage, so keep it out of a condition that is asked every frame.</summary>
     public T Find<T>(Func<T, bool>? where = null)
-        where T : class => FindAll<T>().FirstOrDefault(where ?? (_ => true)) ?? throw new InvalidOperationException($"No such {typeof(T).Name}.");
+        where T : class =>
+        FindAll<T>().FirstOrDefault(where ?? (_ => true)) ?? throw new InvalidOperationException($"No such {typeof(T).Name}.");
 
     public List<T> FindAll<T>()
         where T : class => Stage.FindAll<T>();

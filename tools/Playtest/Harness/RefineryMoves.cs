@@ -28,7 +28,8 @@ public static class RefineryMoves
     /// <summary>Gives the refinery coffee for so many cups of an area's bean.</summary>
     public static void Brew(this GameDriver game, int area, int cups)
     {
+        var refinery = game.Find<RefineryManager>();
         for (var bean = 0; bean < 2 * cups; bean++)
-            game.Find<RefineryManager>().UpdateCoffeeStorage((byte)area, 1);
+            refinery.UpdateCoffeeStorage((byte)area, 1);
     }
 }
