@@ -1,4 +1,5 @@
 using BeanToCup.Content;
+using BeanToCup.Playtest;
 
 namespace BeanToCup.Tests;
 
@@ -52,8 +53,7 @@ public sealed class TimeWarpTests : IDisposable
     {
         GameManager.TotalGems = gems;
         var warp = game.Find<InstantCashButton>(button => button.buttonId == id);
-        game.Tap(game.Find<HudButtons>().shopButton);
-        game.Wait(0.5f);
+        game.OpenShop();
         game.Tap(warp.buyButton);
         game.Wait(0.5f);
         return warp;

@@ -62,7 +62,7 @@ public sealed class WalletTests
         GameManager.AddGems(7, true);
         GameManager._gameUpgradeHandler.UpdateEarningAfterRv();
         game.Quit();
-        File.Copy(Path.Combine(game.DataFolder, "hireUpgradeValues"), Path.Combine(game.DataFolder, "myGameData"), overwrite: true);
+        File.Copy(game.PathOf("hireUpgradeValues"), game.PathOf("myGameData"), overwrite: true);
 
         game.Launch();
 
@@ -75,8 +75,8 @@ public sealed class WalletTests
         using var game = TestGame.Fresh();
         GameManager.AddGems(7, true);
         game.Quit();
-        File.WriteAllText(Path.Combine(game.DataFolder, Preferences.FileName), """{ "IsFirstTimeLoadedGameManager": "" }""");
-        File.WriteAllText(Path.Combine(game.DataFolder, Preferences.SpareFileName), "{");
+        File.WriteAllText(game.PathOf(Preferences.FileName), """{ "IsFirstTimeLoadedGameManager": "" }""");
+        File.WriteAllText(game.PathOf(Preferences.SpareFileName), "{");
 
         // The first launch ends before the wallet has been asked.
         game.Start([]);

@@ -13,7 +13,7 @@ public sealed class GarbageTests
     public void A_full_business_that_has_settled_makes_no_garbage()
     {
         using var game = TestGame.AfterTutorial();
-        LongRunTests.BuyEverything(game, speedUpgrades: 1000);
+        game.BuyEverything(upgrades: 1000, managerLevel: 5);
         game.StopRotation();
         game.Wait(10 * Minute);
 

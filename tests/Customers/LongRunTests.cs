@@ -1,4 +1,3 @@
-using BeanToCup.Content;
 using BeanToCup.Playtest;
 
 namespace BeanToCup.Tests;
@@ -14,7 +13,7 @@ public sealed class LongRunTests
     public void After_an_hour_with_everything_bought_every_lane_pays_and_the_scene_has_stopped_growing(int speedUpgrades, bool boosted)
     {
         using var game = TestGame.AfterTutorial();
-        BuyEverything(game, speedUpgrades);
+        game.BuyEverything(speedUpgrades, managerLevel: 5);
 
         void Play(int minutes, Action? eachFrame = null)
         {
@@ -38,18 +37,6 @@ public sealed class LongRunTests
 
         Assert.True(sales.Counters.Concat(sales.Tables).Concat(sales.Bays).All(count => count > 0), sales.ToString());
         Assert.InRange(game.Stage.Root.SelfAndDescendants().Count, 0, objects * 1.02);
-    }
-
-    internal static void BuyEverything(TestGame game, int speedUpgrades)
-    {
-        game.PlantPlots(Site.AreaCount * AreaDataManager.PlotsPerArea);
-        game.OpenLanes();
-        for (var area = 0; area < Site.AreaCount; area++)
-            game.Employ(ManagerRank.Common, area, level: 5);
-
-        var upgrades = game.Find<GameUpgradeHandler>();
-        for (var bought = 0; bought < speedUpgrades && !upgrades.IsSpeedMax; bought++)
-            upgrades.UpdateSpeedAfterRv();
     }
 
     /// <summary>Boosts that begin, overlap and end at ever different moments.</summary>

@@ -7,18 +7,16 @@ namespace BeanToCup.Tests;
 public static class ServiceChecks
 {
     public static void WriteSettings(this TestGame game, object settings) =>
-        File.WriteAllText(Path.Combine(game.DataFolder, SettingsFile.Name), JsonSerializer.Serialize(settings));
+        File.WriteAllText(game.PathOf(SettingsFile.Name), JsonSerializer.Serialize(settings));
 
     public static bool HasLogged(this TestGame game, string start) =>
         game.LogLines.Any(line => line.StartsWith(start, StringComparison.Ordinal));
 
-    public static bool IsInGamePlay(this TestGame game) => game.Stage.Scenes.Root.Name == SceneNames.GamePlay;
-
     /// <summary>Each as its service, its name and its parameters, with single quotes around texts.</summary>
     public static List<string> SentEvents(this TestGame game)
     {
-        using var file = new StreamReader(
-            new FileStream(Path.Combine(game.DataFolder, DesktopPlatform.EventsFile), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        var path = game.PathOf(DesktopPlatform.EventsFile);
+        using var file = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         return
         [
             .. from line in file.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)

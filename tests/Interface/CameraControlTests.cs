@@ -80,11 +80,4 @@ public sealed class CameraControlTests : IDisposable
 
         Assert.Equal(before, (Place, game.Camera.Size));
     }
-
-    private sealed class SilentStep : BaseTutorial
-    {
-        public override void Show() { }
-
-        public override void Hide() { }
-    }
 }

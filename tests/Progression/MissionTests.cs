@@ -92,7 +92,7 @@ public sealed class MissionTests
     {
         using var game = WithRemoteMissions(Remote);
         game.Quit();
-        File.WriteAllText(Path.Combine(game.DataFolder, MissionManager.FileName), "damaged");
+        File.WriteAllText(game.PathOf(MissionManager.FileName), "damaged");
 
         game.Launch();
 

@@ -117,11 +117,4 @@ public class LanePurchaseTests
         Assert.Equal(new Money(applies ? 7e6 : Balance.Unlocks.Areas[1]), game.Find<AreaUnlockScript>(sign => sign.id == 1).UnlockAmount);
         Assert.Equal(!applies, game.HasLogged("The remote unlock prices"));
     }
-
-    private sealed class SilentStep : BaseTutorial
-    {
-        public override void Show() { }
-
-        public override void Hide() { }
-    }
 }

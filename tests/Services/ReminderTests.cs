@@ -26,7 +26,7 @@ public sealed class ReminderTests
     {
         using var game = TestGame.Fresh();
         game.RelaunchAfter();
-        var path = Path.Combine(game.DataFolder, DesktopPlatform.ScheduleFile);
+        var path = game.PathOf(DesktopPlatform.ScheduleFile);
         var schedule = File.ReadAllText(path);
 
         game.WriteSettings(new { notificationsAllowed = false });

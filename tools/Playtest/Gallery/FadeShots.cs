@@ -7,7 +7,7 @@ internal sealed class FadeShots : Topic
     {
         using var game = new GameDriver();
         game.Start();
-        game.WaitUntil(() => Stage.Scenes.Root.Name == SceneNames.GamePlay);
+        game.WaitUntil(game.IsInGamePlay);
         Watch(GameManager.OverlayTime - 0.3f);
         Strip("opening", frames: 9, interval: 0.13f, wholeWindow: true);
     }

@@ -65,7 +65,7 @@ internal sealed class LateGameShots : Topic
         game.Wait(200);
     }
 
-    /// <summary>A moment with a crowd at the stalls, trucks at most of the bays, and a good harvest on the pallets and in the bins.</summary>
+    /// <summary>Waits for a crowd at the stalls and trucks at most of the bays, then heaps the pallets and the bins.</summary>
     private static void AwaitRushHour(GameDriver game)
     {
         Watch(3);

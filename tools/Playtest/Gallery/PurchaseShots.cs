@@ -21,7 +21,7 @@ internal sealed class PurchaseShots : Topic
         game.Wait(60);
         game.Quit();
         game.Start();
-        game.WaitUntil(() => Stage.Scenes.Root.Name == GamePlayScene.Name);
+        game.WaitUntil(game.IsInGamePlay);
         LookAt(new(0, 0, -25), Site.MaxZoom);
         Watch(1.5f);
         Strip("relaunch", frames: 9, interval: 0.25f, wholeWindow: true);

@@ -7,7 +7,7 @@ internal sealed class StartUpShots : Topic
     protected override void Take()
     {
         using var game = new GameDriver();
-        File.WriteAllText(Path.Combine(game.DataFolder, SettingsFile.Name), """{ "consent": "applies" }""");
+        File.WriteAllText(game.PathOf(SettingsFile.Name), """{ "consent": "applies" }""");
         game.Start();
         Watch(0.5f);
         Shoot("consent");

@@ -22,8 +22,7 @@ public static class BoosterMoves
     /// <summary>Opens the shop and scrolls down to the boosters.</summary>
     public static void OpenSpeedBoosters(this GameDriver game)
     {
-        game.Tap(game.Find<HudButtons>().shopButton);
-        game.Wait(View.OpenTime);
+        game.OpenShop();
         for (var i = 0; i < 10 && !game.IsReachable(game.SpeedBoosterEntry(0).buyButton.Owner); i++)
             game.Scroll(game.ScreenSize / 2, -2);
     }

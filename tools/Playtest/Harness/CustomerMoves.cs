@@ -1,8 +1,15 @@
 namespace BeanToCup.Playtest;
 
+/// <summary>Finds and arranges the counters, the tables and the bays, by their lane.</summary>
 public static class CustomerMoves
 {
     public static GenericCustomerQueue Counter(this GameDriver game, int lane) => game.Find<CustomerManager>().genericCustomerQueue[lane];
+
+    public static Table Table(this GameDriver game, int lane) => game.FindAll<Table>()[lane];
+
+    public static StorageBase CafeStorage(this GameDriver game) => game.Find<DineCafeWorker>().storage;
+
+    public static LoadingHandler Bay(this GameDriver game, int lane) => game.FindAll<LoadingHandler>()[lane];
 
     /// <summary>Opens take-away lanes free of charge.</summary>
     public static void OpenCounters(this GameDriver game, params int[] lanes)
@@ -16,8 +23,8 @@ public static class CustomerMoves
     {
         foreach (var counter in CustomerManager.Instance.genericCustomerQueue)
         {
-            while (counter.Owner.IsActive && !counter.outputStorage.IsStorageFull())
-                counter.outputStorage.AddToStorage(isGolden: false);
+            if (counter.Owner.IsActive)
+                counter.outputStorage.Fill();
         }
     }
 }

@@ -19,8 +19,10 @@ public partial class GameDriver
     /// <summary>Taps a button or an object in the world, scrolling or panning to it first. Throws if it cannot be reached.</summary>
     public void Tap(SceneObject target)
     {
-        if (!TryTap(target))
-            throw new InvalidOperationException($"{target} is {(target.IsActive ? $"behind {Stage.Input.InterfaceAt(PixelOf(target))?.Owner}" : "hidden")}.");
+        if (TryTap(target))
+            return;
+        var whereabouts = target.IsActive ? $"behind {Stage.Input.InterfaceAt(PixelOf(target))?.Owner}" : "hidden";
+        throw new InvalidOperationException($"{target} is {whereabouts}.");
     }
 
     public bool TryTap(SceneObject target)
@@ -66,7 +68,10 @@ public partial class GameDriver
     /// <summary>On the screen, and nothing would take a tap on it first.</summary>
     public bool IsReachable(SceneObject target)
     {
-        if (!target.IsActive || PixelOf(target) is var pixel && !new Box2(Vector2.Zero, ScreenSize).Contains(pixel))
+        if (!target.IsActive)
+            return false;
+        var pixel = PixelOf(target);
+        if (!new Box2(Vector2.Zero, ScreenSize).Contains(pixel))
             return false;
 
         var top = Stage.Input.InterfaceAt(pixel)?.Owner;

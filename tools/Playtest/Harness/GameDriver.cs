@@ -45,6 +45,11 @@ public partial class GameDriver : IDisposable
         }
     } = new(1280, 800);
 
+    public string PathOf(string fileName) => Path.Combine(DataFolder, fileName);
+
+    /// <summary>The game's scene has come, though the loading screen may still cover it.</summary>
+    public bool IsInGamePlay() => Stage.Scenes.Root.Name == SceneNames.GamePlay;
+
     /// <summary>Starts the program, and runs no frame yet.</summary>
     public void Start(IReadOnlyList<Scene>? scenes = null)
     {
@@ -60,7 +65,7 @@ public partial class GameDriver : IDisposable
     {
         const float loadingTime = 2.3f;
         Start();
-        WaitUntil(() => Stage.Scenes.Root.Name == GamePlayScene.Name);
+        WaitUntil(IsInGamePlay);
         Wait(loadingTime);
     }
 

@@ -1,5 +1,6 @@
 namespace BeanToCup.Playtest;
 
+/// <summary>Finds the managers, puts them to work, and opens their panels.</summary>
 public static class ManagerMoves
 {
     private const float PanelTime = 0.5f;

@@ -1,5 +1,6 @@
 namespace BeanToCup.Playtest;
 
+/// <summary>Waits for, opens and collects what time brings.</summary>
 public static class RewardMoves
 {
     private const float OfferTime = 1.5f;

@@ -1,29 +1,8 @@
 namespace BeanToCup.Playtest;
 
+/// <summary>Proves that a business can still be played, whatever its saves have been through.</summary>
 public static class SaveMoves
 {
-    /// <summary>Every plot, lane and common manager, with the tracks and the tutorial where a real player's would be.</summary>
-    public static void BuyEverything(this GameDriver game)
-    {
-        const int upgrades = 30;
-        game.OpenLanes();
-        var tracks = GameManager._gameUpgradeHandler;
-        while (!tracks.IsHireMaxed)
-            tracks.UpdateHireCountAfterRv();
-        for (var level = 0; level < upgrades; level++)
-        {
-            tracks.UpdateEarningAfterRv();
-            tracks.UpdateSpeedAfterRv();
-        }
-
-        for (var area = 0; area < AreaDataManager.AreaCount; area++)
-            game.Employ(ManagerRank.Common, area);
-        GameManager.gameData.isFirstTimeChestRewardGiven = true;
-        game.Find<HudScript>().LevelUp();
-    }
-
-    public static string PathOf(this GameDriver game, string fileName) => Path.Combine(game.DataFolder, fileName);
-
     /// <summary>Throws unless the tutorial can be finished, the first field's coffee reaches its counter, and money comes in.</summary>
     public static void PlayOn(this GameDriver game)
     {

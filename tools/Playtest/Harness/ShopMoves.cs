@@ -1,5 +1,6 @@
 namespace BeanToCup.Playtest;
 
+/// <summary>Goes through the shop and its chests by the pointer.</summary>
 public static class ShopMoves
 {
     public static ChestButton ChestEntry(this GameDriver game, ChestType type) => game.Find<ChestButton>(entry => entry.chestType == type);

@@ -2,6 +2,7 @@ using BeanToCup.Content;
 
 namespace BeanToCup.Playtest;
 
+/// <summary>Skips ahead to a later stage of the game.</summary>
 public static class StartingMoves
 {
     /// <summary>Launches a new business whose saves say that the tutorial is over and the camera has made its first visits.</summary>
@@ -27,5 +28,24 @@ public static class StartingMoves
             },
             TutorialManager.FileName);
         game.RelaunchAfter();
+    }
+
+    /// <summary>Every plot, lane and common manager, with the tracks and the tutorial where a real player's would be.</summary>
+    public static void BuyEverything(this GameDriver game, int upgrades = 30, int managerLevel = 1)
+    {
+        game.OpenLanes();
+        var tracks = GameManager._gameUpgradeHandler;
+        while (!tracks.IsHireMaxed)
+            tracks.UpdateHireCountAfterRv();
+        for (var level = 0; level < upgrades && !tracks.IsSpeedMax; level++)
+        {
+            tracks.UpdateEarningAfterRv();
+            tracks.UpdateSpeedAfterRv();
+        }
+
+        for (var area = 0; area < Site.AreaCount; area++)
+            game.Employ(ManagerRank.Common, area, managerLevel);
+        GameManager.gameData.isFirstTimeChestRewardGiven = true;
+        game.Find<HudScript>().LevelUp();
     }
 }

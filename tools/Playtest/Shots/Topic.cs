@@ -10,7 +10,7 @@ namespace BeanToCup.Playtest;
 /// </summary>
 internal abstract class Topic
 {
-    private const float FrameTime = 1 / 60f;
+    private const float FrameTime = GameDriver.FrameTime;
     private const int StripColumns = 3;
     private const int StripGap = 4;
 
