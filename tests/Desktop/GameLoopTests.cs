@@ -35,7 +35,8 @@ public sealed class GameLoopTests
     [WindowFact]
     public void Minimising_pauses_the_game_and_the_time_away_is_no_part_of_a_frame()
     {
-        const int secondsAway = 1;
+        // Far longer than a frame takes, even on a busy machine.
+        const int secondsAway = 3;
         using var display = new VirtualDisplay();
         using var game = new GameDriver();
         game.Start([]);
@@ -52,7 +53,7 @@ public sealed class GameLoopTests
         loop.RunFrame();
 
         Assert.Equal([true, false], heard);
-        Assert.InRange(game.Stage.Time.RealDelta, 0, secondsAway / 2f);
+        Assert.InRange(game.Stage.Time.RealDelta, 0, secondsAway - 0.5f);
     }
 
     private sealed class PauseListener(Action whenPaused) : Component

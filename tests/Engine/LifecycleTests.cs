@@ -38,15 +38,18 @@ public sealed class LifecycleTests
         game.Start([scene]);
         game.Step();
 
-        Assert.Equal(["early:create", "plain:create", "late:create"], steps.Where(step => step.EndsWith("create", StringComparison.Ordinal)));
-        Assert.Equal(["late:first", "early:first", "plain:first"], steps.Where(step => step.EndsWith("first", StringComparison.Ordinal)));
+        Assert.Equal(["early:create", "plain:create", "late:create"], Taken("create"));
+        Assert.Equal(["late:first", "early:first", "plain:first"], Taken("first"));
+
+        IEnumerable<string> Taken(string kind) => steps.Where(step => step.EndsWith(kind, StringComparison.Ordinal));
     }
 
     [Fact]
     public void A_held_scene_waits_and_then_replaces_all_but_what_is_kept()
     {
         using var game = new TestGame();
-        game.Start([new Scene("First", root => root.AddChild("old")), new Scene("Second", root => root.AddChild("new").Add(new Probe(steps)))]);
+        var second = new Scene("Second", root => root.AddChild("new").Add(new Probe(steps)));
+        game.Start([new Scene("First", root => root.AddChild("old")), second]);
         game.Step();
         var old = game.Stage.Scenes.Root.Children[0];
         var kept = game.Stage.Scenes.Root.AddChild("kept");

@@ -32,16 +32,15 @@ public sealed class ShopTests
     {
         using var game = TestGame.AfterTutorial();
         var gems = game.Find<FreeGemsTimer>();
-        var dot = game.Find<HudButtons>().shopButton.Owner.GetInChildren<RedpointNode>()!.RedpointGroup!;
         var before = GameManager.TotalGems;
-        Assert.True(dot.IsActive);
+        Assert.True(HasRedDot(game));
 
         game.OpenShop();
         game.Tap(gems.freeRewardButton);
         game.Tap(gems.freeRewardButton);
         game.Wait(1);
         Assert.Equal(before + Balance.Shop.FreeGems, GameManager.TotalGems);
-        Assert.False(dot.IsActive);
+        Assert.False(HasRedDot(game));
 
         game.Tap(gems.vipRewardButton);
         game.Tap(gems.freeRewardButton);
@@ -55,7 +54,7 @@ public sealed class ShopTests
         Assert.False(gems.vipRewardButton.Owner.IsActive || gems.freeRewardButton.IsInteractable);
         game.Wait(60);
         Assert.Equal("FREE", gems.timerText.Value);
-        Assert.Equal(1, RedPointNotify.GetCount(ERedPointItem.DailyReward));
+        Assert.True(HasRedDot(game));
     }
 
     [Fact]
@@ -95,6 +94,9 @@ public sealed class ShopTests
         game.OpenShop();
         Assert.True(shop.chestBoxes.IsActive && shop.offers.IsActive);
     }
+
+    private static bool HasRedDot(TestGame game) =>
+        game.Find<HudButtons>().shopButton.Owner.GetInChildren<RedpointNode>()!.RedpointGroup!.IsActiveSelf;
 
     private static List<string> ChestEvents(TestGame game) =>
         game.SentEvents().FindAll(sent => sent.Contains("log_chest_open", StringComparison.Ordinal));

@@ -2,7 +2,7 @@ using BeanToCup.Playtest;
 
 namespace BeanToCup.Tests;
 
-public class CupTests
+public sealed class CupTests
 {
     [Theory]
     [InlineData(1, 0, false)]

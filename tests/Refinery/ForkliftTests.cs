@@ -3,7 +3,7 @@ using BeanToCup.Playtest;
 
 namespace BeanToCup.Tests;
 
-public class ForkliftTests
+public sealed class ForkliftTests
 {
     [Theory]
     [InlineData(3, 4)]

@@ -3,7 +3,7 @@ using BeanToCup.Playtest;
 
 namespace BeanToCup.Tests;
 
-public class IntakeTests
+public sealed class IntakeTests
 {
     [Fact]
     public void A_pile_takes_buckets_until_it_is_full_and_is_there_after_a_relaunch()

@@ -3,7 +3,7 @@ using BeanToCup.Playtest;
 
 namespace BeanToCup.Tests;
 
-public class LanePurchaseTests
+public sealed class LanePurchaseTests
 {
     private const string Four =
         """[{"value":1,"moneyPrefix":0},{"value":7000,"moneyPrefix":1},{"value":3,"moneyPrefix":2},{"value":4,"moneyPrefix":2}]""";
