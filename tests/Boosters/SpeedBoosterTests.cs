@@ -35,6 +35,19 @@ public sealed class SpeedBoosterTests : IDisposable
     }
 
     [Fact]
+    public void A_speed_upgrade_or_a_new_forklift_does_not_lose_a_running_booster()
+    {
+        Handler.OnRewardBasedSpeedBooster(5, 60);
+        GameManager._gameUpgradeHandler.UpdateSpeedAfterRv();
+        AreaManager.Instance.UnlockNewArea(1);
+        game.Wait(2);
+
+        var atWork = game.FindAll<Forklift>().Where(forklift => forklift.IsRunning).ToList();
+        Assert.Equal(2, atWork.Count);
+        Assert.All(atWork, forklift => Assert.True(forklift.timeToPick < Balance.Haulage.PickTime / 5));
+    }
+
+    [Fact]
     public void A_double_click_buys_one_booster()
     {
         var price = Balance.Boosters.ForSale[1].Gems;

@@ -46,6 +46,7 @@ public sealed class UpgradeTests : IDisposable
     [InlineData(" 7, +8 ,9", 8)]
     [InlineData("", 25)]
     [InlineData("7,8.5", 25)]
+    [InlineData("7,-8", 25)]
     [InlineData("7,99999999999", 25)]
     public void A_remote_price_table_holds_unless_it_is_bad(string table, int secondEntry)
     {

@@ -5,7 +5,7 @@ namespace Managers;
 /// <summary>An upgrade track's table: by level, the seconds that the next price is worked out from.</summary>
 internal static class PriceTable
 {
-    /// <summary>Reads whole numbers between commas. A text that holds anything else gives way to the built-in one.</summary>
+    /// <summary>Reads whole numbers between commas. Anything else, a negative price included, gives way to the built-in text.</summary>
     public static int[] Parse(string text, string builtIn)
     {
         try
@@ -22,5 +22,6 @@ internal static class PriceTable
     /// <summary>The last entry holds for every level beyond the table.</summary>
     public static int At(int[] table, int level) => table[Math.Clamp(level, 0, table.Length - 1)];
 
-    private static int[] Parse(string text) => [.. text.Split(',').Select(piece => int.Parse(piece, CultureInfo.InvariantCulture))];
+    private static int[] Parse(string text) =>
+        [.. text.Split(',').Select(piece => checked((int)uint.Parse(piece, CultureInfo.InvariantCulture)))];
 }

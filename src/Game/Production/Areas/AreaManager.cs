@@ -74,7 +74,7 @@ public sealed class AreaManager : AbstractSingleton<AreaManager>
     public void AddForkliftToList(Forklift forklift)
     {
         activeForkLifts.Add(forklift);
-        forklift.UpdateSpeedAndPickTime(areaDataManager.forkliftSpeed, areaDataManager.forkliftTimeToPick);
+        Pace(forklift, GameManager.gameData.speedMultiplier);
     }
 
     public void SaveData() => SaveSystem.SaveData(areaDataManager, FileName);
@@ -141,16 +141,22 @@ public sealed class AreaManager : AbstractSingleton<AreaManager>
     {
         areaDataManager.UpdateWorkerSpeed();
         areaDataManager.UpdateForkliftSpeed();
-        PaceForklifts(1);
+
+        // A tap boost announces itself again with the next tap, but a booster would stay lost for the rest of its time.
+        var booster = GameManager.gameData.speedMultiplier;
+        PaceForklifts(booster);
         foreach (var worker in landEmployees)
-            worker.UpdateSpeed(areaDataManager.workerCurrentSpeed);
+            worker.UpdateSpeed(areaDataManager.workerCurrentSpeed * booster);
     }
 
     private void PaceForklifts(float factor)
     {
         foreach (var forklift in activeForkLifts)
-            forklift.UpdateSpeedAndPickTime(areaDataManager.forkliftSpeed * factor, areaDataManager.forkliftTimeToPick / factor);
+            Pace(forklift, factor);
     }
+
+    private void Pace(Forklift forklift, float factor) =>
+        forklift.UpdateSpeedAndPickTime(areaDataManager.forkliftSpeed * factor, areaDataManager.forkliftTimeToPick / factor);
 
     private void OnTapTap(float speedMultiplier)
     {
