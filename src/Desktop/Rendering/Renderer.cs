@@ -89,6 +89,6 @@ public sealed class Renderer : IDisposable
             return;
 
         smoothed?.Dispose();
-        smoothed = samples > 1 ? new RenderTarget(gl, size, samples) : null;
+        smoothed = samples > 1 ? new RenderTarget(gl, size, samples, InternalFormat.DepthComponent16) : null;
     }
 }

@@ -27,8 +27,8 @@ public sealed partial class SceneObject
         where T : class
     {
         var found = Get<T>();
-        for (var i = 0; found is null && i < children.Count; i++)
-            found = children[i].GetInChildren<T>();
+        for (var i = 0; found is null && i < Children.Length; i++)
+            found = Children[i].GetInChildren<T>();
         return found;
     }
 
@@ -48,7 +48,7 @@ public sealed partial class SceneObject
     private void Collect(List<SceneObject> nodes)
     {
         nodes.Add(this);
-        foreach (var child in children)
+        foreach (var child in Children)
             child.Collect(nodes);
     }
 }

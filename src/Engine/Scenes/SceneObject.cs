@@ -8,8 +8,10 @@ namespace BeanToCup.Engine;
 /// </summary>
 public sealed partial class SceneObject(string name)
 {
-    private readonly List<SceneObject> children = [];
     private readonly List<Component> components = [];
+
+    // Null for a leaf: most of what moves is one, and looking into an empty list would cost each a trip to memory.
+    private List<SceneObject>? children;
     private bool isRoot;
 
     public string Name { get; set; } = name;
@@ -72,9 +74,9 @@ public sealed partial class SceneObject(string name)
     public void SetParent(SceneObject parent, bool keepWorldPlace = false)
     {
         var (worldPosition, worldRotation) = keepWorldPlace ? (Position, Rotation) : default;
-        Parent?.children.Remove(this);
+        Parent?.children?.Remove(this);
         Parent = parent;
-        parent.children.Add(this);
+        (parent.children ??= []).Add(this);
         Moved();
         if (keepWorldPlace)
             (Position, Rotation) = (worldPosition, worldRotation);
@@ -100,7 +102,7 @@ public sealed partial class SceneObject(string name)
         foreach (var component in GetAllInChildren<Component>())
             component.Retire();
         MarkDestroyed();
-        Parent?.children.Remove(this);
+        Parent?.children?.Remove(this);
     }
 
     private bool ShouldBeActive => IsActiveSelf && !IsDestroyed && (isRoot || Parent is { IsActive: true });
@@ -124,14 +126,14 @@ public sealed partial class SceneObject(string name)
 
         IsActive = !IsActive;
         changed.AddRange(Components);
-        foreach (var child in children)
+        foreach (var child in Children)
             child.SpreadActivity(changed);
     }
 
     private void MarkDestroyed()
     {
         IsDestroyed = true;
-        foreach (var child in children)
+        foreach (var child in Children)
             child.MarkDestroyed();
     }
 }

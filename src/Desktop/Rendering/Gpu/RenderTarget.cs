@@ -10,7 +10,8 @@ public sealed class RenderTarget : IDisposable
     private readonly uint depth;
 
     /// <param name="samples">For each pixel; 0 for a plain target.</param>
-    public RenderTarget(GL gl, PixelSize size, int samples)
+    /// <param name="depthFormat">Sixteen bits halve the memory, where the range of depths is short enough for them.</param>
+    public RenderTarget(GL gl, PixelSize size, int samples, InternalFormat depthFormat = InternalFormat.DepthComponent24)
     {
         this.gl = gl;
         Size = size;
@@ -18,7 +19,7 @@ public sealed class RenderTarget : IDisposable
         Handle = gl.GenFramebuffer();
         Bind();
         color = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-        depth = Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        depth = Attach(depthFormat, FramebufferAttachment.DepthAttachment);
     }
 
     public uint Handle { get; }
