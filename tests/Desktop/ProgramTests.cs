@@ -21,7 +21,7 @@ public sealed class ProgramTests : IDisposable
         game.Signal("TERM");
         Assert.Equal((0, ""), game.WaitForExit());
         Assert.True(File.Exists(record));
-        Assert.Equal("", RunningProgram.TextOf(folder.Root, "crashes.log"));
+        Assert.Equal("", LiveFile.Read(folder["crashes.log"]));
     }
 
     [WindowFact]

@@ -9,7 +9,7 @@ public sealed class Renderer : IDisposable
     private readonly WorldRenderer world;
     private readonly InterfaceRenderer overlay;
     private readonly int mostSamples;
-    private RenderTarget? smoothed;
+    private RenderTarget? worldTarget;
 
     public Renderer(GL gl)
     {
@@ -45,7 +45,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
-        smoothed?.Dispose();
+        worldTarget?.Dispose();
         overlay.Dispose();
         world.Dispose();
     }
@@ -69,11 +69,11 @@ public sealed class Renderer : IDisposable
         world.Gather(stage, camera, size, quality);
         Counters.ListClock.Stop();
         world.Prepare(stage, quality);
-        FitSmoothedTarget(size, Math.Min(quality.Samples, mostSamples));
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, smoothed?.Handle ?? target);
+        var picture = WorldTargetFor(size, Math.Min(quality.Samples, mostSamples));
+        picture.Bind();
         Clear(size, camera.Background);
         world.Draw();
-        smoothed?.ResolveTo(target);
+        picture.ResolveTo(target);
     }
 
     private void Clear(PixelSize size, Color color)
@@ -83,12 +83,12 @@ public sealed class Renderer : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    private void FitSmoothedTarget(PixelSize size, int samples)
+    private RenderTarget WorldTargetFor(PixelSize size, int samples)
     {
-        if (smoothed?.Size == size && smoothed.Samples == samples)
-            return;
+        if (worldTarget?.Size == size && worldTarget.Samples == samples)
+            return worldTarget;
 
-        smoothed?.Dispose();
-        smoothed = samples > 1 ? new RenderTarget(gl, size, samples, InternalFormat.DepthComponent16) : null;
+        worldTarget?.Dispose();
+        return worldTarget = new RenderTarget(gl, size, samples, InternalFormat.DepthComponent16);
     }
 }

@@ -26,8 +26,7 @@ internal static class ProgramBench
         ShowAll(display);
         program.Wait(watched);
         program.Process.Refresh();
-        report.AtMost("resident memory at far zoom", program.Process.WorkingSet64 / Megabyte, 300, "MB");
-        Report.Note("  at its peak", program.Process.PeakWorkingSet64 / Megabyte, "MB");
+        report.AtMost("most resident memory, from launch to far zoom", program.Process.PeakWorkingSet64 / Megabyte, 300, "MB");
         report.AtMost("times that the quality dropped by itself", LogOf(saved.DataFolder).AsSpan().Count(QualityLine), 0, "");
 
         display.Do($"{Window} windowunmap --sync");
@@ -61,9 +60,10 @@ internal static class ProgramBench
         return new RunningProgram(display.Name, "--data-dir", folder, "--size", $"{GameWindow.DefaultSize}");
     }
 
-    private static string LogOf(string folder) => RunningProgram.TextOf(folder, FileLog.FileName);
+    private static string LogOf(string folder) => LiveFile.Read(Path.Combine(folder, FileLog.FileName));
 
     /// <summary>Wheels all the way out, and drags from the first field to the middle of the site.</summary>
     private static void ShowAll(VirtualDisplay display) => display.Do(
-        "mousemove 700 600 click --repeat 12 --delay 50 5 sleep 1 mousedown 1 sleep 0.2 mousemove 690 500 sleep 0.2 mousemove 690 200 sleep 0.5 mouseup 1");
+        "sleep 1 mousemove 700 600 click --repeat 12 --delay 50 5 sleep 1 "
+        + "mousedown 1 sleep 0.2 mousemove 690 500 sleep 0.2 mousemove 690 200 sleep 0.5 mouseup 1");
 }

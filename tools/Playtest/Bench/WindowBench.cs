@@ -43,8 +43,9 @@ internal static class WindowBench
         }
 
         var garbage = GC.GetTotalAllocatedBytes(precise: true) - allocated;
+        var busy = Environment.CpuUsage.TotalTime - processor;
         report.AtLeast("frame rate", own.Count / clock.Elapsed.TotalSeconds, 30, "fps");
-        Report.Note("  processor time of a frame, on all threads", (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds / own.Count, "ms");
+        Report.Note("  processor time of a frame, on all threads", busy.TotalMilliseconds / own.Count, "ms");
         report.AtMost("our own time in a frame: step and draw lists", own.Mean, 1, "ms");
         Report.Note("  of which the step", steps.Mean, "ms");
         Report.Note("  50 frames in 100 within", own.Median, "ms");

@@ -6,6 +6,9 @@ namespace BeanToCup.Playtest;
 /// <summary>The real program in a process of its own. Disposing kills it outright.</summary>
 public sealed class RunningProgram(string? display, params string[] arguments) : IDisposable
 {
+    /// <summary>In place of a display: the game runs and draws, and nothing shows it.</summary>
+    public const string Offscreen = "offscreen";
+
     private const int PollMilliseconds = 10;
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
@@ -16,28 +19,14 @@ public sealed class RunningProgram(string? display, params string[] arguments) :
     public static Process Start(string program, string[] arguments, string? display)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.Environment["DISPLAY"] = display;
+        start.Environment[display == Offscreen ? "SDL_VIDEO_DRIVER" : "DISPLAY"] = display;
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         return Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start.");
     }
 
-    public static void Signal(Process target, string signal)
-    {
-        using var shell = Process.Start("sh", ["-c", $"kill -{signal} {target.Id}"]);
-        shell.WaitForExit();
-    }
-
-    /// <summary>What a file holds so far, while the program may still be writing it.</summary>
-    public static string TextOf(string folder, string fileName)
-    {
-        var path = Path.Combine(folder, fileName);
-        if (!File.Exists(path))
-            return "";
-
-        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return reader.ReadToEnd();
-    }
+    /// <summary>Returns at once, so that the caller can watch what the signal sets off.</summary>
+    public static void Signal(Process target, string signal) => Process.Start("sh", ["-c", $"kill -{signal} {target.Id}"]).Dispose();
 
     public void Signal(string signal) => Signal(Process, signal);
 
@@ -60,7 +49,15 @@ public sealed class RunningProgram(string? display, params string[] arguments) :
 
     /// <summary>Until the loading screen has gone. The folder must hold no events of an earlier launch.</summary>
     public void WaitUntilPlaying(string folder) =>
-        WaitUntil(() => TextOf(folder, DesktopPlatform.EventsFile).Contains("log_launch_with_session", StringComparison.Ordinal));
+        WaitUntil(() => LiveFile.Contains(Path.Combine(folder, DesktopPlatform.EventsFile), "log_launch_with_session"));
+
+    /// <summary>Never sleeps, since some of a save's files last for less than a millisecond.</summary>
+    public void WaitForFile(string path)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!File.Exists(path) && !Process.HasExited && waited.Elapsed < Patience)
+            Thread.SpinWait(1);
+    }
 
     public (int Code, string Errors) WaitForExit() => Process.WaitForExit(Patience)
         ? (Process.ExitCode, Process.StandardError.ReadToEnd())

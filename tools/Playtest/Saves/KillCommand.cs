@@ -71,20 +71,21 @@ internal static class KillCommand
     private static void Kill(string folder, Random random)
     {
         File.Delete(Path.Combine(folder, DesktopPlatform.EventsFile));
-        using var program = new DoomedProgram(folder);
+        var size = new PixelSize(PixelSize.Smallest, PixelSize.Smallest);
+        using var program = new RunningProgram(RunningProgram.Offscreen, "--data-dir", folder, "--size", $"{size}");
         var aim = random.Next(Landmarks.Length + 2);
         if (aim == Landmarks.Length)
         {
-            program.Wait(random.Next(LongestStartMilliseconds));
+            program.Process.WaitForExit(random.Next(LongestStartMilliseconds));
             return;
         }
 
-        program.WaitUntilPlaying();
-        program.AskToQuit();
+        program.WaitUntilPlaying(folder);
+        program.Signal("TERM");
         if (aim < Landmarks.Length)
-            program.WaitForFile(Landmarks[aim]);
+            program.WaitForFile(Path.Combine(folder, Landmarks[aim]));
         else
-            program.Wait(random.Next(LongestQuitMilliseconds));
+            program.Process.WaitForExit(random.Next(LongestQuitMilliseconds));
     }
 
     private static string MomentOf(FolderCopy left)

@@ -1,14 +1,16 @@
 namespace BeanToCup.Playtest;
 
 /// <summary>Looks into a file that the game is still writing to.</summary>
-internal static class LiveFile
+public static class LiveFile
 {
-    public static bool Contains(string path, string text)
+    public static bool Contains(string path, string text) => Read(path).Contains(text, StringComparison.Ordinal);
+
+    public static string Read(string path)
     {
         if (!File.Exists(path))
-            return false;
+            return "";
 
         using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return reader.ReadToEnd().Contains(text, StringComparison.Ordinal);
+        return reader.ReadToEnd();
     }
 }
