@@ -12,7 +12,6 @@ public static class Icons
 
     public static readonly Icon AquaLand = Load(nameof(AquaLand));
     public static readonly Icon AquaView = Load(nameof(AquaView));
-    public static readonly Icon ArrowDown = Load(nameof(ArrowDown));
     public static readonly Icon Automation = Load(nameof(Automation));
     public static readonly Icon Bean = Load(nameof(Bean));
     public static readonly Icon Bjarne = Load(nameof(Bjarne));
@@ -45,7 +44,6 @@ public static class Icons
     public static readonly Icon EpicFrame = Load(nameof(EpicFrame));
     public static readonly Icon Field = Load(nameof(Field));
     public static readonly Icon FieldView = Load(nameof(FieldView));
-    public static readonly Icon Forklift = Load(nameof(Forklift));
     public static readonly Icon Frappelia = Load(nameof(Frappelia));
     public static readonly Icon Gem = Load(nameof(Gem));
     public static readonly Icon GemPile = Load(nameof(GemPile));
@@ -55,9 +53,9 @@ public static class Icons
 
     public static readonly Icon GoldenBean = Load(nameof(GoldenBean));
     public static readonly Icon GreenHouse = Load(nameof(GreenHouse));
+    public static readonly Icon GreenHouseView = Load(nameof(GreenHouseView));
 
     /// <summary>The barista who leads the tutorial.</summary>
-    public static readonly Icon GreenHouseView = Load(nameof(GreenHouseView));
     public static readonly Icon Guide = Load(nameof(Guide));
 
     /// <summary>Points up; the fingertip is at (52, 5) of 128, from the top left.</summary>
@@ -75,7 +73,6 @@ public static class Icons
     public static readonly Icon Missions = Load(nameof(Missions));
     public static readonly Icon Music = Load(nameof(Music));
     public static readonly Icon Offline = Load(nameof(Offline));
-    public static readonly Icon Plus = Load(nameof(Plus));
     public static readonly Icon Poppy = Load(nameof(Poppy));
     public static readonly Icon Privacy = Load(nameof(Privacy));
 
@@ -88,7 +85,6 @@ public static class Icons
     public static readonly Icon SeedTruck = Load(nameof(SeedTruck));
     public static readonly Icon Settings = Load(nameof(Settings));
     public static readonly Icon Shop = Load(nameof(Shop));
-    public static readonly Icon Sleep = Load(nameof(Sleep));
 
     /// <summary>White, for tinting.</summary>
     public static readonly Icon Sparkle = Load(nameof(Sparkle));
@@ -116,7 +112,7 @@ public static class Icons
     public static readonly Icon WakeUp = Load(nameof(WakeUp));
 
     /// <summary>Reads an embedded drawing; its view box gives its natural size.</summary>
-    internal static Icon Load(string name)
+    private static Icon Load(string name)
     {
         using var stream = typeof(Icons).Assembly.GetManifestResourceStream($"{name}.svg")
             ?? throw new FileNotFoundException($"No icon is named {name}.");

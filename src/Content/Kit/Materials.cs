@@ -5,5 +5,4 @@ public static class Materials
 {
     public static readonly Material Glowing = new() { Surface = Surface.Glowing };
     public static readonly Material Water = new() { Surface = Surface.Water };
-    public static readonly Material Glass = new() { Opacity = 0.35f };
 }

@@ -12,10 +12,8 @@ public static class Props
 
     public static readonly Vector3 CrateSize = new(1.9f, 1.2f, 1.9f);
 
-    /// <summary>Open and empty, with a painted sleeve. Its coffee and its lid are drawn in place, from the same origin.</summary>
+    /// <summary>Open and empty, with a painted sleeve. Its lid is drawn in place, from the same origin.</summary>
     public static readonly Mesh EmptyCup = CupWall().Lathe(default, [new(0.42f, Rim), new(0, 0.3f)], Palette.Card, CupSides).Build();
-
-    public static readonly Mesh CupCoffee = new MeshBuilder().Disc(new(0, Rim - 0.05f, 0), 0.39f, Palette.Coffee, CupSides).Build();
 
     public static readonly Mesh CupLid = new MeshBuilder()
         .Frustum(new(0, Rim - 0.02f, 0), CupRadius, 0.34f, CupHeight - Rim, Palette.White, CupSides, top: Palette.Coffee)
@@ -23,11 +21,6 @@ public static class Props
 
     /// <summary>Filled and lidded, in one piece.</summary>
     public static readonly Mesh Cup = CupWall().Add(CupLid).Build();
-
-    /// <summary>Painted, about its centre, 0.8 long.</summary>
-    public static readonly Mesh Bean = new MeshBuilder(keepUndersides: true)
-        .Pitch(90).Lathe(default, [new(0, -0.42f), new(0.3f, -0.18f), new(0.3f, 0.18f), new(0, 0.42f)], Swatch.Paint, sides: 5)
-        .Build();
 
     /// <summary>Narrower than its place in a stack, so that each can be counted. Its painted lid shows what is inside.</summary>
     public static readonly Mesh Crate = new MeshBuilder()

@@ -64,8 +64,7 @@ public static class Site
 
     public static readonly Lot PublicRoad = new(Ground.West, 59, Ground.East, 71);
 
-    /// <summary>A clear strip of the refinery's forecourt, west of the cafe's belt.</summary>
-    public static readonly Lot VisitorWalk = new(-22, 6, -6, 10);
+    /// <summary>The visitor walks from here along a clear strip of the refinery's forecourt, west of the cafe's belt.</summary>
     public static readonly Vector3 VisitorStart = new(-20, 0, 8);
     public static readonly Vector3 VisitorEnd = new(-8, 0, 8);
 
@@ -82,7 +81,7 @@ public static class Site
     public static IReadOnlyList<Lot> Holes { get; } =
     [
         .. Enumerable.Range(0, AreaCount).Select(Field)
-            .Concat([CarPark, TakeAway, Refinery, Cafe, CafeForecourt, Dock, TruckYard, ForkliftRoad, PublicRoad, Cafe, Dock, TruckYard])
+            .Concat([CarPark, TakeAway, Refinery, Cafe, CafeForecourt, Dock, TruckYard, ForkliftRoad, PublicRoad])
             .Select(lot => lot.Grown(-1)),
         Underpass,
     ];

@@ -17,8 +17,8 @@ internal sealed class KitShots : Topic
 
     private static void Wardrobe(SceneObject root)
     {
-        Mesh[] hats = [Hats.Beanie, Hats.Beret, Hats.Captain, Hats.Crown];
-        Mesh[] faces = [FaceWear.Beard, FaceWear.Moustache, FaceWear.Sunglasses, FaceWear.Glasses];
+        Mesh[] hats = [Hats.Beanie, Hats.Beret, Hats.TopHat];
+        Mesh[] faces = [FaceWear.Beard, FaceWear.Moustache, FaceWear.Glasses];
         Outfit[] outfits =
         [
             .. Enumerable.Range(0, Site.AreaCount).Select(area => Outfits.FieldWorker(area)),
@@ -46,7 +46,7 @@ internal sealed class KitShots : Topic
 
     private static void Furnishings(SceneObject root)
     {
-        Mesh[] goods = [Props.EmptyCup, Props.Cup, Props.Crate, Props.Bucket, Props.Bean];
+        Mesh[] goods = [Props.EmptyCup, Props.Cup, Props.Crate, Props.Bucket];
         foreach (var (i, mesh) in goods.Index())
             root.AddModel("Goods", mesh, Place(14 + i), paint: Palette.Bean(i % Site.AreaCount));
         ParticleStyle[] styles = [Effects.Dust, Effects.Steam, Effects.Sparkle, Effects.Confetti];

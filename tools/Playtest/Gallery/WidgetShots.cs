@@ -17,12 +17,8 @@ internal sealed class WidgetShots : Topic
         Shoot("near");
 
         var canvas = Canvas.OnScreen(Stage.Scenes.Root.AddChild("Panels"), CanvasOrder.Panels).Owner;
-        foreach (var (name, panel) in new[] { ("list", List()), ("offer", Offer()) })
-        {
-            canvas.Adopt(panel).SetActive(true);
-            Shoot(name);
-            panel.SetActive(false);
-        }
+        canvas.Adopt(List()).SetActive(true);
+        Shoot("list");
     }
 
     private static void BuildWorld(SceneObject root)
@@ -61,12 +57,4 @@ internal sealed class WidgetShots : Topic
 
     private static Image Chest(string name, Icon icon, Color tint) =>
         Card(tint, 286, Label(name), Picture(icon, 180), Note("2-4 cards", Theme.SmallText), GemButton(Label("25", 50), 240));
-
-    private static SceneObject Offer() => OfferPanel(
-        "SPEED BOOST",
-        Palette.Earn,
-        Picture(Icons.Speed2, 290),
-        Paragraph("Everyone works twice as fast for the next two minutes!"),
-        MainButton("CLAIM"),
-        QuietButton("No, thanks"));
 }

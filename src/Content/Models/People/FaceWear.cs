@@ -8,11 +8,6 @@ public static class FaceWear
         .MirrorX(side => OnFace(side, 0.28f, 0.62f, 0.04f).Lathe(default, [new(0.3f, 0), new(0.22f, 0)], Swatch.Paint, sides: 6))
         .Build();
 
-    public static readonly Mesh Sunglasses = new MeshBuilder()
-        .MirrorX(side => OnFace(side, 0.29f, 0.62f, 0.05f).Disc(default, 0.26f, Swatch.Paint, sides: 6))
-        .Pane(new(0, 0.79f, FaceFront + 0.06f), 1.2f, 0.1f, Swatch.DarkPaint)
-        .Build();
-
     public static readonly Mesh Moustache = new MeshBuilder()
         .MirrorX(side => side.At(0, 0.42f, FaceFront + 0.04f).Roll(-100)
             .Taper(default, new(0.2f, 0.48f, 0.14f), new(0.08f, 0.08f), Swatch.Paint))

@@ -39,19 +39,6 @@ public static class Hats
         .Box(new(0, 0.5f, 0), new(0.12f, 0.2f, 0.12f), Swatch.DarkPaint)
         .Build();
 
-    /// <summary>A peaked cap with a golden badge.</summary>
-    public static readonly Mesh Captain = OnHead(tilt: 10)
-        .Lathe(default, [new(0.92f, -0.08f), new(0.88f, 0.2f)], Swatch.Paint)
-        .Lathe(default, [new(0.88f, 0.2f), new(1.05f, 0.45f), new(0, 0.55f)], Palette.White)
-        .Box(new(0, -0.08f, 0.95f), new(1, 0.06f, 0.4f), Palette.Rubber)
-        .Box(new(0, 0.08f, 0.9f), new(0.3f, 0.3f, 0.14f), Palette.Golden)
-        .Build();
-
-    public static readonly Mesh Crown = OnHead(tilt: 6)
-        .Cylinder(new(0, 0.15f, 0), 0.62f, 0.3f, Swatch.Paint, sides: 6, top: Palette.Close)
-        .Around(6, (mesh, _) => mesh.Taper(new(0, 0.45f, 0.5f), new(0.56f, 0.42f, 0.1f), default, Swatch.Paint, shift: 0.12f))
-        .Build();
-
     /// <summary>Takes the place of the hair, with fur round the face.</summary>
     public static readonly Mesh Hood = new MeshBuilder()
         .With(mesh => mesh.At(0, 0, -0.16f).Loft([HeadRing(0, 0.02f), HeadRing(1.15f, 0.12f), HeadRing(1.52f, -0.22f)], Swatch.Paint))

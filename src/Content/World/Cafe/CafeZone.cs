@@ -21,7 +21,7 @@ public sealed class CafeZone
         var (closed, open) = (Closed(zone), Open(zone));
         CafeTable[] places = [.. Enumerable.Range(0, Site.AreaCount).Select(index => new CafeTable(zone, index, cups))];
         tables = [.. places.Select(place => place.Table)];
-        LaneEnds = [.. places.Select(place => new LaneEnd(cups, [place.Locked, closed], [open, place.Open], place.Middle, place.Middle))];
+        LaneEnds = [.. places.Select(place => new LaneEnd(cups, [place.Locked, closed], [open, place.Open], place.Middle))];
     }
 
     public IReadOnlyList<LaneEnd> LaneEnds { get; }

@@ -36,7 +36,7 @@ internal static class LoadingBay
         var packer = open.AddChild("Packer", BayModel.PackersPlace, yaw: 60);
         packer.Add(new Packer(packing, new Person(packer, Outfits.Driver(bay)).Animator));
 
-        var middle = site.LocalPosition + new Vector3(0, 0, 13);
-        return new LaneEnd(crates, [locked], [open], middle, middle) { Buffer = packing };
+        var signPlace = site.LocalPosition + new Vector3(0, 0, 13);
+        return new LaneEnd(crates, [locked], [open], signPlace) { Buffer = packing };
     }
 }

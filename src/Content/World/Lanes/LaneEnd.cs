@@ -4,9 +4,8 @@ namespace BeanToCup.Content;
 /// <param name="Storage">The counter's or the cafe's storage, or the bay's crate store.</param>
 /// <param name="Locked">Shown until the lane is bought.</param>
 /// <param name="Unlocked">Hidden until the lane is bought.</param>
-/// <param name="SignPlace">The ground on which the price sign stands, clear for about 6 across.</param>
-/// <param name="FocusPoint">The ground that the camera visits when the lane becomes affordable.</param>
-public sealed record LaneEnd(StorageBase Storage, SceneObject[] Locked, SceneObject[] Unlocked, Vector3 SignPlace, Vector3 FocusPoint)
+/// <param name="SignPlace">The ground on which the price sign stands, clear for about 6 across. The camera visits it.</param>
+public sealed record LaneEnd(StorageBase Storage, SceneObject[] Locked, SceneObject[] Unlocked, Vector3 SignPlace)
 {
     /// <summary>A bay's buffer, which packs cups into the crates of <see cref="Storage"/>.</summary>
     public StorageBaseArea2? Buffer { get; init; }

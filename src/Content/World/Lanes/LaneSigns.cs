@@ -32,8 +32,8 @@ public static class LaneSigns
         sign.Owner.Hidden().Add<LaneUnlockButton>(lane.ID switch
         {
             OutputLane.TakeAway => new RefineryOutputUnlockButton(offer) { hasTutorial = index == 0 },
-            OutputLane.Cafe => new CafeUnlockButton(offer) { focusPoint = parent.AddChild("Focus", end.FocusPoint) },
-            _ => new LoaderTruckUnlockButton(offer) { focusPoint = parent.AddChild("Focus", end.FocusPoint) },
+            OutputLane.Cafe => new CafeUnlockButton(offer) { focusPoint = parent.AddChild("Focus", end.SignPlace) },
+            _ => new LoaderTruckUnlockButton(offer) { focusPoint = parent.AddChild("Focus", end.SignPlace) },
         });
     }
 }

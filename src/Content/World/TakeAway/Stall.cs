@@ -28,8 +28,8 @@ public sealed class Stall
             carToQueuePath = [.. CarParkPlan.Slots.Select(slot => StallPlan.FromCar(lane, slot))],
             queueToCarPath = [.. CarParkPlan.Slots.Select(slot => StallPlan.ToCar(lane, slot))],
         };
-        var middle = site.LocalPosition + new Vector3(0, 0, 13);
-        LaneEnd = new LaneEnd(Counter.outputStorage, [locked], [open], middle, middle);
+        var signPlace = site.LocalPosition + new Vector3(0, 0, 13);
+        LaneEnd = new LaneEnd(Counter.outputStorage, [locked], [open], signPlace);
     }
 
     public GenericCustomerQueue Counter { get; }
