@@ -74,7 +74,7 @@ public sealed class Spotlight : Component
         Point(opening);
     }
 
-    private static Image Shade() => Picture(new Plate(Color.Hex(0x1c1009) with { A = Darkness }), 0).Blocking();
+    private static Image Shade() => Picture(new Plate(Palette.Gloom with { A = Darkness }), 0).Blocking();
 
     private static void Cover(Image image, Box2 box) => image.At(box.Center.X, box.Center.Y).Sized(box.Size.X, box.Size.Y);
 

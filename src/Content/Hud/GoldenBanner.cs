@@ -15,7 +15,7 @@ public sealed class GoldenBanner(SceneObject banner) : Component
     private static readonly ParticleStyle Glitter = new()
     {
         Sprite = Icons.Sparkle,
-        Colors = [Color.White, Color.Hex(0xfff3a8)],
+        Colors = [Color.White, Palette.PaleGold],
         Burst = 16,
         Rate = 5,
         Duration = float.PositiveInfinity,

@@ -11,7 +11,7 @@ public static class OfferButton
     {
         var ring = Dial(Icons.Ring, Size - 8).Tinted(color);
         var button = Pressable(null, Size, Size).Holding(
-            Picture(Icons.Rays, 1.7f * Size).Tinted(Color.Hex(0xfff3a8)).Spinning(40),
+            Picture(Icons.Rays, 1.7f * Size).Tinted(Palette.PaleGold).Spinning(40),
             Picture(Theme.Outlined(Theme.SoftInk.Darker(0.35f), Theme.Round), Size),
             ring,
             Picture(new Plate(Palette.Paper, Theme.Round) { Outline = Palette.Ink, OutlineWidth = 4 }, Size - 40),

@@ -68,7 +68,7 @@ public static class Effects
     {
         Mesh = Glint,
         Material = Materials.Glowing,
-        Colors = [Palette.Golden, Color.Hex(0xfff3a8), Color.White],
+        Colors = [Palette.Golden, Palette.PaleGold, Color.White],
         Rate = 7,
         Duration = float.PositiveInfinity,
         Life = (0.5f, 0.9f),

@@ -11,8 +11,6 @@ public static class Cars
     private const float Waist = 1.5f;
     private const float Nose = (Length / 2) - 0.15f;
 
-    private static readonly Color Window = Color.Hex(0x9fd8f2);
-
     private static readonly Mesh[] Bodies =
     [
         Hull().Cabin(back: -1.9f, front: 1.45f, height: 1.05f, rake: 0.6f, rearRake: 0.55f, Swatch.Paint).Build(),
@@ -48,8 +46,8 @@ public static class Cars
         .MirrorZ(end => end.Box(new(0, Sill - 0.05f, Nose), new(Width, 0.34f, 0.3f), Palette.Steel))
         .Pane(new(0, 0.97f, Nose + 0.02f), 1.1f, 0.3f, Palette.Iron)
         .MirrorX(side => side
-            .Pane(new(1.05f, 0.99f, Nose + 0.02f), 0.6f, 0.36f, 0xfff6c2)
-            .Yaw(180).Pane(new(1.05f, 1.05f, Nose + 0.02f), 0.65f, 0.32f, 0xd8262e));
+            .Pane(new(1.05f, 0.99f, Nose + 0.02f), 0.6f, 0.36f, Palette.Headlight)
+            .Yaw(180).Pane(new(1.05f, 1.05f, Nose + 0.02f), 0.65f, 0.32f, Palette.TailLight));
 
     /// <summary>Glass all round, a pillar in each side, and a roof.</summary>
     private static MeshBuilder Cabin(this MeshBuilder mesh, float back, float front, float height, float rake, float rearRake, Swatch roof)
@@ -58,7 +56,7 @@ public static class Cars
         const float high = Width - 0.75f;
         var (middle, shift, roofLength) = ((back + front) / 2, (rearRake - rake) / 2, front - back - rake - rearRake);
         return mesh
-            .Taper(new(0, Waist, middle), new(low, height, front - back), new(high, roofLength), Window, shift: shift)
+            .Taper(new(0, Waist, middle), new(low, height, front - back), new(high, roofLength), Palette.Windscreen, shift: shift)
             .Taper(new(0, Waist, middle + shift), new(low + 0.06f, height, 0.3f), new(high + 0.06f, 0.3f), Swatch.Paint)
             .Box(new(0, Waist + height, middle + shift), new(high + 0.14f, 0.14f, roofLength + 0.2f), roof);
     }

@@ -31,7 +31,7 @@ public static class Farm
         .Pane(new(0, 1.7f, 3.78f), 1.7f, 3.4f, Swatch.DarkPaint)
         .Box(new(0, 0, 4.3f), new(2.6f, 0.3f, 1.2f), Palette.Stone)
         .MirrorX(side => side
-            .With(front => Window(front.At(3, 2.4f, 3.75f)).Box(new(0, -1.3f, 0.25f), new(2, 0.45f, 0.5f), Palette.DarkWood, top: 0xff8fb8))
+            .With(front => Window(front.At(3, 2.4f, 3.75f)).Box(new(0, -1.3f, 0.25f), new(2, 0.45f, 0.5f), Palette.DarkWood, top: Palette.Pink))
             .With(end => Window(end.At(5, 2.6f, 0).Yaw(90))))
         .Build();
 
@@ -83,5 +83,5 @@ public static class Farm
 
     private static MeshBuilder Window(MeshBuilder wall) => wall
         .Pane(new(0, 0, 0.03f), 1.9f, 1.9f, Palette.White)
-        .MirrorX(side => side.Pane(new(0.42f, 0, 0.06f), 0.68f, 1.5f, 0x7cc4ee));
+        .MirrorX(side => side.Pane(new(0.42f, 0, 0.06f), 0.68f, 1.5f, Palette.Window));
 }

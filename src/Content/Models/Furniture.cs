@@ -26,7 +26,7 @@ public static class Furniture
     public static MeshBuilder Lamp(this MeshBuilder mesh, Vector3 at) => mesh.With(view => view.At(at)
         .Frustum(default, 0.42f, 0.2f, 0.8f, Palette.Iron, sides: 4)
         .Box(default, new(0.22f, 5, 0.22f), Palette.Iron)
-        .Taper(new(0, 5, 0), new(0.5f, 0.9f, 0.5f), new(0.85f, 0.85f), 0xfff0a8)
+        .Taper(new(0, 5, 0), new(0.5f, 0.9f, 0.5f), new(0.85f, 0.85f), Palette.Lamplight)
         .Taper(new(0, 5.9f, 0), new(1, 0.45f, 1), new(0.15f, 0.15f), Palette.Iron));
 
     /// <summary>Faces +z at yaw 0.</summary>
@@ -38,7 +38,7 @@ public static class Furniture
 
     /// <summary>A tub with a shrub in bloom, 2 across.</summary>
     public static MeshBuilder Planter(this MeshBuilder mesh, Vector3 at, Color? bloom = null) => mesh.With(view => view.At(at)
-        .Taper(default, new(1.5f, 1, 1.5f), new(1.9f, 1.9f), 0xcf6f48, top: Palette.Soil)
+        .Taper(default, new(1.5f, 1, 1.5f), new(1.9f, 1.9f), Palette.Brick, top: Palette.Soil)
         .Ball(new(0, 1.45f, 0), new Vector3(0.95f, 0.8f, 0.95f), Palette.Leaf, sides: 6, bands: 3)
         .Around(5, (side, i) => side.At(0, 1.5f, 0).Pitch(25 + (i % 2 * 30))
             .Cone(new(0, 0.76f, 0), 0.26f, 0.16f, bloom ?? Palette.White, sides: 4)));
@@ -54,6 +54,6 @@ public static class Furniture
 
     /// <summary>An open sack of beans.</summary>
     public static MeshBuilder Sack(this MeshBuilder mesh, Vector3 at, Color beans) => mesh
-        .Lathe(at, [new(0.65f, 0), new(0.82f, 0.5f), new(0.62f, 1.2f), new(0.74f, 1.35f), new(0.55f, 1.35f)], 0xdcbf8c, sides: 7)
+        .Lathe(at, [new(0.65f, 0), new(0.82f, 0.5f), new(0.62f, 1.2f), new(0.74f, 1.35f), new(0.55f, 1.35f)], Palette.Sacking, sides: 7)
         .Cone(at + new Vector3(0, 1.33f, 0), 0.57f, 0.3f, beans, sides: 7);
 }

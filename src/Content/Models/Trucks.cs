@@ -33,7 +33,7 @@ public static class Trucks
         .Box(new(0, 0.7f, -Nose), new(Width - 0.3f, 0.45f, 0.3f), Palette.Iron)
         .MirrorX(side => side
             .Rod(new(1.6f, 0.95f, -0.5f), new(1.6f, 0.95f, 1.3f), 0.45f, Palette.Steel)
-            .Yaw(180).Pane(new(1.5f, 0.93f, Nose + 0.17f), 0.7f, 0.3f, 0xd8262e));
+            .Yaw(180).Pane(new(1.5f, 0.93f, Nose + 0.17f), 0.7f, 0.3f, Palette.TailLight));
 
     private static void Cab(MeshBuilder mesh)
     {
@@ -42,14 +42,14 @@ public static class Trucks
         Vector2[] sideView = [new(CabBack, 0.95f), new(Nose, 0.95f), new(Nose, 2), new(Nose - 0.6f, Waist), new(CabBack, Waist)];
         var windows = new Vector3(CabWidth - 0.15f, Roof - Waist, Glazing);
         mesh.Profile(default, sideView, CabWidth, Swatch.Paint)
-            .Taper(new(0, Waist, Middle), windows, new(CabWidth - 0.5f, Glazing - 0.5f), 0x9fd8f2, shift: -0.25f)
+            .Taper(new(0, Waist, Middle), windows, new(CabWidth - 0.5f, Glazing - 0.5f), Palette.Windscreen, shift: -0.25f)
             .Taper(new(0, Waist, CabBack + 0.3f), new(CabWidth, Roof - Waist, 0.7f), new(CabWidth - 0.35f, 0.7f), Swatch.Paint)
             .BevelBox(new(0, Roof, Middle - 0.2f), new(CabWidth - 0.2f, 0.32f, Glazing - 0.1f), 0.16f, Swatch.Paint, top: Palette.White)
             .Box(new(0, Roof + 0.32f, Middle + 0.3f), new(1.6f, 0.2f, 0.36f), Palette.Hazard)
             .Pane(new(0, 1.5f, Nose + 0.02f), 1.9f, 0.9f, Palette.Iron)
             .Repeat(3, new(0, 0.27f, 0), (bar, _) => bar.Pane(new(0, 1.23f, Nose + 0.04f), 1.7f, 0.12f, Palette.Steel))
             .MirrorX(side => side
-                .Pane(new(1.38f, 1.5f, Nose + 0.02f), 0.62f, 0.55f, 0xfff6c2)
+                .Pane(new(1.38f, 1.5f, Nose + 0.02f), 0.62f, 0.55f, Palette.Headlight)
                 .Taper(new(1.8f, 1.45f, 3.1f), new(0.75f, 0.38f, 2.2f), new(0.7f, 1.4f), Swatch.DarkPaint)
                 .Box(new(2.02f, 2.55f, 3.55f), new(0.3f, 0.6f, 0.14f), Palette.Iron)
                 .Cylinder(new(1.95f, 1.5f, CabBack + 0.1f), 0.17f, 2.8f, Palette.Steel, sides: 5, top: Palette.Rubber));

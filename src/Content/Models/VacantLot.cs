@@ -53,7 +53,7 @@ public static class VacantLot
     private static MeshBuilder Weed(MeshBuilder mesh, int number) => (number % 5) switch
     {
         0 => mesh.Add(Plants.Flowers, Palette.White),
-        2 => mesh.Add(Plants.Flowers, number % 2 == 0 ? Color.Hex(0xffc2d8) : Color.Hex(0xfff0a8)),
+        2 => mesh.Add(Plants.Flowers, number % 2 == 0 ? Color.Hex(0xffc2d8) : Palette.Lamplight),
         3 => mesh.Disc(new(0, 0.015f, 0), 1.1f, Meadow.Darker(0.04f), sides: 7),
         _ => mesh.Scaled(1.2f).Add(Plants.Tuft, Color.Lerp(Meadow, Palette.Leaf, 0.6f)),
     };

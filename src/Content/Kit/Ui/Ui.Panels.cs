@@ -8,7 +8,7 @@ public static partial class Ui
     /// <summary>Darkens and blocks the whole screen. It is so large that it still does while its parent scales in.</summary>
     public static Image Dimmer(float darkness = 0.62f)
     {
-        var dimmer = Picture(new Plate(Color.Hex(0x1c1009)), 100_000).Blocking().Named("Dimmer");
+        var dimmer = Picture(new Plate(Palette.Gloom), 100_000).Blocking().Named("Dimmer");
         return dimmer.With(new DimmerFade(dimmer, darkness));
     }
 

@@ -23,7 +23,7 @@ public sealed class SeedTruckModel
 
     private static readonly Mesh Sack = new MeshBuilder()
         .Scaled(1, 1, 1.3f)
-        .Lathe(default, [new(0.44f, 0), new(0.56f, 0.6f), new(0.43f, 1.2f)], 0xdcbf8c, sides: 6)
+        .Lathe(default, [new(0.44f, 0), new(0.56f, 0.6f), new(0.43f, 1.2f)], Palette.Sacking, sides: 6)
         .Lathe(default, [new(0.43f, 1.2f), new(0.55f, 1.3f), new(0.5f, SackHeight), new(0, SackHeight)], 0xf1dfb9, sides: 6)
         .Build();
 
@@ -74,7 +74,7 @@ public sealed class SeedTruckModel
         .Dome(new(0, 4.45f, 2.3f), 0.35f, 0.45f, Palette.Hazard)
         .MirrorX(side => side
             .Profile(new(1.85f, 0, 3.7f), [new(-1.2f, 1), new(-0.7f, 1.95f), new(0.7f, 1.95f), new(1.25f, 1)], 0.85f, Paint.Darker(0.2f))
-            .Rod(new(1.75f, 2.2f, 4.3f), new(1.75f, 2.2f, 4.8f), 0.32f, Palette.Steel, top: 0xfff6c2)
+            .Rod(new(1.75f, 2.2f, 4.3f), new(1.75f, 2.2f, 4.8f), 0.32f, Palette.Steel, top: Palette.Headlight)
             .Box(new(2.15f, 3, 3.2f), new(0.35f, 0.55f, 0.12f), Palette.Iron));
 
     private static void Bed(MeshBuilder mesh) => mesh

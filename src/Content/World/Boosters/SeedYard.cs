@@ -10,7 +10,7 @@ internal static class SeedYard
     public static readonly Lot Store = Lot.Around(Site.SeedYard.NorthEast + new Vector3(-1.5f, 0, -2.4f), 10, 5);
 
     private static readonly Vector3 Middle = Site.SeedYard.Center with { X = Site.SeedYard.Center.X - 1 };
-    private static readonly Color[] Cobbles = [Palette.Kerb, Color.Hex(0xe9d3b4), Color.Hex(0xe6bf9c)];
+    private static readonly Color[] Cobbles = [Palette.Kerb, Palette.Sandstone, Color.Hex(0xe6bf9c)];
     private static readonly Color Green = Color.Hex(0x4f9f5c);
 
     private static readonly Mesh Floor = new MeshBuilder().At(Middle)

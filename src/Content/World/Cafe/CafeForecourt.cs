@@ -30,7 +30,7 @@ internal static class CafeForecourt
             {
                 var flag = new Lot(x, z, x + FlagSize, z + FlagSize);
                 if (!flag.Overlaps(Well))
-                    mesh.Tile(flag, 0, (x + z) / FlagSize % 2 == 0 ? Palette.Kerb : Color.Hex(0xe9d3b4));
+                    mesh.Tile(flag, 0, (x + z) / FlagSize % 2 == 0 ? Palette.Kerb : Palette.Sandstone);
             }
         }
 

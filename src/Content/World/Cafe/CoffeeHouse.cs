@@ -13,7 +13,7 @@ internal static class CoffeeHouse
 
     public static readonly Color Brand = Color.Hex(0x1f8f7a);
 
-    private static readonly uint[] Icings = [0xff8fc7, 0x7d5233, 0xfff0a8];
+    private static readonly Color[] Icings = [Palette.Rose, Palette.Bark, Palette.Lamplight];
     private static readonly Vector3 House = new(14.6f, 0, 14.7f);
 
     public static Vector3 CupTray { get; } = new(0, Top + 0.06f, CounterZ - 0.3f);
@@ -51,7 +51,7 @@ internal static class CoffeeHouse
 
     private static void Walls(MeshBuilder mesh) => mesh
         .Box(default, new(HouseWidth, Eaves, HouseDepth), Palette.Wall)
-        .Box(default, new(HouseWidth + 0.16f, 0.9f, HouseDepth + 0.16f), 0xcf6f48)
+        .Box(default, new(HouseWidth + 0.16f, 0.9f, HouseDepth + 0.16f), Palette.Brick)
         .Taper(new(0, Eaves, 0), new(HouseWidth + 1, 1.3f, HouseDepth + 1), new(HouseWidth - 2.6f, 2.4f), Palette.Roof)
         .Box(new(-1.5f, 1.2f, Front), new(5.4f, 2.5f, 0.12f), Brand)
         .Repeat(3, new(1.7f, 0, 0), (pane, _) => pane.Pane(new(-3.2f, 2.45f, Front + 0.08f), 1.5f, 2.1f, 0xffe6a3))

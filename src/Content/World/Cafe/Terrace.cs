@@ -11,7 +11,7 @@ internal static class Terrace
     private const int BulbsPerString = 6;
 
     private static readonly float[] PoleZs = [18.5f, 30.2f, 41.3f];
-    private static readonly Color[] Blooms = [Color.Hex(0xff8fc7), Palette.White, Palette.Golden, Palette.Close];
+    private static readonly Color[] Blooms = [Palette.Rose, Palette.White, Palette.Golden, Palette.Close];
 
     public static Mesh Deck { get; } = Boards(Palette.Wood);
 

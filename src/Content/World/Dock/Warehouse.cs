@@ -9,7 +9,6 @@ internal static class Warehouse
     private const float Eaves = 3.5f;
     private const float Rise = 1.5f;
 
-    private static readonly Color Brick = Color.Hex(0xcf6f48);
     private static readonly Color Sheeting = Color.Hex(0x5d8fc9);
 
     public static Vector3 Place { get; } = new(51.5f, 0, 41.6f);
@@ -18,7 +17,7 @@ internal static class Warehouse
         .Slab(new(0, 0.2f, 0), 27, 8.6f, 2.5f, Palette.Kerb)
         .At(-3.4f, 0.2f, -0.3f)
         .Box(default, new(Spans * Span, Eaves, Depth), Palette.Wall)
-        .Box(default, new((Spans * Span) + 0.14f, 1.1f, Depth + 0.14f), Brick)
+        .Box(default, new((Spans * Span) + 0.14f, 1.1f, Depth + 0.14f), Palette.Brick)
         .Repeat(Spans, new(Span, 0, 0), (view, _) => Section(view.At(-Span, 0, 0)))
         .With(mesh => Goods(mesh.At(12, 0, 0)))
         .Build();

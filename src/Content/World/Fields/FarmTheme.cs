@@ -3,7 +3,7 @@ namespace BeanToCup.Content;
 /// <summary>The first field: a white fence, a well, sunflowers, a scarecrow and hens.</summary>
 internal sealed class FarmTheme : FieldTheme
 {
-    private static readonly Color[] Blooms = [Palette.White, Color.Hex(0xff8fb8), Color.Hex(0xffe066), Color.Hex(0xb9a0ff)];
+    private static readonly Color[] Blooms = [Palette.White, Palette.Pink, Color.Hex(0xffe066), Color.Hex(0xb9a0ff)];
 
     private static readonly Mesh Ground = Walks(new MeshBuilder().Slab(FieldPlan.Whole, 1, Palette.Field), Palette.Track)
         .Repeat(8, new(0, 0, 2.1f), (row, i) => SteppingStones(row.At(0, 0, -2.2f).Yaw(90), 3 + (i % 2), i))

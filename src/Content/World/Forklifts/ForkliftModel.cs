@@ -25,7 +25,7 @@ public static class ForkliftModel
             .Box(new(1, 4.25f, -0.92f), new(0.28f, 0.2f, 2.4f), Swatch.Paint)
             .Box(new(0.62f, 0.3f, 0.9f), new(0.26f, 4.3f, 0.3f), Palette.Iron)
             .Box(new(0.62f, 0.4f, 2.4f), new(0.32f, 0.15f, 3), Palette.Steel)
-            .Box(new(1.05f, 2.9f, 0.45f), new(0.36f, 0.3f, 0.25f), 0xfff0a8))
+            .Box(new(1.05f, 2.9f, 0.45f), new(0.36f, 0.3f, 0.25f), Palette.Lamplight))
         .Repeat(2, new(0, 0, 2.1f), (bar, _) => bar.Box(new(0, 4.25f, -1.98f), new(2, 0.2f, 0.28f), Swatch.Paint))
         .Repeat(2, new(0, 2.6f, 0), (bar, _) => bar.Box(new(0, 1.8f, 0.9f), new(1.5f, 0.24f, 0.32f), Palette.Iron))
         .Dome(new(0.7f, 4.45f, -1.98f), 0.24f, 0.4f, 0xff7a33, sides: 6)

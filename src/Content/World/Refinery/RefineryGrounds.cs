@@ -7,7 +7,6 @@ public static class RefineryGrounds
     private static readonly Lot WestBed = new(-22, -1.6f, -11.5f, 4.4f);
     private static readonly Lot EastBed = new(11.5f, -1.6f, 22, 9.5f);
     private static readonly Color Concrete = Color.Hex(0xc4c6cb);
-    private static readonly Color Pink = Color.Hex(0xff8fb8);
 
     private static readonly Mesh Floor = new MeshBuilder()
         .Slab(Site.Refinery, 1, Palette.Paving)
@@ -22,9 +21,9 @@ public static class RefineryGrounds
         .With(mesh => CoffeeRow(mesh.At(-19.8f, 0.2f, 2), 0))
         .With(mesh => CoffeeRow(mesh.At(13.8f, 0.2f, 1.8f), 1))
         .Repeat(4, new(2.2f, 0, 0), (view, i) =>
-            view.At(13.4f, 0.2f, 7.6f).Yaw(i * 80).Add(Plants.Flowers, i % 2 == 0 ? Pink : Palette.Golden))
+            view.At(13.4f, 0.2f, 7.6f).Yaw(i * 80).Add(Plants.Flowers, i % 2 == 0 ? Palette.Pink : Palette.Golden))
         .Repeat(3, new(2.6f, 0, 0), (view, i) => view.At(14.2f, 0.2f, 5.2f).Yaw(i * 50).Add(Plants.Flowers, Palette.White))
-        .MirrorX(side => side.Planter(new(8.6f, 0, 0.6f), Pink).Lamp(new(10.4f, 0, 4.8f)))
+        .MirrorX(side => side.Planter(new(8.6f, 0, 0.6f), Palette.Pink).Lamp(new(10.4f, 0, 4.8f)))
         .Bench(new(7, 0, 8.4f), yaw: -90)
         .Build();
 

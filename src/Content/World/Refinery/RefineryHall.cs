@@ -105,7 +105,7 @@ public static class RefineryHall
 
     private static void Window(MeshBuilder wall) => wall
         .Box(new(0, 1.6f, 0), new(3.9f, 2.6f, 0.2f), Palette.White)
-        .Repeat(3, new(1.2f, 0, 0), (view, _) => view.Pane(new(-1.2f, 2.9f, 0.12f), 1, 2.2f, 0x7cc4ee))
+        .Repeat(3, new(1.2f, 0, 0), (view, _) => view.Pane(new(-1.2f, 2.9f, 0.12f), 1, 2.2f, Palette.Window))
         .Repeat(7, new(0.6f, 0, 0), (stripe, i) =>
             stripe.Wedge(new(-1.8f, 3.9f, 0.6f), new(0.6f, 0.8f, 1.2f), i % 2 == 0 ? Trim : Palette.White))
         .Box(new(0, 1.2f, 0.45f), new(3.9f, 0.5f, 0.6f), Palette.DarkWood, top: Palette.Leaf)
@@ -123,7 +123,7 @@ public static class RefineryHall
 
     private static void Skylight(MeshBuilder slope) => slope
         .Box(default, new(3.4f, 0.25f, 1.9f), Palette.White)
-        .MirrorX(side => side.Tile(new(0.8f, 0.27f, 0), 1.35f, 1.45f, 0x7cc4ee));
+        .MirrorX(side => side.Tile(new(0.8f, 0.27f, 0), 1.35f, 1.45f, Palette.Window));
 
     private static void GreatCup(MeshBuilder mesh)
     {

@@ -6,21 +6,19 @@ internal static class Gardens
     private const float LampSpacing = 28;
     private const float BloomSpacing = 1.3f;
 
-    private static readonly Color Pink = Color.Hex(0xff8fb8);
     private static readonly Color Yellow = Color.Hex(0xffdc45);
-    private static readonly Color Lilac = Color.Hex(0xb79bff);
 
     private static readonly (Lot Lot, Color Bloom)[] Beds =
     [
-        (new(-53, -36.4f, -39, -33.4f), Pink), (new(-79, -36.4f, -68, -33.4f), Yellow),
-        (new(38, -36.4f, 52, -33.4f), Lilac), (new(67, -36.4f, 79, -33.4f), Pink),
+        (new(-53, -36.4f, -39, -33.4f), Palette.Pink), (new(-79, -36.4f, -68, -33.4f), Yellow),
+        (new(38, -36.4f, 52, -33.4f), Palette.Lilac), (new(67, -36.4f, 79, -33.4f), Palette.Pink),
     ];
 
     private static readonly (float X, float Z, Color Leaves)[] Trees =
     [
-        (-52, -29.5f, Palette.Leaf), (-45.5f, -28, Color.Hex(0xffb3cf)), (-69, -29.5f, Color.Hex(0x7cc947)), (-77, -27, Palette.Leaf),
-        (-77, -16, Color.Hex(0xf5a830)), (52, -28.5f, Palette.Leaf), (69, -28.5f, Color.Hex(0x7cc947)), (82, -29, Palette.Leaf),
-        (-78, 2, Palette.Leaf), (-78, 20, Color.Hex(0x7cc947)), (-79, 42, Color.Hex(0xffb3cf)),
+        (-52, -29.5f, Palette.Leaf), (-45.5f, -28, Palette.Blossom), (-69, -29.5f, Palette.YoungLeaf), (-77, -27, Palette.Leaf),
+        (-77, -16, Color.Hex(0xf5a830)), (52, -28.5f, Palette.Leaf), (69, -28.5f, Palette.YoungLeaf), (82, -29, Palette.Leaf),
+        (-78, 2, Palette.Leaf), (-78, 20, Palette.YoungLeaf), (-79, 42, Palette.Blossom),
     ];
 
     /// <summary>Each runs along its longer side.</summary>
@@ -65,7 +63,7 @@ internal static class Gardens
         {
             var kerbside = mesh.At(x, 0, Roads.FarPavement.South).Lamp(new(0, 0, -0.6f));
             if (MathF.Abs(x) < Site.CameraBounds.East)
-                kerbside.Bench(new(5, 0, 0.8f), yaw: 180).Planter(new(9, 0, 1), Pink);
+                kerbside.Bench(new(5, 0, 0.8f), yaw: 180).Planter(new(9, 0, 1), Palette.Pink);
         }
 
         for (var area = 0; area < Site.AreaCount; area++)

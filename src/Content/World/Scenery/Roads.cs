@@ -24,8 +24,8 @@ internal static class Roads
     {
         var middle = Road.Center.Z;
         mesh.Tile(Road, Site.RoadLevel, Palette.Road)
-            .Dashes(new(Road.West, Paint, middle), new(CrossingX - 4, Paint, middle), 0.35f, 3, 0xffe28a)
-            .Dashes(new(CrossingX + 5, Paint, middle), new(Road.East, Paint, middle), 0.35f, 3, 0xffe28a)
+            .Dashes(new(Road.West, Paint, middle), new(CrossingX - 4, Paint, middle), 0.35f, 3, Palette.YellowLine)
+            .Dashes(new(CrossingX + 5, Paint, middle), new(Road.East, Paint, middle), 0.35f, 3, Palette.YellowLine)
             .Tile(Road with { North = Road.South - 0.7f, South = Road.South - 0.5f }, Paint, Palette.Marking)
             .Repeat(6, new(0, 0, 1.8f), (view, _) => view.Tile(new(CrossingX, Paint, Road.North + 1.4f), 4.6f, 1, Palette.Marking));
 

@@ -11,9 +11,9 @@ internal static class Wilds
 
     private static readonly Lot[] Taken = [.. Site.Lots, .. Roads.Verges, .. Countryside.Lots, .. Gardens.Lots];
 
-    private static readonly Color[] Greens = [Palette.Leaf, Color.Hex(0x62bf4a), Color.Hex(0x3fa24c), Color.Hex(0x7cc947)];
-    private static readonly Color[] Accents = [Color.Hex(0xf5a830), Color.Hex(0xffb3cf), Color.Hex(0xee7d35), Color.Hex(0xe3cf3f)];
-    private static readonly Color[] Petals = [Palette.White, Color.Hex(0xffe14d), Color.Hex(0xff8fb8), Palette.White, Color.Hex(0xb79bff)];
+    private static readonly Color[] Greens = [Palette.Leaf, Color.Hex(0x62bf4a), Color.Hex(0x3fa24c), Palette.YoungLeaf];
+    private static readonly Color[] Accents = [Color.Hex(0xf5a830), Palette.Blossom, Color.Hex(0xee7d35), Color.Hex(0xe3cf3f)];
+    private static readonly Color[] Petals = [Palette.White, Color.Hex(0xffe14d), Palette.Pink, Palette.White, Palette.Lilac];
 
     public static Mesh Over(Lot tile)
     {

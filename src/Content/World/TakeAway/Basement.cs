@@ -73,7 +73,7 @@ internal static class Basement
                 .Repeat(4, new(0, 0.35f, 0), (band, i) => band.Box(default, new(0.7f, 0.35f, 0.7f), Warning(i + 1))));
 
         var slope = pit.At(0, (-BasementFloor / 2) + 0.03f, 0).Pitch(-float.RadiansToDegrees(MathF.Atan2(-BasementFloor, Ramp.Depth)));
-        slope.Tile(default, 0.25f, Ramp.Depth, 0xffe28a);
+        slope.Tile(default, 0.25f, Ramp.Depth, Palette.YellowLine);
         CarPark.Arrow(slope.At(OutboundLane - Ramp.Center.X, 0, 1));
         CarPark.Arrow(slope.At(InboundLane - Ramp.Center.X, 0, 1).Yaw(180));
     }

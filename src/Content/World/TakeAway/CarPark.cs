@@ -44,7 +44,7 @@ internal static class CarPark
         Arrow(paint.At(ExitLane, 0, Lot.South - 2));
         Arrow(paint.At(OutboundLane, 0, Lot.South - 2));
         Arrow(paint.At(InboundLane, 0, Lot.South - 2).Yaw(180));
-        paint.Tile(new((InboundLane + OutboundLane) / 2, 0, Lot.South - 1), 0.25f, 5, 0xffe28a);
+        paint.Tile(new((InboundLane + OutboundLane) / 2, 0, Lot.South - 1), 0.25f, 5, Palette.YellowLine);
     }
 
     /// <summary>One piece before each bay, between the drivers' walks; none before the first, where the basement's come out.</summary>
@@ -58,7 +58,7 @@ internal static class CarPark
             if (bay % 3 == 1)
                 mesh.Lamp(place).Cylinder(place, 0.9f, 0.3f, Palette.Kerb, top: Palette.Leaf);
             else if (bay > 0)
-                mesh.Planter(place, bay % 3 == 0 ? Color.Hex(0xff8fc7) : Palette.Golden);
+                mesh.Planter(place, bay % 3 == 0 ? Palette.Rose : Palette.Golden);
         }
     }
 

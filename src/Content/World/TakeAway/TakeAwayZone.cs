@@ -31,7 +31,7 @@ public sealed class TakeAwayZone
     public IReadOnlyList<LaneEnd> LaneEnds => [.. Stalls.Select(stall => stall.LaneEnd)];
 
     private static void Beds(MeshBuilder mesh, int count) => mesh.Repeat(count, new(0, 0, 6), (bed, i) => bed.At(0, 0, 3)
-        .Box(default, new(1.6f, 0.8f, 5.4f), 0xcf6f48, top: Palette.Soil)
+        .Box(default, new(1.6f, 0.8f, 5.4f), Palette.Brick, top: Palette.Soil)
         .Repeat(3, new(0, 0, 1.7f), (spot, j) => spot.At(0, 0.7f, -1.7f).Yaw(70 * (i + j)).Scaled(j == 1 ? 0.9f : 0.6f)
             .Add(j == 1 ? Plants.Flowers : Plants.Bush, j == 1 ? Palette.Bean(i % Site.AreaCount).Lighter(0.3f) : Palette.Leaf)));
 

@@ -12,7 +12,7 @@ internal static class Visitor
 
     private static readonly Mesh Halo = new MeshBuilder()
         .Disc(new(0, 0.07f, 0), 2, Palette.Golden, sides: 18)
-        .Disc(new(0, 0.1f, 0), 1.6f, 0xfff3a8, sides: 18)
+        .Disc(new(0, 0.1f, 0), 1.6f, Palette.PaleGold, sides: 18)
         .Build();
 
     public static VipCharacter Build(SceneObject root)
