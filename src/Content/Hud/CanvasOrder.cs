@@ -9,6 +9,9 @@ public static class CanvasOrder
     public const int Tutorial = 15;
     public const int Panels = 20;
 
+    /// <summary>What a purchase opens over the shop.</summary>
+    public const int Confirmation = 21;
+
     /// <summary>The counters, which a panel does not dim: the player needs them to decide what to buy.</summary>
     public const int Counters = 25;
     public const int Chest = 30;

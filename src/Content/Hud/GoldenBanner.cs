@@ -28,7 +28,7 @@ public sealed class GoldenBanner(SceneObject banner) : Component
 
     public static void Build(Hud hud)
     {
-        var banner = Picture(Theme.Chunky(Palette.Golden, Theme.Round) with { Lip = 10 }, Width, Height).Named("Golden").Hidden();
+        var banner = Picture(Theme.Lozenge(Palette.Golden), Width, Height).Named("Golden").Hidden();
         banner.Owner.AddEffect(Glitter, playing: true);
         banner.Holding(
             Picture(Icons.GoldenBean, 104).At(Anchor.Left, 36, 4).Pulsing(),

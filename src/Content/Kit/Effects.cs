@@ -63,6 +63,9 @@ public static class Effects
         SizeOverLife = static age => Math.Min(0.3f + age, (1 - age) * 3),
     };
 
+    /// <summary>From an espresso machine, until stopped.</summary>
+    public static readonly ParticleStyle Wisp = Steam with { Size = (0.4f, 0.7f), Life = (0.8f, 1.1f) };
+
     /// <summary>Until stopped.</summary>
     public static readonly ParticleStyle Sparkle = new()
     {

@@ -75,6 +75,9 @@ public sealed class MeshBuilder
         return this;
     }
 
+    /// <summary>Draws so many times from the same place; the callback gets the number to vary each by.</summary>
+    public MeshBuilder Times(int count, Action<MeshBuilder, int> draw) => Repeat(count, Vector3.Zero, draw);
+
     /// <summary>Draws at even turns about y.</summary>
     public MeshBuilder Around(int count, Action<MeshBuilder, int> draw)
     {

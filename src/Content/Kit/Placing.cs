@@ -16,13 +16,10 @@ public static class Placing
         parent.AddChild(name, at, yaw).Add(new MeshRenderer(mesh) { Paint = paint, IsStatic = true }).Owner;
 
     /// <summary>Scenery too flat to throw a shadow.</summary>
-    public static SceneObject AddFloor(this SceneObject parent, string name, Mesh mesh, Material? material = null) =>
-        parent.AddChild(name).Add(new MeshRenderer(mesh)
-        {
-            Material = material ?? Material.Default,
-            IsStatic = true,
-            CastsShadow = false
-        }).Owner;
+    public static SceneObject AddFloor(this SceneObject parent, string name, Mesh mesh, Material? material = null, Color? paint = null) =>
+        parent.AddChild(name)
+            .Add(new MeshRenderer(mesh) { Paint = paint, Material = material ?? Material.Default, IsStatic = true, CastsShadow = false })
+            .Owner;
 
     /// <param name="parent">What it goes along with.</param>
     /// <param name="style">Typically from <see cref="Effects"/>.</param>

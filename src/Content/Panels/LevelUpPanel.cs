@@ -24,7 +24,7 @@ public static class LevelUpPanel
         price.Format($"{view.requiredGemsToBuyReward}");
         withGems.With(new GemPriceLook(view.requiredGemsToBuyReward, price));
 
-        var panel = Panel(Label("LEVEL UP!", Theme.TitleText), Palette.Earn, view.backButton,
+        var panel = Panel(Title("LEVEL UP!"), Palette.Earn, view.backButton,
             Prize(Picture(Icons.Star, 320).Holding(level.At(0, -12)), Sounds.LevelUp, 400),
             Paragraph("Your bonus", lines: 1),
             Amount(view.levelUpRewardText),

@@ -22,7 +22,7 @@ internal sealed class KitShots : Topic
         Outfit[] outfits =
         [
             .. Enumerable.Range(0, Site.AreaCount).Select(area => Outfits.FieldWorker(area)),
-            Outfits.Barista(Palette.Bean(2)), Outfits.Waiter(), Outfits.Driver(), Outfits.Visitor,
+            Outfits.Barista(Palette.Bean(2)), Outfits.Waiter(Palette.Bean(1)), Outfits.Driver(), Outfits.Visitor,
             .. hats.Zip(faces, (hat, face) =>
                 new Outfit { Head = [new(Hair.Short, Hair.Brown), new(hat, Palette.Speed), new(face, Hair.Brown)] }),
             .. Enumerable.Range(0, 9).Select(Outfits.Customer),

@@ -40,6 +40,9 @@ public static class Theme
     /// <summary>The dark hollow in which a number stands.</summary>
     public static readonly Plate Well = new(Color.Hex(0x45260f) with { A = 0.78f }, Round);
 
+    /// <summary>A notice that stands out as a button does, on a thinner lip.</summary>
+    public static Plate Lozenge(Color color) => Chunky(color, Round) with { Lip = 10 };
+
     /// <summary>The thick, outlined look of whatever can be pressed.</summary>
     public static Plate Chunky(Color color, float radius = 38) => Outlined(color, radius) with { Lip = Lip, Gloss = 7 };
 

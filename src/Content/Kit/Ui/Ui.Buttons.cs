@@ -38,6 +38,13 @@ public static partial class Ui
     public static MyCustomButton GemButton(Text price, float width = 260, float height = 110) =>
         PriceButton(Icons.Gem, price, Palette.Buy, width, height);
 
+    /// <summary>A gem button that greys while its price cannot be paid.</summary>
+    public static MyCustomButton GemButton(int price, Text? text = null, float width = ChoiceButtonWidth, float height = ButtonHeight)
+    {
+        text ??= Label($"{price}", Theme.LargeText);
+        return GemButton(text, width, height).With(new GemPriceLook(price, text));
+    }
+
     public static MyCustomButton IconButton(Sprite icon, Color color, float size = 124, float radius = 38) =>
         Pressable(Theme.Chunky(color, radius), size, size).Holding(Picture(icon, 0.62f * size).At(0, FaceRise));
 

@@ -14,7 +14,7 @@ public static partial class Ui
 
     /// <summary>A hidden, full-screen object for a view: a dimmer, and a titled frame round a column that scrolls if it must.</summary>
     public static SceneObject Panel(string title, MyCustomButton? close, params Component[] content) =>
-        Panel(Label(title, Theme.TitleText), Theme.Banner, close, content);
+        Panel(Title(title), Theme.Banner, close, content);
 
     /// <inheritdoc cref="Panel(string, MyCustomButton?, Component[])"/>
     public static SceneObject Panel(Text title, Color banner, MyCustomButton? close, params Component[] content) =>
@@ -38,10 +38,13 @@ public static partial class Ui
     /// <summary>A panel that offers one thing: its picture, a few words, and the buttons that take or leave it.</summary>
     public static SceneObject OfferPanel(
         string title, Color banner, Component picture, Component words, Component claim, MyCustomButton decline) =>
-        Panel(Label(title, Theme.TitleText), banner, close: null, Prize(picture, Sounds.Pop), words, Area(), claim, decline);
+        Panel(Title(title), banner, close: null, Prize(picture, Sounds.Pop), words, Area(), claim, decline);
 
     /// <summary>Hangs a panel outside the stack on its canvas, and has it spring open as the stack's panels do.</summary>
     public static SceneObject Popup(SceneObject canvas, SceneObject panel) => canvas.Adopt(panel).Add(new PopIn()).Owner;
+
+    /// <summary>The writing on a banner.</summary>
+    public static Text Title(string text) => Label(text, Theme.TitleText);
 
     /// <summary>A title on a ribbon with folded ends.</summary>
     public static Rect Banner(Text title, Color color, float width = 660) => Area(width, 140).Holding(

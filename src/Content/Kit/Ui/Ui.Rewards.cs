@@ -43,13 +43,6 @@ public static partial class Ui
     public static MyCustomButton VipButton(float width = ChoiceButtonWidth) =>
         PriceButton(Icons.Crown, Label("CLAIM", 50), Palette.Earn, width, ButtonHeight).Named("VIP claim");
 
-    /// <summary>A gem button that greys while its price cannot be paid.</summary>
-    public static MyCustomButton GemButton(int price, Text? text = null, float width = ChoiceButtonWidth, float height = ButtonHeight)
-    {
-        text ??= Label($"{price}", Theme.LargeText);
-        return GemButton(text, width, height).With(new GemPriceLook(price, text));
-    }
-
     /// <summary>One of two ways to multiply a bonus: free to a VIP, or for gems.</summary>
     public static Image Choice(string heading, Color tint, Sprite heap, Text amount, Component button) => Card(tint, Theme.HalfWidth,
         Row(8, Picture(heap, 110), Label(heading, 52)),

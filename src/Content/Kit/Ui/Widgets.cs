@@ -99,7 +99,7 @@ public static class Widgets
         return widget;
     }
 
-    /// <summary>Enlarges it in a window that is wider than the canvas needs.</summary>
+    /// <summary>Enlarges it in a window that is wider than the canvas needs, whatever its height.</summary>
     public static T GrowingWhenWide<T>(this T widget, float most)
         where T : Component => widget.With(new Magnifier(Canvas.ReferenceSize with { Y = 1 }, most));
 

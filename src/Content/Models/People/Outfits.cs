@@ -80,13 +80,13 @@ public static class Outfits
         Body = [new(Clothes.Apron, color)],
     };
 
-    public static Outfit Waiter(int number = 0) => new()
+    public static Outfit Waiter(Color color, int number = 0) => new()
     {
         Skin = Pick(Skins, number),
         Shirt = Palette.Belt,
         Sleeves = Palette.White,
         Trousers = Palette.Rubber,
-        Head = [new(number % 2 == 0 ? Hair.Quiff : Hair.Bun, Pick(HairColors, number))],
+        Head = [new(Hair.Short, Palette.Bark), new(Hats.Beret, color)],
         Body = [new(Clothes.Suit, Palette.Close)],
     };
 

@@ -52,7 +52,7 @@ public static class SpeedBoosters
 
     private static SceneObject Timer(Hud hud, Image icon, Text factor, Text time)
     {
-        var timer = Picture(Theme.Chunky(Palette.Speed, Theme.Round) with { Lip = 10 }, TimerWidth, TimerHeight).Holding(
+        var timer = Picture(Theme.Lozenge(Palette.Speed), TimerWidth, TimerHeight).Holding(
             Picture(Theme.Well, 258, 58).At(Anchor.Right, -147, 4).Holding(time.Sized(230, 58)),
             Fitted(icon, 108).At(Anchor.Left, 22, 4).Pulsing(),
             factor.At(Anchor.Left, 114, 5));
@@ -65,7 +65,7 @@ public static class SpeedBoosters
     {
         var (time, okay) = (Label("", Theme.LargeText), MainButton("OKAY"));
         var panel = Panel(
-            Label("BOOSTER ON!", Theme.TitleText),
+            Title("BOOSTER ON!"),
             Palette.Speed,
             close: null,
             Showcase(Fitted(icon, 290), rays: Palette.Speed.Lighter(0.3f)),
@@ -74,6 +74,6 @@ public static class SpeedBoosters
             Area(),
             okay);
         okay.AddListener(panel.Add(new RewardPanel { timerText = time }).OkayButtonClick);
-        return Popup(SafeCanvas(root.AddChild("BoosterPanel"), CanvasOrder.Panels + 1).Owner, panel);
+        return Popup(SafeCanvas(root.AddChild("BoosterPanel"), CanvasOrder.Confirmation).Owner, panel);
     }
 }

@@ -52,6 +52,6 @@ public static class ChestPanel
     {
         var finale = Area().Named("Finale").Hidden().With(new SoundCue(Sounds.Reward));
         finale.Owner.AddEffect(ChestEffects.Confetti, new(0, 200, 0), playing: true);
-        return finale.Holding(Banner(Label("REWARDS", Theme.TitleText), Palette.Earn).At(0, TitleY - 110).With(new PopIn()));
+        return finale.Holding(Banner(Title("REWARDS"), Palette.Earn).At(0, TitleY - 110).With(new PopIn()));
     }
 }

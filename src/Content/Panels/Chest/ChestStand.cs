@@ -34,7 +34,7 @@ public static class ChestStand
         var front = stand.AddChild("Front").Hidden();
         var dust = front.AddEffect(ChestEffects.Dust, new(0, FootY - 40, 0));
         var shine = ChestEffects.Shine(front, new(0, 70, 0));
-        var title = Banner(Label($"{style.Type} chest".ToUpperInvariant(), Theme.TitleText), style.Banner, 800)
+        var title = Banner(Title($"{style.Type} chest".ToUpperInvariant()), style.Banner, 800)
             .At(0, ChestPanel.TitleY).Hidden().With(new PopIn()).In(parent).Owner;
 
         chest.Add(new Animator(Wobble, chest));

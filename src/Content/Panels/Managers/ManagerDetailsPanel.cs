@@ -14,7 +14,7 @@ public static class ManagerDetailsPanel
             backButton = CloseButton(),
             characterIcon = stage.Portrait,
             managerRankText = stage.Rank,
-            managerNameText = Label("", Theme.TitleText),
+            managerNameText = Title(""),
             titleText = Note("", Theme.LargeText, Theme.ContentWidth).Tinted(Palette.Ink),
             levelText = Label("", 50, 180),
             cardsText = Label("", 44),

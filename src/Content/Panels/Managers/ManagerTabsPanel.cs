@@ -14,7 +14,7 @@ public static class ManagerTabsPanel
             productionManagerButton = PriceButton(Icons.Field, Label("Production", 46), Palette.Buy, 420).Named("Production"),
             salesManagersButton = PriceButton(Icons.TakeAway, Label("Sales", 46), Palette.Earn, 420).Named("Sales"),
             managerPanels = [production.Owner, sales.Owner],
-            titleText = Label("", Theme.TitleText),
+            titleText = Title(""),
             infoText = Paragraph("", size: 32),
         };
         view.backButton.AddListener(hud.Manager.GoBack);

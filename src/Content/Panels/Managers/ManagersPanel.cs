@@ -18,7 +18,7 @@ public static class ManagersPanel
         var pages = Pages(managers);
         pages[0].Holding(hand);
         var foot = Paragraph("Managers keep forklifts awake and raise earnings.\nFind their cards in chests.", size: 34);
-        return hud.AddPanel(PagedPanel(Label("MANAGERS", Theme.TitleText), Theme.Banner, view.backButton, pages, foot), view);
+        return hud.AddPanel(PagedPanel(Title("MANAGERS"), Theme.Banner, view.backButton, pages, foot), view);
     }
 
     public static Component[] Pages(CustomManagerData managers) =>

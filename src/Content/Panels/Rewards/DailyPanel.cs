@@ -35,7 +35,7 @@ internal static class DailyPanel
             Overlay(prompt, countdown),
             Explanation("Miss a day and the week starts over.").With(new SoundCue(Sounds.Pop)));
         Component[] pages = [Row([.. tiles[..3]]), Row([.. tiles[3..6]])];
-        var panel = Popup(canvas, PagedPanel(Label("DAILY REWARDS", Theme.TitleText), Palette.Earn, close, pages, foot));
+        var panel = Popup(canvas, PagedPanel(Title("DAILY REWARDS"), Palette.Earn, close, pages, foot));
         close.With(new EnableDisable { emptyObject = prompt.Owner });
 
         var (addDay, addHour, reset) = (DebugButton("+1 DAY"), DebugButton("+1 HOUR"), DebugButton("RESET"));

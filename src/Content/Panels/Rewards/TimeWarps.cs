@@ -13,7 +13,7 @@ internal static class TimeWarps
     {
         var amount = AmountLabel();
         var collect = MainButton("COLLECT");
-        var popup = Popup(canvas, Panel(Label("TIME WARP", Theme.TitleText), Palette.Speed, close: null,
+        var popup = Popup(canvas, Panel(Title("TIME WARP"), Palette.Speed, close: null,
             Prize(Picture(Icons.TimeWarpLarge, 300), Sounds.Whoosh, rays: Palette.Speed.Lighter(0.3f)),
             Paragraph("Time flies! Your business earned", lines: 1),
             Amount(amount),

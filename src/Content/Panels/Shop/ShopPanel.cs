@@ -5,7 +5,7 @@ namespace BeanToCup.Content;
 /// <summary>The shop, and the tutorial's copy of it that offers nothing but the first chest.</summary>
 public sealed class ShopPanel
 {
-    private const string Title = "SHOP";
+    private const string Heading = "SHOP";
 
     /// <param name="root">Takes the countdowns, which must run while the shop is closed.</param>
     /// <param name="hud">Takes the panel, and the dot on its shop button.</param>
@@ -24,7 +24,7 @@ public sealed class ShopPanel
                 SoldLater(chests, "Chests arrive when your forklift\nis ready for a manager.")),
             Section("Free", GiftEntries.Chest(countdowns), GiftEntries.Gems(countdowns, hud)));
         var boosters = SoldLater(offerGroup, "Boosters and time warps\narrive with your first chest.");
-        var shop = PagedPanel(Label(Title, Theme.TitleText), Theme.Banner, close, [gifts, boosters]);
+        var shop = PagedPanel(Title(Heading), Theme.Banner, close, [gifts, boosters]);
         var tutorialShop = TutorialCopy();
 
         var panel = Area().Stretched().Named("Shop").Owner.Hidden();
@@ -51,7 +51,7 @@ public sealed class ShopPanel
         return Overlay(notice, goods.With(new EnableDisable { emptyObject = notice.Owner }));
     }
 
-    private SceneObject TutorialCopy() => Panel(Title, close: null,
+    private SceneObject TutorialCopy() => Panel(Heading, close: null,
         Section("Free chest", Showcase(Picture(Icons.ChestCommon, 300))),
         Paragraph("Chests hold manager cards, and a manager keeps your forklift awake. This one is on the house!", lines: 3),
         Overlay(TutorialChestButton, PointingHand(160).At(190, 10)));

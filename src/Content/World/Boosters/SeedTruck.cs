@@ -55,7 +55,7 @@ public static class SeedTruck
         yield return new Vector3(Site.FarEnd, 0, lane);
     }
 
-    private static Image Bubble() => Picture(Theme.Chunky(Palette.Buy, Theme.Round) with { Lip = 10 }, 270, 96)
+    private static Image Bubble() => Picture(Theme.Lozenge(Palette.Buy), 270, 96)
         .Holding(Picture(Icons.Bean, 76).At(Anchor.Left, 52, 4), Label("FREE!", 50, 160).At(36, 4))
         .Bobbing(16);
 }

@@ -16,7 +16,7 @@ internal static class SeedYard
     private static readonly Mesh Floor = new MeshBuilder().At(Middle)
         .Disc(default, Island + (3 * RingWidth) + 0.3f, 0xcdb48e, sides: 2 * CobblesPerRing)
         .At(0, Site.MarkingLevel, 0)
-        .Repeat(3, default, (view, ring) => view.Yaw(ring * 180f / CobblesPerRing)
+        .Times(3, (view, ring) => view.Yaw(ring * 180f / CobblesPerRing)
             .Around(CobblesPerRing, (spot, i) => Cobble(spot, ring, i)))
         .Disc(default, Island - 0.1f, Green, CobblesPerRing)
         .At(0, Site.MarkingLevel, 0).Scaled(2.2f, 1, 2.2f).BeanEmblem(Palette.Paper, Green)

@@ -24,7 +24,7 @@ internal sealed class CafeTable
 
         Open = zone.AddChild($"Table {index}", Middle).Hidden();
         Open.Add(new PopUp());
-        Open.AddChild("Rug").Add(new MeshRenderer(TableModel.Rug) { Paint = color, IsStatic = true, CastsShadow = false });
+        Open.AddFloor("Rug", TableModel.Rug, paint: color);
         Open.AddScenery("Furniture", TableModel.Laid, paint: color);
         Open.AddScenery("Parasol", TableModel.Parasol, parasol, paint: color);
         Table = Open.Add(new Table { chairs = [.. Enumerable.Range(0, CafePlan.ChairsPerTable).Select(AddChair)] });
@@ -69,8 +69,7 @@ internal sealed class CafeTable
     {
         var round = CafePlan.Round(index);
         var owner = Open.AddChild("Waiter", round.Waypoints[0] - Middle);
-        var outfit = Outfits.Waiter(index) with { Head = [new(Hair.Short, Palette.Bark), new(Hats.Beret, color)] };
-        var person = new Person(owner, outfit);
+        var person = new Person(owner, Outfits.Waiter(color, index));
         person.Animator.Speed = WaiterGait;
         var tray = person.CarryPoint.AddModel("Tray", TableModel.Tray, castsShadow: false);
         tray.AddModel("Cup", Props.Cup, new(0, 0.1f, 0.2f), paint: color, castsShadow: false).SetScale(CupScale);

@@ -62,7 +62,7 @@ public sealed class CafeZone
         open.AddScenery("Fittings", CoffeeHouse.Fittings).Add(new PopUp());
         open.AddScenery("Ropes", CafeForecourt.Ropes).Add(new PopUp());
         open.AddEffect(Effects.Steam with { Size = (0.9f, 1.4f), Life = (1.2f, 1.6f) }, CoffeeHouse.RoofCupRim, playing: true);
-        open.AddEffect(Effects.Steam with { Size = (0.4f, 0.7f), Life = (0.8f, 1.1f) }, CoffeeHouse.MachineTop, playing: true);
+        open.AddEffect(Effects.Wisp, CoffeeHouse.MachineTop, playing: true);
         return open;
     }
 }

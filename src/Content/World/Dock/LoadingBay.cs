@@ -31,7 +31,7 @@ internal static class LoadingBay
         var open = site.AddChild("Open").Hidden();
         open.Add(new PopUp());
         open.AddScenery("Platform", Platforms[bay], paint: color);
-        open.AddChild("Markings").Add(new MeshRenderer(Markings[bay]) { Paint = color, IsStatic = true, CastsShadow = false });
+        open.AddFloor("Markings", Markings[bay], paint: color);
         open.Add(new LoadingHandler { loadingAreaPath = DockPlan.Ways(bay), loadingTruckQueue = queue, storage = packing });
         var packer = open.AddChild("Packer", BayModel.PackersPlace, yaw: 60);
         packer.Add(new Packer(packing, new Person(packer, Outfits.Driver(bay)).Animator));

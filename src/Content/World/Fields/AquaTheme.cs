@@ -48,7 +48,7 @@ internal sealed class AquaTheme : FieldTheme
 
     public override Mesh Vacant { get; } = VacantGround(Color.Hex(0xf1e6c6))
         .With(mesh => Lagoon(mesh.At(1, VacantLot.Level, -4)))
-        .Repeat(3, default, (view, i) => view.Yaw(135 + (i * 92)).At(0, 0, 20).Yaw(i * 130).Add(Plants.Palm, Color.Hex(0x7fbd78)))
+        .Times(3, (view, i) => view.Yaw(135 + (i * 92)).At(0, 0, 20).Yaw(i * 130).Add(Plants.Palm, Color.Hex(0x7fbd78)))
         .Repeat(3, new(9, 0, -0.8f), (view, i) => SeaProps.Starfish(view.At(-14, VacantLot.Level, 16).Yaw(i * 40), i))
         .With(mesh => SeaProps.LifeRing(mesh.At(14, VacantLot.Level, 7)))
         .With(mesh => SeaProps.Parasol(mesh.At(7, VacantLot.Level, 11)))
@@ -56,7 +56,7 @@ internal sealed class AquaTheme : FieldTheme
         .With(mesh => SeaProps.Reef(mesh.At(-14.5f, 0, 4.5f)))
         .Build();
 
-    public override Mesh Fallow { get; } = Strew(new MeshBuilder(), 8, (spot, i) => _ = (i % 4) switch
+    public override Mesh Fallow { get; } = Strew(new MeshBuilder(), 8, (spot, i) => (i % 4) switch
     {
         0 => spot.With(view => SeaProps.Coral(view, i / 4)),
         1 => spot.With(SeaProps.Kelp),
@@ -80,7 +80,7 @@ internal sealed class AquaTheme : FieldTheme
     {
         area.AddFloor("Basin", Basin);
         area.AddScenery("Surroundings", Surroundings);
-        area.AddChild("Water").Add(new MeshRenderer(Top) { Material = Water, CastsShadow = false });
+        area.AddModel("Water", Top, material: Water, castsShadow: false);
         var bubbles = SeaProps.Bubbles with { Rate = 9, Life = (2, 2.6f), Volume = new(16, 0, 13) };
         area.AddEffect(bubbles, Pool.Center with { Y = -Depth }, playing: true);
         AddShoal(area, new(-11.8f, -1.2f, -4.4f), Palette.Earn, 9);
@@ -114,8 +114,7 @@ internal sealed class AquaTheme : FieldTheme
     }
 
     private static void AddShoal(SceneObject area, Vector3 at, Color color, float period) =>
-        area.AddChild("Shoal", at).Add(new MeshRenderer(SeaProps.Shoal) { Paint = color, CastsShadow = false }).Owner
-            .Turning(new(0, 360, 0), period);
+        area.AddModel("Shoal", SeaProps.Shoal, at, paint: color, castsShadow: false).Turning(new(0, 360, 0), period);
 
     /// <summary>Shallows with a jetty and a boat, where the pool will be dug.</summary>
     private static void Lagoon(MeshBuilder mesh) => mesh

@@ -43,7 +43,7 @@ internal sealed class FarmTheme : FieldTheme
 
     public override Mesh Fallow { get; } = new MeshBuilder()
         .Slab(new Vector3(0, Site.MarkingLevel, 0), FieldPlan.PlotSize, FieldPlan.PlotSize, 1.6f, Palette.Field.Darker(0.07f))
-        .With(mesh => Strew(mesh, 14, (spot, i) => _ = (i % 7) switch
+        .With(mesh => Strew(mesh, 14, (spot, i) => (i % 7) switch
         {
             4 when i > 7 => spot.Scaled(0.7f).Add(Plants.Bush, Palette.Leaf),
             5 when i < 7 => spot.Cylinder(default, 0.65f, 0.6f, Palette.Bark, sides: 6, top: Palette.Wood),

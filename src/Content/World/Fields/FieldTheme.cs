@@ -62,7 +62,7 @@ internal abstract class FieldTheme
     }
 
     /// <summary>Draws at uneven places and turns all over a plot.</summary>
-    protected static MeshBuilder Strew(MeshBuilder mesh, int count, Action<MeshBuilder, int> draw)
+    protected static MeshBuilder Strew(MeshBuilder mesh, int count, Func<MeshBuilder, int, MeshBuilder> draw)
     {
         const float goldenAngle = 137.5f;
         for (var i = 0; i < count; i++)

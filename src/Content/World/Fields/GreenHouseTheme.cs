@@ -89,7 +89,7 @@ internal sealed class GreenHouseTheme : FieldTheme
 
     public override Mesh Fallow { get; } = new MeshBuilder()
         .Slab(new Vector3(0, Site.MarkingLevel, 0), FieldPlan.PlotSize, FieldPlan.PlotSize, 0.6f, 0xbbd6a4)
-        .With(mesh => Strew(mesh, 7, (spot, i) => _ = i % 3 == 2 ? spot.Sack(default, Palette.Soil) : spot.With(Pot)))
+        .With(mesh => Strew(mesh, 7, (spot, i) => i % 3 == 2 ? spot.Sack(default, Palette.Soil) : spot.With(Pot)))
         .Build();
 
     public override Mesh Bed { get; } = new MeshBuilder()
@@ -109,7 +109,7 @@ internal sealed class GreenHouseTheme : FieldTheme
         area.AddFloor("Ground", Ground);
         area.AddScenery("Ironwork", Ironwork);
         area.AddScenery("Yard", Yard);
-        area.AddChild("Glass").Add(new MeshRenderer(Glass) { Material = Panes, CastsShadow = false });
+        area.AddModel("Glass", Glass, material: Panes, castsShadow: false);
         area.AddEffect(Mist, new(0, EaveHeight, Ridge), playing: true);
     }
 

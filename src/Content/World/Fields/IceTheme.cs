@@ -64,7 +64,7 @@ internal sealed class IceTheme : FieldTheme
 
     public override Mesh Fallow { get; } = new MeshBuilder()
         .Slab(new Vector3(0, Site.MarkingLevel, 0), FieldPlan.PlotSize, FieldPlan.PlotSize, 1.6f, Color.Lerp(Palette.Snow, Trodden, 0.5f))
-        .With(mesh => Strew(mesh, 6, (spot, i) => _ = (i % 3) switch
+        .With(mesh => Strew(mesh, 6, (spot, i) => (i % 3) switch
         {
             0 => spot.Dome(default, 1.5f, 0.7f, Palette.White, sides: 7),
             1 => spot.Scaled(0.3f).Add(Plants.SnowyFir, Palette.DarkLeaf),
@@ -121,7 +121,7 @@ internal sealed class IceTheme : FieldTheme
             crack.Ribbon([new(0, 0, 2.6f), new(0.7f, 0, 3.7f), new(0.2f, 0, 4.6f), new(1, 0, 5.8f)], 0.14f, Palette.Snow))
         .Disc(default, 1.7f, Palette.White, sides: 9)
         .Disc(new(0, 0.02f, 0), 1.3f, Palette.Water, sides: 9)
-        .Repeat(3, default, (view, i) => view.Yaw((i * 65) - 45).At(0, 0, -3).Scaled(i == 1 ? 1 : 1.35f).Add(Penguin));
+        .Times(3, (view, i) => view.Yaw((i * 65) - 45).At(0, 0, -3).Scaled(i == 1 ? 1 : 1.35f).Add(Penguin));
 
     private static void Sledge(MeshBuilder mesh) => mesh
         .MirrorX(side => side

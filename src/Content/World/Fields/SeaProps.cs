@@ -7,7 +7,7 @@ internal static class SeaProps
 
     /// <summary>Painted fish that swim in a ring when it turns about y.</summary>
     public static readonly Mesh Shoal = new MeshBuilder()
-        .Repeat(3, default, (view, i) => view.Yaw(i * 42).At(0, i * -0.15f, 1.7f + (i % 2 * 0.6f))
+        .Times(3, (view, i) => view.Yaw(i * 42).At(0, i * -0.15f, 1.7f + (i % 2 * 0.6f))
             .Ball(default, new Vector3(0.62f, 0.3f, 0.3f), Swatch.Paint, sides: 4, bands: 2)
             .Face(Swatch.LightPaint, new(-0.3f, 0, 0), new(-0.9f, 0, -0.32f), new(-0.9f, 0, 0.32f)))
         .Build();

@@ -79,7 +79,7 @@ public static class Forklifts
     {
         var arrow = parent.AddChild("WakeArrow").Hidden();
         (arrow.Position, arrow.Yaw) = (bay with { Y = 6.5f }, 0);
-        arrow.AddChild("Bob").Add(new MeshRenderer(ForkliftModel.Arrow) { Material = Materials.Glowing, CastsShadow = false }).Owner
+        arrow.AddModel("Bob", ForkliftModel.Arrow, material: Materials.Glowing, castsShadow: false)
             .Looping(0.7f, (phase, bones) => bones[0].Offset.Y = 1.3f * Motion.Hop(phase));
         return arrow;
     }

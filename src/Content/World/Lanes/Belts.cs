@@ -10,8 +10,8 @@ public sealed class Belts
     public SceneObject Lay(SceneObject parent, BeltShape shape, Vector3 at = default, float yaw = 0, Color? rails = null)
     {
         var belt = parent.AddScenery("Belt", shape.Frame, at, yaw, rails ?? Palette.Steel);
-        belt.AddChild("Surface").Add(new MeshRenderer(shape.Surface) { Material = slats });
-        arrows.Add(belt.AddChild("Arrows").Add(new MeshRenderer(shape.Arrows) { Material = chevrons, CastsShadow = false }).Owner);
+        belt.AddModel("Surface", shape.Surface, material: slats);
+        arrows.Add(belt.AddModel("Arrows", shape.Arrows, material: chevrons, castsShadow: false));
         return belt;
     }
 

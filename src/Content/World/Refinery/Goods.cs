@@ -48,11 +48,11 @@ public static class Goods
         var cup = new SceneObject("Cup") { LocalScale = new(CupScale) };
         cup.Add(new MeshRenderer(Props.EmptyCup) { Paint = Palette.Bean(area), CastsShadow = false });
         var coffee = cup.AddChild("Coffee", CupWell);
-        coffee.AddChild("Surface", new(0, CoffeeDepth, 0)).Add(new MeshRenderer(Crema) { CastsShadow = false });
+        coffee.AddModel("Surface", Crema, new(0, CoffeeDepth, 0), castsShadow: false);
         return cup.Add(new CoffeeProduct
         {
             coffeeMesh = coffee,
-            coffeeCap = cup.AddChild("Lid").Add(new MeshRenderer(Props.CupLid) { CastsShadow = false }).Owner,
+            coffeeCap = cup.AddModel("Lid", Props.CupLid, castsShadow: false),
             pathToMove = cup.Add(new PathFollower { Heading = Heading.Locked }),
             fillingSpeed = Balance.Refinery.FillTime,
         });

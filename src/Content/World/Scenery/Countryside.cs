@@ -45,7 +45,7 @@ internal static class Countryside
 
     private static readonly Mesh DuckFamily = new MeshBuilder()
         .With(mesh => mesh.At(-3.2f, 0, 0).Add(Farm.Duck, Palette.White))
-        .Repeat(3, default, (mesh, i) => mesh.Yaw(-30 - (22 * i)).At(-3.2f, 0, 0).Scaled(0.55f).Add(Farm.Duck, Palette.Golden))
+        .Times(3, (mesh, i) => mesh.Yaw(-30 - (22 * i)).At(-3.2f, 0, 0).Scaled(0.55f).Add(Farm.Duck, Palette.Golden))
         .Build();
 
     public static void Build(SceneObject root)

@@ -67,11 +67,17 @@ internal static class CarPark
         mesh.Slab(Verge.Center with { Y = 0.22f }, Verge.Width, Verge.Depth, 1.6f, Palette.Kerb, thickness: 0.3f)
             .Slab(Verge.Grown(-0.4f), 1.3f, Palette.Grass, y: 0.26f)
             .At(Verge.West + 2.4f, 0.26f, Verge.Center.Z)
-            .Repeat(8, new(2.7f, 0, 0), (view, i) => _ = i % 2 == 0
-                ? view.Yaw(i * 50).Scaled(0.8f).Add(Plants.Bush, i % 4 == 0 ? Palette.Leaf : Palette.DarkLeaf)
-                : view.Yaw(i * 50).Add(Plants.Flowers, i % 4 == 1 ? Palette.White : Palette.Golden));
+            .Repeat(8, new(2.7f, 0, 0), (view, i) => VergePlant(view.Yaw(i * 50), i));
         mesh.At(Verge.East - 1.8f, 0.2f, Verge.Center.Z).Yaw(Site.CameraYaw)
             .Box(new(0, 0, -0.2f), new(0.25f, 3.4f, 0.25f), Palette.Steel)
             .At(0, 2.6f, 0).With(Basement.ParkingSign);
     }
+
+    private static MeshBuilder VergePlant(MeshBuilder mesh, int number) => (number % 4) switch
+    {
+        0 => mesh.Scaled(0.8f).Add(Plants.Bush, Palette.Leaf),
+        1 => mesh.Add(Plants.Flowers, Palette.White),
+        2 => mesh.Scaled(0.8f).Add(Plants.Bush, Palette.DarkLeaf),
+        _ => mesh.Add(Plants.Flowers, Palette.Golden),
+    };
 }

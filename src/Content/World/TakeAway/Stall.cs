@@ -15,8 +15,8 @@ public sealed class Stall
         var open = site.AddChild("Open").Hidden();
         open.Add(new PopUp());
         open.AddScenery("Booth", StallModel.Booth, paint: color);
-        open.AddChild("Floor").Add(new MeshRenderer(StallModel.Floor) { Paint = color, IsStatic = true, CastsShadow = false });
-        open.AddEffect(Effects.Steam with { Size = (0.4f, 0.7f), Life = (0.8f, 1.1f) }, new(-2.5f, 3, 2), playing: true);
+        open.AddFloor("Floor", StallModel.Floor, paint: color);
+        open.AddEffect(Effects.Wisp, new(-2.5f, 3, 2), playing: true);
 
         Counter = BuildCounter(open, lane, color);
         var barista = new Person(open.AddChild("Barista", BaristaPlace), Outfits.Barista(color, lane));
