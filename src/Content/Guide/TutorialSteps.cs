@@ -12,8 +12,10 @@ public sealed class TutorialSteps
 
     private TutorialSteps(SceneObject root, Hud hud)
     {
+        this.hud = hud;
         layer = SafeCanvas(root.AddChild("Tutorial"), CanvasOrder.Tutorial).Owner;
-        (this.hud, manager, steps) = (hud, GuidePanel.Build(root, layer, hud.Manager.bottomPanel), root.AddChild("TutorialSteps"));
+        manager = GuidePanel.Build(root, layer, hud.Manager.bottomPanel);
+        steps = root.AddChild("TutorialSteps");
     }
 
     /// <summary>Also switches the first forklift off, since it is the tutorial that brings it in.</summary>
@@ -132,6 +134,6 @@ public sealed class TutorialSteps
             levelUpTutorial = Spotlight.On(levelUp.Owner, layer, "A new level! Click LEVEL UP\nto collect your bonus.").Owner,
             levelUpButton = levelUp,
         });
-        Add(new DailyRewardTutorial { dailyRewardButton = hud.DailySlot.GetAllInChildren<MyCustomButton>().Single() });
+        Add(new DailyRewardTutorial { dailyRewardButton = hud.Features.dailyReward.Require<MyCustomButton>() });
     }
 }

@@ -34,11 +34,11 @@ public static class Feedback
         Spin = 300,
     };
 
-    public static ParticleManager Build(SceneObject root, Hud hud)
+    public static void Build(SceneObject root, Hud hud)
     {
         var canvas = SafeCanvas(root.AddChild("Feedback"), CanvasOrder.Effects).Owner;
         var noticeStart = canvas.AddChild("NoticeStart", new Vector3(0, 160, 0));
-        return root.AddChild("ParticleManager").Add(new ParticleManager
+        root.AddChild("ParticleManager").Add(new ParticleManager
         {
             moveAbleCoins = Several(_ => FlyIn(Icons.Coin, hud.Money).In(canvas)),
             moveAbleGems = Several(_ => FlyIn(Icons.Gem, hud.Gems).In(canvas)),

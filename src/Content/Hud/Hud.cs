@@ -28,7 +28,7 @@ public sealed class Hud
         BoosterSlot = Area(480, 100).At(0, -210).Named("Booster").In(Region(Anchor.Top)).Owner;
 
         var bonuses = left.AddChild("Bonuses");
-        (VipSlot, OfferSlot, VisitorSlot, SpareSlot) = Slots(bonuses, ColumnInset);
+        (VipSlot, OfferSlot, VisitorSlot, SuperMachineSlot) = Slots(bonuses, ColumnInset);
         (ManagersSlot, ShopSlot, DailySlot, MissionsSlot) = Slots(right, -ColumnInset);
         WakeUpButton = SideButton(Icons.WakeUp, "Wake up!", Palette.Golden).Hidden();
         Area().At(-ColumnInset, 470).Pulsing().Holding(WakeUpButton).In(Region(Anchor.BottomRight));
@@ -55,9 +55,20 @@ public sealed class Hud
             bottomPanel = bar,
             defaultPosition = bottom.AddChild("Home", bar.LocalPosition),
         });
+        Features = SafeArea.Owner.Add(new HudButtons
+        {
+            managerCardsButton = Feature(Icons.Managers, "Managers", ManagersSlot),
+            shopButton = Feature(Icons.Shop, "Shop", ShopSlot),
+            dailyReward = Feature(Icons.Daily, "Daily", DailySlot).Owner,
+            dailyMissionButton = Feature(Icons.Missions, "Missions", MissionsSlot),
+            sleepButton = WakeUpButton,
+        });
     }
 
     public UiManager Manager { get; }
+
+    /// <summary>The buttons of the right column. They start hidden, and pop in when the tutorial has introduced them.</summary>
+    public HudButtons Features { get; }
 
     /// <summary>What the whole HUD is anchored to.</summary>
     public Rect SafeArea { get; }
@@ -92,7 +103,7 @@ public sealed class Hud
 
     public SceneObject VisitorSlot { get; }
 
-    public SceneObject SpareSlot { get; }
+    public SceneObject SuperMachineSlot { get; }
 
     // The right column.
     public SceneObject ManagersSlot { get; }
@@ -112,7 +123,10 @@ public sealed class Hud
     }
 
     /// <summary>A point on the screen's edge; what is placed from it grows a little in a wide window.</summary>
-    public SceneObject Region(Vector2 anchor) => Region(anchor, SafeArea);
+    private SceneObject Region(Vector2 anchor) => Region(anchor, SafeArea);
+
+    private static MyCustomButton Feature(Icon icon, string caption, SceneObject slot) =>
+        SideButton(icon, caption).Hidden().With(new PopIn()).In(slot);
 
     private static SceneObject Region(Vector2 anchor, Rect screen) =>
         Area().At(anchor).GrowingWhenWide(LargestScale).Named("Region").In(screen.Owner).Owner;

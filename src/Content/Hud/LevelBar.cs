@@ -5,7 +5,7 @@ namespace BeanToCup.Content;
 /// <summary>The level bar, and the button that takes its place when it is full.</summary>
 public static class LevelBar
 {
-    public static HudScript Build(Hud hud, HudButtons features)
+    public static void Build(Hud hud)
     {
         var (fill, level) = (BarFill(Palette.Speed), Label("", 40));
         var bar = ProgressBar(fill, 250, 72).At(15, 0).In(hud.LevelSlot)
@@ -13,7 +13,7 @@ public static class LevelBar
         var button = PriceButton(Icons.LevelUp, Label("LEVEL UP", 40), Palette.Buy, 290, 96).Named("Level up").Hidden();
         Area().Pulsing(0.05f).Holding(button.With(new SoundCue(Sounds.Pop))).In(hud.LevelSlot);
 
-        return hud.SafeArea.Owner.Add(new HudScript
+        hud.SafeArea.Owner.Add(new HudScript
         {
             levelFillBarParent = bar.Owner,
             levelButton = button.Owner,
@@ -21,7 +21,7 @@ public static class LevelBar
             levelText = level,
             shopGemsButton = hud.Gems.Button,
             coinsGemsButton = hud.Money.Button,
-            shopButton = features.shopButton,
+            shopButton = hud.Features.shopButton,
             settingButton = hud.SettingsButton,
             levelUpButton = button,
         });

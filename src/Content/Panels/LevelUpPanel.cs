@@ -5,7 +5,7 @@ namespace BeanToCup.Content;
 /// <summary>The new level on its star, and the three ways to take the bonus.</summary>
 public static class LevelUpPanel
 {
-    public static LevelUpView Build(Hud hud)
+    public static void Build(Hud hud)
     {
         var claim = VipButton();
         var video = VideoButton(RewardType.LevelUpX2, claim);
@@ -36,7 +36,7 @@ public static class LevelUpPanel
         var hand = PointingHand(160).At(140, -20);
         claim.Holding(hand);
         panel.Add(new Greeting(level, hand.Owner));
-        return hud.AddPanel(panel, view);
+        hud.AddPanel(panel, view);
     }
 
     /// <summary>Names the level that is about to be reached, and shows a newcomer where to click.</summary>

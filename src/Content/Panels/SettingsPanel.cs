@@ -4,7 +4,7 @@ namespace BeanToCup.Content;
 
 public static class SettingsPanel
 {
-    public static SettingPanelView Build(Hud hud)
+    public static void Build(Hud hud)
     {
         var view = new SettingPanelView
         {
@@ -20,7 +20,7 @@ public static class SettingsPanel
             Switch(Icons.Vibration, "Vibration", view.vibrationToggle),
             Area(),
             view.privacyButton);
-        return hud.AddPanel(panel, view);
+        hud.AddPanel(panel, view);
     }
 
     private static Image Switch(Icon icon, string name, Image picture) =>

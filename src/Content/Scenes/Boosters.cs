@@ -20,7 +20,8 @@ public static class Boosters
         });
         root.AddChild("SuperMachineHandler").Add(new SuperMachineHandler
         {
-            superBoosterButton = OfferButton.Build(hud.SpareSlot, BoosterType.SuperBooster, Icons.SuperMachine, "Super", Palette.Gem),
+            superBoosterButton =
+                OfferButton.Build(hud.SuperMachineSlot, BoosterType.SuperBooster, Icons.SuperMachine, "Super", Palette.Gem),
             superMachine = SuperMachineZone.Build(root),
         });
     }

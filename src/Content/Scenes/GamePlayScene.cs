@@ -3,67 +3,99 @@ namespace BeanToCup.Content;
 /// <summary>The whole business and its interface.</summary>
 public static class GamePlayScene
 {
-    public const string Name = SceneNames.GamePlay;
-
-    public static Scene Scene { get; } = new(Name, Build)
+    public static Scene Scene { get; } = new(SceneNames.GamePlay, Build)
     {
+        // Whatever is not listed is created afterwards, and may use all of these from its own OnCreate.
         CreationOrder =
         [
+            // The wallet and the upgrade tracks, from which every price and earning is worked out.
             typeof(GameManager),
             typeof(GameUpgradeHandler),
+
+            // The pool fills itself, ready for those who take from it.
             typeof(ObjectPool),
             typeof(CustomerManager),
+
+            // A new plot calls the camera over as it is created, and the tutorial's flags decide who else may.
             typeof(Camera),
             typeof(CustomCameraController),
             typeof(TutorialManager),
+
+            // The records of the business. The lanes and the managers both depend on which areas are open.
             typeof(AreaManager),
             typeof(RefineryManager),
             typeof(ManagerController),
         ],
-        FirstFrameOrder =
-        [
-            typeof(AreaManager),
-        ],
+
+        // It opens the bought areas, which the other first frames expect to find open.
+        FirstFrameOrder = [typeof(AreaManager)],
     };
 
     private static void Build(SceneObject root)
     {
         Economy.Build(root);
         Reminders.Build(root);
-        var pool = root.AddChild("ObjectPool").Add(new ObjectPool());
-        var follower = CameraRig.Build(root);
-        OpeningFade.Build(root, follower.Owner);
-        Landscape.Build(root);
-        var fields = Fields.Build(root);
-        var forklifts = Forklifts.Build(fields.Areas);
-        follower.target = forklifts[0].Owner;
-        var takeAway = new TakeAwayZone(root);
-        var cafe = new CafeZone(root);
-        var dock = new DockZone(root);
-        Customers.Build(root, pool, takeAway, cafe, dock);
-        var refinery = RefineryZone.Build(root, pool, fields.Signs, takeAway.LaneEnds, cafe.LaneEnds, dock.LaneEnds);
-        var managers = ManagerRoster.Create();
-        ManagerRoster.Employ(root, managers, forklifts);
+        var business = BuildWorld(root);
         root.AddChild("SoundManager").Add(new SoundManager());
         Stage.Current.Speaker.Music = Sounds.Music;
-        var hud = new Hud(root);
-        Feedback.Build(root, hud);
-        SettingsPanel.Build(hud);
-        var features = FeatureButtons.Build(hud);
-        Missions.Build(root, hud, fields.Signs);
-        RateUsPanels.Build(root);
-        LevelBar.Build(hud, features);
-        LevelUpPanel.Build(hud);
-        ManagersPanel.Build(hud, managers);
-        ManagerDetailsPanel.Build(hud);
-        ManagerTabsPanel.Build(hud, managers);
-        var shop = new ShopPanel(root, hud, offers: [SpeedBoosters.ShopSection(), TimeWarps.ShopSection()]);
-        ChestPanel.Build(root, managers);
-        TimedRewards.Build(root, hud, features);
-        Boosters.Build(root, hud);
-        TutorialSteps.Build(root, hud, shop, forklifts[0], refinery);
+        BuildInterface(root, business);
 
         // Last, so that it finds the reward button of every panel.
         root.AddChild("RvListManager").Add(new RvListManager { myRewardedList = root.GetAllInChildren<RewardButton>() });
     }
+
+    private static Business BuildWorld(SceneObject root)
+    {
+        var pool = root.AddChild("ObjectPool").Add(new ObjectPool());
+        var follower = CameraRig.Build(root);
+        OpeningFade.Build(root, follower.Owner);
+        Landscape.Build(root);
+
+        // Where coffee is grown.
+        var fields = new Fields(root);
+        var forklifts = Forklifts.Build(fields.Areas);
+        follower.target = forklifts[0].Owner;
+
+        // Where it is sold.
+        var takeAway = new TakeAwayZone(root);
+        var cafe = new CafeZone(root);
+        var dock = new DockZone(root);
+        Customers.Build(root, pool, takeAway, cafe, dock);
+
+        // What joins the two, and who runs it.
+        var refinery = RefineryZone.Build(root, pool, fields.Signs, takeAway.LaneEnds, cafe.LaneEnds, dock.LaneEnds);
+        var managers = ManagerRoster.Build(root, forklifts);
+        return new Business(fields.Signs, forklifts[0], refinery, managers);
+    }
+
+    private static void BuildInterface(SceneObject root, Business business)
+    {
+        var hud = new Hud(root);
+        Feedback.Build(root, hud);
+        SettingsPanel.Build(hud);
+
+        // Progress.
+        Missions.Build(root, hud, business.AreaSigns);
+        RateUsPanels.Build(root);
+        LevelBar.Build(hud);
+        LevelUpPanel.Build(hud);
+
+        // The managers, and the shop whose chests hold their cards.
+        ManagersPanel.Build(hud, business.Managers);
+        ManagerDetailsPanel.Build(hud);
+        ManagerTabsPanel.Build(hud, business.Managers);
+        var shop = new ShopPanel(root, hud, offers: [SpeedBoosters.ShopSection(), TimeWarps.ShopSection()]);
+        ChestPanel.Build(root, business.Managers);
+
+        // Bonuses, with the visitor and the machines that bring them.
+        TimedRewards.Build(root, hud);
+        Boosters.Build(root, hud);
+
+        // The tutorial points at the rest.
+        TutorialSteps.Build(root, hud, shop, business.FirstForklift, business.Refinery);
+    }
+
+    /// <summary>What the interface needs of the world.</summary>
+    private sealed record Business(
+        IReadOnlyList<AreaUnlockScript> AreaSigns, Forklift FirstForklift, RefineryManager Refinery, CustomManagerData Managers);
 }

@@ -3,22 +3,22 @@ namespace BeanToCup.Content;
 /// <summary>The eight managers, and what puts them to work. The controller's name keys the save, and must never change.</summary>
 public static class ManagerRoster
 {
-    /// <summary>Fresh records for one launch.</summary>
-    public static CustomManagerData Create() => new()
+    /// <returns>Their records, which are fresh for each launch.</returns>
+    public static CustomManagerData Build(SceneObject root, IEnumerable<Forklift> forklifts)
     {
-        commonProductionManagers = Records(CommonCast.ByArea, ManagerRank.Common),
-        epicProductionManagers = Records(EpicCast.ByArea, ManagerRank.Epic),
-        commonProductionManagerUiData = Looks(CommonCast.ByArea, ManagerRank.Common),
-        epicProductionManagerUiData = Looks(EpicCast.ByArea, ManagerRank.Epic),
-    };
-
-    public static void Employ(SceneObject root, CustomManagerData managers, IEnumerable<Forklift> forklifts)
-    {
+        var managers = new CustomManagerData
+        {
+            commonProductionManagers = Records(CommonCast.ByArea, ManagerRank.Common),
+            epicProductionManagers = Records(EpicCast.ByArea, ManagerRank.Epic),
+            commonProductionManagerUiData = Looks(CommonCast.ByArea, ManagerRank.Common),
+            epicProductionManagerUiData = Looks(EpicCast.ByArea, ManagerRank.Epic),
+        };
         var owner = root.AddChild("ManagerController");
-        var paths = CommonCast.ByArea.Select((_, area) => Walk(owner, area));
+        var paths = Enumerable.Range(0, Site.AreaCount).Select(area => Walk(owner, area));
         owner.Add(new ManagerController { managerDataCustom = managers, productionManagerPath = [.. paths] });
         foreach (var forklift in forklifts)
             owner.Add(new AreaManagerHandler { id = forklift.id, forklift = forklift });
+        return managers;
     }
 
     private static ProductionManager[] Records(IEnumerable<Character> cast, ManagerRank rank) =>

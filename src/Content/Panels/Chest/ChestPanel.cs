@@ -13,7 +13,7 @@ public static class ChestPanel
 
     private static readonly Vector2 NeededSize = new(1080, 1600);
 
-    public static ChestCardSystem Build(SceneObject root, CustomManagerData managers)
+    public static void Build(SceneObject root, CustomManagerData managers)
     {
         var chests = root.AddChild("Chests");
         var panel = chests.AddChild("Chest panel").Hidden();
@@ -41,7 +41,7 @@ public static class ChestPanel
             tapButton = Pressable(null, 0, 0).Stretched().Named("Open").In(panel),
             hideAbleObjects = [panel],
         });
-        return chests.Add(new ChestCardSystem { customManagerData = managers, objectsToShow = [panel], chestBoxView = view });
+        chests.Add(new ChestCardSystem { customManagerData = managers, objectsToShow = [panel], chestBoxView = view });
     }
 
     private static Rect Hint() => Area().At(0, FooterY + 60).Named("Hint").Hidden().With(new PopIn()).Holding(

@@ -5,7 +5,7 @@ namespace BeanToCup.Content;
 /// <summary>One manager: picture, level, the four stats and a single button.</summary>
 public static class ManagerDetailsPanel
 {
-    public static ManagerDetailsView Build(Hud hud)
+    public static void Build(Hud hud)
     {
         var stage = new ManagerStage();
         var hand = PointingHand().At(170, -10);
@@ -45,7 +45,7 @@ public static class ManagerDetailsPanel
             Grid(2, stats),
             Overlay(view.getButton, view.unlockButton, view.upgradeButton, view.assignButton, view.removeButton, view.requireAreaText));
         panel.Name = "Manager details panel";
-        return hud.AddPanel(panel, view);
+        hud.AddPanel(panel, view);
     }
 
     private static Text StatValue() => Label("", Theme.LargeText, 260, TextAlignment.Left);

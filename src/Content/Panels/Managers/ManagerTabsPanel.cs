@@ -5,7 +5,7 @@ namespace BeanToCup.Content;
 /// <summary>The collection under a tab for each kind of manager. There are no sales managers, so their tab only has a picture.</summary>
 public static class ManagerTabsPanel
 {
-    public static ManagerCardView Build(Hud hud, CustomManagerData managers)
+    public static void Build(Hud hud, CustomManagerData managers)
     {
         var (production, sales) = (Column(ManagersPanel.Pages(managers)), Showcase(Picture(Icons.ChestLegendary, 420), 700));
         var view = new ManagerCardView
@@ -23,6 +23,6 @@ public static class ManagerTabsPanel
             view.infoText,
             Overlay(production, sales));
         panel.Name = "Manager tabs panel";
-        return hud.AddPanel(panel, view);
+        hud.AddPanel(panel, view);
     }
 }

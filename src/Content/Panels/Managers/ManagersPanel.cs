@@ -10,7 +10,7 @@ public static class ManagersPanel
     private const float CardX = (ManagerCard.Width / 2) + 4;
     private const float Height = CardTop + ManagerCard.Height + 14;
 
-    public static ProductionManagerView Build(Hud hud, CustomManagerData managers)
+    public static void Build(Hud hud, CustomManagerData managers)
     {
         // The tutorial's chest always holds the first field's common manager.
         var hand = PointingHand().At(Anchor.TopLeft, 196, -CardTop - 110);
@@ -18,7 +18,7 @@ public static class ManagersPanel
         var pages = Pages(managers);
         pages[0].Holding(hand);
         var foot = Paragraph("Managers keep forklifts awake and raise earnings.\nFind their cards in chests.", size: 34);
-        return hud.AddPanel(PagedPanel(Title("MANAGERS"), Theme.Banner, view.backButton, pages, foot), view);
+        hud.AddPanel(PagedPanel(Title("MANAGERS"), Theme.Banner, view.backButton, pages, foot), view);
     }
 
     public static Component[] Pages(CustomManagerData managers) =>

@@ -46,7 +46,7 @@ public static class GiftEntries
             notificationButton = RedDot.Source(countdowns, WaitingGems),
         });
         claims.Free.Holding(RedDot.For(WaitingGems));
-        hud.ShopSlot.GetInChildren<MyCustomButton>()?.Holding(RedDot.For(WaitingGems));
+        hud.Features.shopButton.Holding(RedDot.For(WaitingGems));
         return ListRow(Icons.GemPile, Words("Free gems", Icons.Gem, count), claims.All, IconSize);
     }
 

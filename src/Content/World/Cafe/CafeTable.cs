@@ -23,7 +23,7 @@ internal sealed class CafeTable
         Locked.AddScenery("Stacked chairs", TableModel.Stored, parasol, paint: color.Lighter(0.4f));
 
         Open = zone.AddChild($"Table {index}", Middle).Hidden();
-        Open.Add(new PopUp());
+        Open.Add(new SpringUp());
         Open.AddFloor("Rug", TableModel.Rug, paint: color);
         Open.AddScenery("Furniture", TableModel.Laid, paint: color);
         Open.AddScenery("Parasol", TableModel.Parasol, parasol, paint: color);

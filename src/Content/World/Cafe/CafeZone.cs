@@ -57,10 +57,10 @@ public sealed class CafeZone
     {
         var open = zone.AddChild("Open").Hidden();
         open.AddFloor("Deck", Terrace.Deck);
-        open.AddScenery("Garden", Terrace.Garden).Add(new PopUp());
+        open.AddScenery("Garden", Terrace.Garden).Add(new SpringUp());
         open.AddFloor("Bulbs", Terrace.Bulbs, Materials.Glowing);
-        open.AddScenery("Fittings", CoffeeHouse.Fittings).Add(new PopUp());
-        open.AddScenery("Ropes", CafeForecourt.Ropes).Add(new PopUp());
+        open.AddScenery("Fittings", CoffeeHouse.Fittings).Add(new SpringUp());
+        open.AddScenery("Ropes", CafeForecourt.Ropes).Add(new SpringUp());
         open.AddEffect(Effects.Steam with { Size = (0.9f, 1.4f), Life = (1.2f, 1.6f) }, CoffeeHouse.RoofCupRim, playing: true);
         open.AddEffect(Effects.Wisp, CoffeeHouse.MachineTop, playing: true);
         return open;

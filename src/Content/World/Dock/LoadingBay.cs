@@ -29,7 +29,7 @@ internal static class LoadingBay
         });
 
         var open = site.AddChild("Open").Hidden();
-        open.Add(new PopUp());
+        open.Add(new SpringUp());
         open.AddScenery("Platform", Platforms[bay], paint: color);
         open.AddFloor("Markings", Markings[bay], paint: color);
         open.Add(new LoadingHandler { loadingAreaPath = DockPlan.Ways(bay), loadingTruckQueue = queue, storage = packing });

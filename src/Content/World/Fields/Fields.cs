@@ -9,25 +9,7 @@ public sealed class Fields
     private static readonly ParticleStyle Opening = Effects.Confetti with { Burst = 160, Volume = new(12, 0.5f, 12) };
     private static readonly ParticleStyle Clearing = Effects.Clearing with { Burst = 150, Volume = new(17, 0, 17) };
 
-    private Fields(BaseArea[] areas)
-    {
-        Areas = areas;
-        Storages = [.. areas.Select(area => area.areaStorage)];
-        Signs = [.. areas.Select(area => area.purchaseButton).OfType<AreaUnlockScript>()];
-    }
-
-    public IReadOnlyList<BaseArea> Areas { get; }
-
-    /// <summary>By area.</summary>
-    public IReadOnlyList<StorageBase> Storages { get; }
-
-    /// <summary>Of areas 1 to 3. The first field is never for sale.</summary>
-    public IReadOnlyList<AreaUnlockScript> Signs { get; }
-
-    /// <summary>A plot remembers the camera's visit under its name.</summary>
-    public static string PlotName(int area, int number) => $"Plot{area}-{number}";
-
-    public static Fields Build(SceneObject root)
+    public Fields(SceneObject root)
     {
         var owner = root.AddChild("AreaManager");
         BaseArea[] areas = [.. Themes.Select((theme, id) => Area(owner, (byte)id, theme))];
@@ -42,8 +24,17 @@ public sealed class Fields
             GoldenMaterial = BeanMaterials.Golden,
         });
         TapBoost.Build(root);
-        return new Fields(areas);
+        Areas = areas;
+        Signs = [.. areas.Select(area => area.purchaseButton).OfType<AreaUnlockScript>()];
     }
+
+    public IReadOnlyList<BaseArea> Areas { get; }
+
+    /// <summary>Of areas 1 to 3. The first field is never for sale.</summary>
+    public IReadOnlyList<AreaUnlockScript> Signs { get; }
+
+    /// <summary>A plot remembers the camera's visit under its name.</summary>
+    public static string PlotName(int area, int number) => $"Plot{area}-{number}";
 
     private static AreaDataManager StartingRecord() => new()
     {

@@ -48,7 +48,7 @@ public static class Forklifts
         (forklift.Position, forklift.Yaw) = (parked, Angles.YawOf(heading));
         forklift.Add(new MeshRenderer(ForkliftModel.Body) { Paint = Palette.Bean(area) });
         forklift.Add(new Collider(new(0, 2.5f, 0.3f), new(4.5f, 5, 7.5f)));
-        forklift.Add(new PopUp());
+        forklift.Add(new SpringUp());
         forklift.AddEffect(Arrival, playing: true);
         Wheels.Fit(forklift, ForkliftModel.WheelRadius, 0.55f, 2.35f, 0, ForkliftModel.RearAxle);
         AddDriver(forklift, area);

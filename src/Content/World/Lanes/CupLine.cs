@@ -79,7 +79,7 @@ public sealed class CupLine
     private SceneObject AddStretch(BeltShape shape, Vector3 from)
     {
         var stretch = line.AddChild("Trunk").Hidden();
-        stretch.Add(new PopUp());
+        stretch.Add(new SpringUp());
         belts.Lay(stretch, shape, from, Angles.YawOf(outward));
         trunk.Add(stretch);
         return stretch;
@@ -89,7 +89,7 @@ public sealed class CupLine
     {
         var group = line.AddChild("Lane").Hidden();
         var belt = group.AddChild("Spur");
-        group.Add(new PopUp());
+        group.Add(new SpringUp());
         if (IsCafe)
             belt.AddScenery("Barrel", Barrel, stops[0] + BarrelSpot(index), paint: Palette.Bean(index));
         else

@@ -13,7 +13,7 @@ public sealed class Stall
         var locked = site.AddScenery("Vacant", StallModel.Unfinished, paint: color);
 
         var open = site.AddChild("Open").Hidden();
-        open.Add(new PopUp());
+        open.Add(new SpringUp());
         open.AddScenery("Booth", StallModel.Booth, paint: color);
         open.AddFloor("Floor", StallModel.Floor, paint: color);
         open.AddEffect(Effects.Wisp, new(-2.5f, 3, 2), playing: true);

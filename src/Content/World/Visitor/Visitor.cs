@@ -29,7 +29,7 @@ internal static class Visitor
 
         // Tall enough to take a tap on the bubble too.
         owner.Add(new Collider(new(0, 6, 0), new(4.5f, 12, 4.5f)));
-        owner.Add(new PopUp());
+        owner.Add(new SpringUp());
         owner.Add(new VisitorEntrance(walk));
         return owner.Add(new VipCharacter
         {

@@ -1,7 +1,7 @@
 namespace BeanToCup.Content;
 
 /// <summary>Springs its object up out of the ground whenever it is shown.</summary>
-public sealed class PopUp : Component
+public sealed class SpringUp : Component
 {
     private const float RiseTime = 0.35f;
 

@@ -22,7 +22,7 @@ public static class Missions
     /// <param name="landSigns">What a mission to buy land points out.</param>
     public static void Build(SceneObject root, Hud hud, IEnumerable<Component> landSigns)
     {
-        var button = hud.MissionsSlot.GetAllInChildren<MyCustomButton>().Single();
+        var button = hud.Features.dailyMissionButton;
         var badge = Badge().Hidden();
         button.Holding(badge);
         MissionWidget.Build().At(Anchor.Left, -Theme.Padding - (MissionWidget.Width / 2)).In(button.Owner);
