@@ -3,7 +3,7 @@ using static BeanToCup.Content.Ui;
 namespace BeanToCup.Content;
 
 /// <summary>The guide's short remarks, which take no clicks.</summary>
-public static class Captions
+internal static class Captions
 {
     public const float Height = 190;
 

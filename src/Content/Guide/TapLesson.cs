@@ -3,7 +3,7 @@ using static BeanToCup.Content.Ui;
 namespace BeanToCup.Content;
 
 /// <summary>The overlay that asks for quick clicks. It blocks nothing, so that the clicks have their real effect.</summary>
-public sealed class TapLesson(TapTapTutorial counter, Image fill) : Component
+internal sealed class TapLesson(TapTapTutorial counter, Image fill) : Component
 {
     public static SceneObject Build(SceneObject layer)
     {

@@ -3,7 +3,7 @@ using static BeanToCup.Content.Ui;
 namespace BeanToCup.Content;
 
 /// <summary>What each step of the tutorial says and points at.</summary>
-public sealed class TutorialSteps
+internal sealed class TutorialSteps
 {
     private readonly SceneObject layer;
     private readonly SceneObject steps;

@@ -3,7 +3,7 @@ using static BeanToCup.Content.Ui;
 namespace BeanToCup.Content;
 
 /// <summary>The look of earning: rising amounts and coins in the world, fly-ins and notices on the screen.</summary>
-public static class Feedback
+internal static class Feedback
 {
     private const int Copies = 3;
     private const int IconsInFlight = 30;

@@ -3,7 +3,7 @@ using static BeanToCup.Content.Ui;
 namespace BeanToCup.Content;
 
 /// <summary>Shows on the HUD while the golden booster runs, for a player who is not looking at the fields.</summary>
-public sealed class GoldenBanner(SceneObject banner) : Component
+internal sealed class GoldenBanner(SceneObject banner) : Component
 {
     private const float Width = 440;
     private const float Height = 84;

@@ -3,7 +3,7 @@ using static BeanToCup.Content.Ui;
 namespace BeanToCup.Content;
 
 /// <summary>A timed offer on the HUD: round, unlike the buttons that stay, in a ring that runs down.</summary>
-public static class OfferButton
+internal static class OfferButton
 {
     private const float Size = 164;
 

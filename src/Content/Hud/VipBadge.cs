@@ -3,7 +3,7 @@ using static BeanToCup.Content.Ui;
 namespace BeanToCup.Content;
 
 /// <summary>Tells that all earnings are doubled for good.</summary>
-public static class VipBadge
+internal static class VipBadge
 {
     public static void Build(Hud hud)
     {

@@ -40,14 +40,14 @@ public static class Props
 
     public static MeshBuilder Pallet(this MeshBuilder mesh, Vector3 at, float width, float depth)
     {
-        const float Board = 0.1f;
+        const float board = 0.1f;
         var boards = Math.Max(3, (int)(depth / 0.9f));
         var pitch = depth / boards;
         return mesh
             .Repeat(3, new((width - 0.4f) / 2, 0, 0), (view, _) =>
-                view.Box(at - new Vector3((width - 0.4f) / 2, 0, 0), new(0.4f, PalletHeight - Board, depth), Palette.DarkWood))
+                view.Box(at - new Vector3((width - 0.4f) / 2, 0, 0), new(0.4f, PalletHeight - board, depth), Palette.DarkWood))
             .Repeat(boards, new(0, 0, pitch), (view, _) =>
-                view.Box(at + new Vector3(0, PalletHeight - Board, (pitch - depth) / 2), new(width, Board, pitch * 0.82f), Palette.Wood));
+                view.Box(at + new Vector3(0, PalletHeight - board, (pitch - depth) / 2), new(width, board, pitch * 0.82f), Palette.Wood));
     }
 
     private static MeshBuilder CupWall() => new MeshBuilder()

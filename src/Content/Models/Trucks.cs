@@ -37,15 +37,15 @@ public static class Trucks
 
     private static void Cab(MeshBuilder mesh)
     {
-        const float Glazing = 2.4f;
-        const float Middle = CabBack + (Glazing / 2);
+        const float glazing = 2.4f;
+        const float middle = CabBack + (glazing / 2);
         Vector2[] sideView = [new(CabBack, 0.95f), new(Nose, 0.95f), new(Nose, 2), new(Nose - 0.6f, Waist), new(CabBack, Waist)];
-        var windows = new Vector3(CabWidth - 0.15f, Roof - Waist, Glazing);
+        var windows = new Vector3(CabWidth - 0.15f, Roof - Waist, glazing);
         mesh.Profile(default, sideView, CabWidth, Swatch.Paint)
-            .Taper(new(0, Waist, Middle), windows, new(CabWidth - 0.5f, Glazing - 0.5f), Palette.Windscreen, shift: -0.25f)
+            .Taper(new(0, Waist, middle), windows, new(CabWidth - 0.5f, glazing - 0.5f), Palette.Windscreen, shift: -0.25f)
             .Taper(new(0, Waist, CabBack + 0.3f), new(CabWidth, Roof - Waist, 0.7f), new(CabWidth - 0.35f, 0.7f), Swatch.Paint)
-            .BevelBox(new(0, Roof, Middle - 0.2f), new(CabWidth - 0.2f, 0.32f, Glazing - 0.1f), 0.16f, Swatch.Paint, top: Palette.White)
-            .Box(new(0, Roof + 0.32f, Middle + 0.3f), new(1.6f, 0.2f, 0.36f), Palette.Hazard)
+            .BevelBox(new(0, Roof, middle - 0.2f), new(CabWidth - 0.2f, 0.32f, glazing - 0.1f), 0.16f, Swatch.Paint, top: Palette.White)
+            .Box(new(0, Roof + 0.32f, middle + 0.3f), new(1.6f, 0.2f, 0.36f), Palette.Hazard)
             .Pane(new(0, 1.5f, Nose + 0.02f), 1.9f, 0.9f, Palette.Iron)
             .Repeat(3, new(0, 0.27f, 0), (bar, _) => bar.Pane(new(0, 1.23f, Nose + 0.04f), 1.7f, 0.12f, Palette.Steel))
             .MirrorX(side => side

@@ -1,6 +1,6 @@
 namespace BeanToCup.Content;
 
-/// <summary>Ground that is not bought yet: pale, run to flowers and railed off, with bunting along its front. Both take paint.</summary>
+/// <summary>Ground that is not bought yet: pale, run to flowers and railed off, with bunting along its front in its paint.</summary>
 public static class VacantLot
 {
     public const float Level = 0.04f;

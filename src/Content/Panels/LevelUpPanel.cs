@@ -3,7 +3,7 @@ using static BeanToCup.Content.Ui;
 namespace BeanToCup.Content;
 
 /// <summary>The new level on its star, and the three ways to take the bonus.</summary>
-public static class LevelUpPanel
+internal static class LevelUpPanel
 {
     public static void Build(Hud hud)
     {

@@ -3,7 +3,7 @@ using static BeanToCup.Content.Ui;
 namespace BeanToCup.Content;
 
 /// <summary>The two questions of the rate-us prompt.</summary>
-public static class RateUsPanels
+internal static class RateUsPanels
 {
     private const int Stars = 5;
 

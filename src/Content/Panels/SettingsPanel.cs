@@ -2,7 +2,8 @@ using static BeanToCup.Content.Ui;
 
 namespace BeanToCup.Content;
 
-public static class SettingsPanel
+/// <summary>The switches for music and vibration, and the way to the terms.</summary>
+internal static class SettingsPanel
 {
     public static void Build(Hud hud)
     {

@@ -1,7 +1,7 @@
 namespace BeanToCup.Content;
 
 /// <summary>The eight managers, and what puts them to work. The controller's name keys the save, and must never change.</summary>
-public static class ManagerRoster
+internal static class ManagerRoster
 {
     /// <returns>Their records, which are fresh for each launch.</returns>
     public static CustomManagerData Build(SceneObject root, IEnumerable<Forklift> forklifts)

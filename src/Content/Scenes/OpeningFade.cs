@@ -1,7 +1,7 @@
 namespace BeanToCup.Content;
 
 /// <summary>Dissolves the loading screen into cream, out of which the game then fades in.</summary>
-public sealed class OpeningFade(ScreenColorTransition transition) : Component
+internal sealed class OpeningFade(ScreenColorTransition transition) : Component
 {
     private const float CoverTime = 0.25f;
     private const float RevealTime = 0.7f;

@@ -1,7 +1,7 @@
 namespace BeanToCup.Content;
 
 /// <summary>The two scenes that come before play. What they hold lives for the whole run, and its names key the saves.</summary>
-public static class StartUpScenes
+internal static class StartUpScenes
 {
     public static Scene Loading { get; } = new(SceneNames.Loading, BuildLoading)
     {

@@ -1,6 +1,7 @@
 namespace BeanToCup.Content;
 
-public static class CameraRig
+/// <summary>The camera, and what lets the player and the rules move it.</summary>
+internal static class CameraRig
 {
     private const float StartZoom = 26;
 

@@ -2,6 +2,7 @@ using static BeanToCup.Content.Anatomy;
 
 namespace BeanToCup.Content;
 
+/// <summary>What is worn or grown on the face.</summary>
 public static class FaceWear
 {
     public static readonly Mesh Glasses = new MeshBuilder()

@@ -3,7 +3,7 @@ using static BeanToCup.Content.Ui;
 namespace BeanToCup.Content;
 
 /// <summary>The panels of the four timed offers.</summary>
-public static class OfferPanels
+internal static class OfferPanels
 {
     private const float FactGap = 44;
 

@@ -3,7 +3,7 @@ using static BeanToCup.Content.Ui;
 namespace BeanToCup.Content;
 
 /// <summary>The speed boosters' entries in the shop, the panel that confirms a purchase, and their timer on the HUD.</summary>
-public static class SpeedBoosters
+internal static class SpeedBoosters
 {
     private const float TimerWidth = 440;
     private const float TimerHeight = 92;

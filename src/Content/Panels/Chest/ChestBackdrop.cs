@@ -3,7 +3,7 @@ using static BeanToCup.Content.Ui;
 namespace BeanToCup.Content;
 
 /// <summary>Covers the screen with turning rays in the colours of the chest that is being opened.</summary>
-public sealed class ChestBackdrop
+internal sealed class ChestBackdrop
 {
     private readonly Image rays = Picture(Icons.Rays, 3600).Spinning(6);
     private readonly Image glow = Picture(Icons.Glow, 1900);

@@ -1,7 +1,7 @@
 namespace BeanToCup.Content;
 
 /// <summary>The show round a chest: a thud as it lands, and rays as it opens and sinks to make room for the cards.</summary>
-public sealed class ChestDrama(ChestBackdrop backdrop, ChestStyle style) : Component
+internal sealed class ChestDrama(ChestBackdrop backdrop, ChestStyle style) : Component
 {
     /// <summary>The drop eases out, so the chest looks down well before it has stopped.</summary>
     private const float TouchdownTime = 0.3f;

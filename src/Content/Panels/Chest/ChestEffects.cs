@@ -1,7 +1,7 @@
 namespace BeanToCup.Content;
 
 /// <summary>The particles of a chest's opening, in canvas units.</summary>
-public static class ChestEffects
+internal static class ChestEffects
 {
     public static readonly ParticleStyle Twinkle = new()
     {

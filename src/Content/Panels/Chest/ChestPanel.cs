@@ -3,7 +3,7 @@ using static BeanToCup.Content.Ui;
 namespace BeanToCup.Content;
 
 /// <summary>The screen on which a chest is opened. It has a canvas of its own, above the panels.</summary>
-public static class ChestPanel
+internal static class ChestPanel
 {
     public const float TitleY = 690;
 

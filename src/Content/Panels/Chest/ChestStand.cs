@@ -3,7 +3,7 @@ using static BeanToCup.Content.Ui;
 namespace BeanToCup.Content;
 
 /// <summary>One chest with its title, its plinth and its effects, all of which come and go with it.</summary>
-public static class ChestStand
+internal static class ChestStand
 {
     private const float ModelScale = 112;
     private const float Tilt = 20;

@@ -1,7 +1,7 @@
 namespace BeanToCup.Content;
 
 /// <summary>Gives white plates the colour of the rank of the manager who came out of the chest.</summary>
-public sealed class RankTint(params Image[] plates) : Component
+internal sealed class RankTint(params Image[] plates) : Component
 {
     protected override void OnEnable()
     {

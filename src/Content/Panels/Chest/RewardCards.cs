@@ -3,7 +3,7 @@ using static BeanToCup.Content.Ui;
 namespace BeanToCup.Content;
 
 /// <summary>The two cards of a chest, each with the words that slide out from behind it. They are shown enlarged.</summary>
-public static class RewardCards
+internal static class RewardCards
 {
     private const float Width = 310;
     private const float Height = 500;

@@ -4,7 +4,7 @@ namespace BeanToCup.Content;
 /// <param name="Name">As a heading.</param>
 /// <param name="Symbol">The icon that its price sign has too.</param>
 /// <param name="Scenery">A wide view of it to stand a portrait in.</param>
-public sealed record AreaLook(string Name, Icon Symbol, Icon Scenery)
+internal sealed record AreaLook(string Name, Icon Symbol, Icon Scenery)
 {
     public static IReadOnlyList<AreaLook> All { get; } =
     [

@@ -1,7 +1,7 @@
 namespace BeanToCup.Content;
 
 /// <summary>Composes a manager's pictures from the one drawing of them, so that they cannot come to differ.</summary>
-public static class CardArt
+internal static class CardArt
 {
     public static readonly Vector2 CardSize = new(240, 300);
 

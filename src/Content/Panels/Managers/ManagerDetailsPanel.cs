@@ -3,7 +3,7 @@ using static BeanToCup.Content.Ui;
 namespace BeanToCup.Content;
 
 /// <summary>One manager: picture, level, the four stats and a single button.</summary>
-public static class ManagerDetailsPanel
+internal static class ManagerDetailsPanel
 {
     public static void Build(Hud hud)
     {

@@ -3,7 +3,7 @@ using static BeanToCup.Content.Ui;
 namespace BeanToCup.Content;
 
 /// <summary>The details panel's picture: the manager in their area's scenery, with their rank, their area and whether they work.</summary>
-public sealed class ManagerStage
+internal sealed class ManagerStage
 {
     private const float Width = Theme.ContentWidth;
     private const float Height = 466;

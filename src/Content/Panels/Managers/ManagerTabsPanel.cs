@@ -3,7 +3,7 @@ using static BeanToCup.Content.Ui;
 namespace BeanToCup.Content;
 
 /// <summary>The collection under a tab for each kind of manager. There are no sales managers, so their tab only has a picture.</summary>
-public static class ManagerTabsPanel
+internal static class ManagerTabsPanel
 {
     public static void Build(Hud hud, CustomManagerData managers)
     {

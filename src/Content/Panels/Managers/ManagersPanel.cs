@@ -3,7 +3,7 @@ using static BeanToCup.Content.Ui;
 namespace BeanToCup.Content;
 
 /// <summary>The collection: each area with the two managers who can run it.</summary>
-public static class ManagersPanel
+internal static class ManagersPanel
 {
     private const int AreasToAPage = 2;
     private const float CardTop = 184;

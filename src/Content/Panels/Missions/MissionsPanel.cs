@@ -2,7 +2,8 @@ using static BeanToCup.Content.Ui;
 
 namespace BeanToCup.Content;
 
-public static class MissionsPanel
+/// <summary>The active missions, each on a card with its reward.</summary>
+internal static class MissionsPanel
 {
     private const float CardHeight = 270;
     private const float WordsWidth = 420;

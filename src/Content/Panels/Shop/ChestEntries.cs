@@ -3,7 +3,7 @@ using static BeanToCup.Content.Ui;
 namespace BeanToCup.Content;
 
 /// <summary>The three chests that gems buy, of which the premium one is also free once a day.</summary>
-public static class ChestEntries
+internal static class ChestEntries
 {
     private const float InnerWidth = Theme.ThirdWidth - Theme.Padding;
     private const float ButtonWidth = Theme.ThirdWidth - (2 * Theme.Gap);

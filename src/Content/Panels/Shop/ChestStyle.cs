@@ -1,7 +1,7 @@
 namespace BeanToCup.Content;
 
 /// <summary>What tells a type of chest apart, in the shop and as it is opened.</summary>
-public sealed record ChestStyle(ChestType Type, int Price, Icon Icon, ChestModel Model)
+internal sealed record ChestStyle(ChestType Type, int Price, Icon Icon, ChestModel Model)
 {
     public static readonly ChestStyle Common =
         new(ChestType.Common, Balance.Shop.CommonChestPrice, Icons.ChestCommon, ChestModel.Common)

@@ -3,7 +3,7 @@ using static BeanToCup.Content.Ui;
 namespace BeanToCup.Content;
 
 /// <summary>The ways to claim a gift, which take turns in one place.</summary>
-public sealed class GiftClaims
+internal sealed class GiftClaims
 {
     private const float Width = 280;
 

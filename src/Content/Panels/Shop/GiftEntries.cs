@@ -3,7 +3,7 @@ using static BeanToCup.Content.Ui;
 namespace BeanToCup.Content;
 
 /// <summary>The rows of the free chest and the free gems.</summary>
-public static class GiftEntries
+internal static class GiftEntries
 {
     /// <summary>The gems have no kind of dot of their own, and nothing else lights this one.</summary>
     private const ERedPointItem WaitingGems = ERedPointItem.Achievement;

@@ -3,7 +3,7 @@ using static BeanToCup.Content.Ui;
 namespace BeanToCup.Content;
 
 /// <summary>The shop, and the tutorial's copy of it that offers nothing but the first chest.</summary>
-public sealed class ShopPanel
+internal sealed class ShopPanel
 {
     private const string Heading = "SHOP";
 

@@ -1,7 +1,7 @@
 namespace BeanToCup.Content;
 
 /// <summary>Shows a model in gold while the golden booster runs.</summary>
-public sealed class Gilding(MeshRenderer model, Mesh golden) : Component
+internal sealed class Gilding(MeshRenderer model, Mesh golden) : Component
 {
     private static readonly Color Foot = Color.Hex(0xa8560f);
     private static readonly Color Top = Color.Hex(0xffd23e);

@@ -1,7 +1,7 @@
 namespace BeanToCup.Content;
 
 /// <summary>Hurries along the track and slows for the yard, raising dust as it goes.</summary>
-public sealed class SeedTruckDriver(PathFollower follower, ParticleEffect dust) : Component
+internal sealed class SeedTruckDriver(PathFollower follower, ParticleEffect dust) : Component
 {
     private const float BrakingDistance = 50;
 

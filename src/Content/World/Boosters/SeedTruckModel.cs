@@ -1,7 +1,7 @@
 namespace BeanToCup.Content;
 
 /// <summary>A farmer's flatbed with four rows of four sacks. The boards beside each row wear a rosette of its bean.</summary>
-public sealed class SeedTruckModel
+internal sealed class SeedTruckModel
 {
     private const int Rows = 4;
     private const int Columns = 4;

@@ -42,10 +42,10 @@ internal static class SeedYard
 
     private static void Cobble(MeshBuilder mesh, int ring, int number)
     {
-        const float Joint = 0.07f;
-        var (inner, outer) = (Island + (ring * RingWidth) + Joint, Island + ((ring + 1) * RingWidth) - Joint);
+        const float joint = 0.07f;
+        var (inner, outer) = (Island + (ring * RingWidth) + joint, Island + ((ring + 1) * RingWidth) - joint);
         var spread = float.TanPi(1f / CobblesPerRing);
-        var (near, far) = ((inner * spread) - Joint, (outer * spread) - Joint);
+        var (near, far) = ((inner * spread) - joint, (outer * spread) - joint);
         var color = Cobbles[((number * (ring + 1)) + ring) % Cobbles.Length];
         mesh.Face(color, new(-near, 0, inner), new(-far, 0, outer), new(far, 0, outer), new(near, 0, inner));
     }

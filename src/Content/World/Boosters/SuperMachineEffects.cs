@@ -1,7 +1,7 @@
 namespace BeanToCup.Content;
 
 /// <summary>The machine comes and goes in a cloud, and the crusher throws sparks in between.</summary>
-public sealed class SuperMachineEffects(ParticleEffect cloud, ParticleEffect sparks) : Component
+internal sealed class SuperMachineEffects(ParticleEffect cloud, ParticleEffect sparks) : Component
 {
     protected override void OnEnable() => Listen(Observer.superBoostActive, Show);
 

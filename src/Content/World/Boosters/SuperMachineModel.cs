@@ -1,7 +1,7 @@
 namespace BeanToCup.Content;
 
 /// <summary>A steam engine that swings a giant magnet over the fields.</summary>
-public static class SuperMachineModel
+internal static class SuperMachineModel
 {
     private const float Plinth = 0.7f;
     private const float Shoulder = 4.6f;

@@ -1,7 +1,7 @@
 namespace BeanToCup.Content;
 
 /// <summary>The pad beside the refinery, with the hatch from which the super machine springs.</summary>
-public static class SuperMachineZone
+internal static class SuperMachineZone
 {
     private const float HatchRadius = 5.2f;
     private const int RimSides = 16;

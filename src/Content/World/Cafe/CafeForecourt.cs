@@ -9,9 +9,9 @@ internal static class CafeForecourt
 
     private static readonly Lot Well = Site.Underpass;
 
-    public static Mesh Floor { get; } = new MeshBuilder().With(Pave).With(Stairs).Build();
+    public static readonly Mesh Floor = new MeshBuilder().With(Pave).With(Stairs).Build();
 
-    public static Mesh Furnishings { get; } = new MeshBuilder()
+    public static readonly Mesh Furnishings = new MeshBuilder()
         .With(Underpass)
         .Bench(new(-13.5f, 0, 52.2f))
         .Planter(new(-9.6f, 0, 52.4f), Palette.Golden)
@@ -19,7 +19,7 @@ internal static class CafeForecourt
         .Lamp(new(-18.4f, 0, 52.6f))
         .Build();
 
-    public static Mesh Ropes { get; } = new MeshBuilder().With(Queue).With(mesh => MenuBoard(mesh.At(-4.4f, 0, 52.2f).Yaw(20))).Build();
+    public static readonly Mesh Ropes = new MeshBuilder().With(Queue).With(mesh => MenuBoard(mesh.At(-4.4f, 0, 52.2f).Yaw(20))).Build();
 
     private static void Pave(MeshBuilder mesh)
     {
@@ -40,21 +40,21 @@ internal static class CafeForecourt
     /// <summary>They darken as they go down, to the mouth of a tunnel in the west wall.</summary>
     private static void Stairs(MeshBuilder mesh)
     {
-        const float Depth = CafePlan.StairDepth;
+        const float depth = CafePlan.StairDepth;
         var tread = (Well.Width - 1) / Steps;
         for (var i = 1; i <= Steps; i++)
         {
-            var step = new Vector3(Well.East - (i * tread) - 0.1f, -Depth - 0.1f, Well.Center.Z);
-            var nosing = step with { X = step.X - (tread / 2) - 0.4f, Y = 0.02f - (Depth * i / Steps) };
-            mesh.Box(step, new(tread + 1, 0.1f + (Depth * (Steps - i) / Steps), Well.Depth), Palette.Kerb.Darker(0.06f * i))
+            var step = new Vector3(Well.East - (i * tread) - 0.1f, -depth - 0.1f, Well.Center.Z);
+            var nosing = step with { X = step.X - (tread / 2) - 0.4f, Y = 0.02f - (depth * i / Steps) };
+            mesh.Box(step, new(tread + 1, 0.1f + (depth * (Steps - i) / Steps), Well.Depth), Palette.Kerb.Darker(0.06f * i))
                 .Tile(nosing, 0.2f, Well.Depth, Palette.Hazard.Darker(0.06f * i));
         }
 
-        mesh.Pane(new(Well.Center.X, -Depth / 2, Well.North), Well.Width, Depth, Palette.Wall)
+        mesh.Pane(new(Well.Center.X, -depth / 2, Well.North), Well.Width, depth, Palette.Wall)
             .Pane(new(Well.Center.X, -0.9f, Well.North + 0.02f), Well.Width, 0.5f, CoffeeHouse.Brand)
             .At(Well.West, 0, Well.Center.Z).Yaw(90)
-            .Pane(new(0, -Depth / 2, 0), Well.Depth, Depth, Palette.Wall)
-            .Pane(new(0, -0.3f - (Depth / 2), 0.02f), Well.Depth - 0.6f, Depth - 0.6f, 0x1d1f27);
+            .Pane(new(0, -depth / 2, 0), Well.Depth, depth, Palette.Wall)
+            .Pane(new(0, -0.3f - (depth / 2), 0.02f), Well.Depth - 0.6f, depth - 0.6f, 0x1d1f27);
     }
 
     /// <summary>A railing on three sides, and a sign that shows a flight of stairs.</summary>
@@ -75,12 +75,12 @@ internal static class CafeForecourt
 
     private static void Queue(MeshBuilder mesh)
     {
-        const float Middle = (CafePlan.InnerRow + CafePlan.OuterRow) / 2;
-        const float Lane = (CafePlan.OuterRow - CafePlan.InnerRow) / 2;
-        const float East = CafePlan.QueueTurn + Lane;
-        Rope(mesh, new(0, 0, Middle), new(CafePlan.QueueTurn - Lane, 0, Middle));
-        Rope(mesh, new(Lane, 0, CafePlan.OuterRow + Lane), new(East, 0, CafePlan.OuterRow + Lane));
-        Rope(mesh, new(East, 0, CafePlan.OuterRow + Lane), new(East, 0, CafePlan.InnerRow - Lane));
+        const float middle = (CafePlan.InnerRow + CafePlan.OuterRow) / 2;
+        const float lane = (CafePlan.OuterRow - CafePlan.InnerRow) / 2;
+        const float east = CafePlan.QueueTurn + lane;
+        Rope(mesh, new(0, 0, middle), new(CafePlan.QueueTurn - lane, 0, middle));
+        Rope(mesh, new(lane, 0, CafePlan.OuterRow + lane), new(east, 0, CafePlan.OuterRow + lane));
+        Rope(mesh, new(east, 0, CafePlan.OuterRow + lane), new(east, 0, CafePlan.InnerRow - lane));
     }
 
     private static void Rope(MeshBuilder mesh, Vector3 from, Vector3 to)

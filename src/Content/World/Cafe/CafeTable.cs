@@ -9,7 +9,7 @@ internal sealed class CafeTable
     /// <summary>Waiters stroll, and their legs must not outrun them.</summary>
     private const float WaiterGait = 0.65f;
 
-    /// <summary>Those who serve facing south, and so show their faces and leave the table in view.</summary>
+    /// <summary>The kinds of waiter that serve facing south, and so show their faces and leave the table in view.</summary>
     private static readonly CafeWorker[] Waiters = [CafeWorker.CafeWorker2, CafeWorker.CafeWorker3, CafeWorker.CafeWorker4];
 
     private readonly int index;

@@ -16,16 +16,16 @@ internal static class CoffeeHouse
     private static readonly Color[] Icings = [Palette.Rose, Palette.Bark, Palette.Lamplight];
     private static readonly Vector3 House = new(14.6f, 0, 14.7f);
 
-    public static Vector3 CupTray { get; } = new(0, Top + 0.06f, CounterZ - 0.3f);
+    public static readonly Vector3 CupTray = new(0, Top + 0.06f, CounterZ - 0.3f);
 
-    public static Vector3 MachineTop { get; } = new(-6.6f, Top + 1.7f, CounterZ - 0.4f);
+    public static readonly Vector3 MachineTop = new(-6.6f, Top + 1.7f, CounterZ - 0.4f);
 
-    public static Vector3 RoofCupRim { get; } = House + new Vector3(0, Eaves + 3.6f, 0);
+    public static readonly Vector3 RoofCupRim = House + new Vector3(0, Eaves + 3.6f, 0);
 
     /// <summary>What stands there whether the cafe is open or not.</summary>
-    public static Mesh Shell { get; } = new MeshBuilder().With(Counter).With(mesh => Walls(mesh.At(House))).Build();
+    public static readonly Mesh Shell = new MeshBuilder().With(Counter).With(mesh => Walls(mesh.At(House))).Build();
 
-    public static Mesh Shuttered { get; } = new MeshBuilder()
+    public static readonly Mesh Shuttered = new MeshBuilder()
         .MirrorX(side => side.Taper(new(6.6f, Top, CounterZ - 0.2f), new(4, 1.3f, 2.6f), new(2.8f, 1.4f), 0xcfd3cc))
         .With(mesh => mesh.At(House).At(0, 0, Front + 0.1f)
             .Repeat(5, new(0, 0.44f, 0), (slat, _) => slat.Box(new(-1.5f, 1.4f, 0), new(5.2f, 0.38f, 0.14f), Palette.Stone))
@@ -35,7 +35,7 @@ internal static class CoffeeHouse
         .Pallet(new(-16, 0, 14.8f), 3.4f, 3)
         .Build();
 
-    public static Mesh Fittings { get; } = new MeshBuilder()
+    public static readonly Mesh Fittings = new MeshBuilder()
         .With(mesh => EspressoMachine(mesh.At(MachineTop with { Y = Top })))
         .With(mesh => Cakes(mesh.At(6.5f, Top, CounterZ)))
         .With(mesh => Awning(mesh.At(House).At(0, 0, Front)))
@@ -62,10 +62,10 @@ internal static class CoffeeHouse
 
     private static void Awning(MeshBuilder mesh)
     {
-        const float Stripe = HouseWidth / AwningStripes;
-        mesh.Repeat(AwningStripes, new(Stripe, 0, 0), (view, i) => view.At((Stripe - HouseWidth) / 2, 3.9f, 0.7f)
-            .Wedge(default, new(Stripe, 0.7f, 1.4f), i % 2 == 0 ? Brand : Palette.White)
-            .Taper(new(0, -0.35f, 0.66f), new(Stripe * 0.6f, 0.35f, 0.08f), new(Stripe, 0.08f), i % 2 == 0 ? Brand : Palette.White));
+        const float stripe = HouseWidth / AwningStripes;
+        mesh.Repeat(AwningStripes, new(stripe, 0, 0), (view, i) => view.At((stripe - HouseWidth) / 2, 3.9f, 0.7f)
+            .Wedge(default, new(stripe, 0.7f, 1.4f), i % 2 == 0 ? Brand : Palette.White)
+            .Taper(new(0, -0.35f, 0.66f), new(stripe * 0.6f, 0.35f, 0.08f), new(stripe, 0.08f), i % 2 == 0 ? Brand : Palette.White));
     }
 
     private static void RoofCup(MeshBuilder mesh) => mesh

@@ -67,10 +67,10 @@ internal static class TableModel
 
     private static void Canopy(MeshBuilder mesh, Swatch cloth)
     {
-        const float Radius = 2.6f;
-        var half = Radius * float.TanPi(1f / ParasolPanels);
+        const float radius = 2.6f;
+        var half = radius * float.TanPi(1f / ParasolPanels);
         var hem = half * 0.6f;
-        mesh.Face(cloth, new(0, 5.85f, 0), new(-half, 4.7f, Radius), new(half, 4.7f, Radius))
-            .Face(cloth, new(-half, 4.7f, Radius), new(-hem, 4.3f, Radius), new(hem, 4.3f, Radius), new(half, 4.7f, Radius));
+        mesh.Face(cloth, new(0, 5.85f, 0), new(-half, 4.7f, radius), new(half, 4.7f, radius))
+            .Face(cloth, new(-half, 4.7f, radius), new(-hem, 4.3f, radius), new(hem, 4.3f, radius), new(half, 4.7f, radius));
     }
 }

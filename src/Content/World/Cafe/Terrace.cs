@@ -13,20 +13,20 @@ internal static class Terrace
     private static readonly float[] PoleZs = [18.5f, 30.2f, 41.3f];
     private static readonly Color[] Blooms = [Palette.Rose, Palette.White, Palette.Golden, Palette.Close];
 
-    public static Mesh Deck { get; } = Boards(Palette.Wood);
+    public static readonly Mesh Deck = Boards(Palette.Wood);
 
-    public static Mesh WeatheredDeck { get; } = Boards(Color.Hex(0xdcbf94));
+    public static readonly Mesh WeatheredDeck = Boards(Color.Hex(0xdcbf94));
 
-    public static Mesh Barrier { get; } = new MeshBuilder()
+    public static readonly Mesh Barrier = new MeshBuilder()
         .Cordon(new Lot(-Edge, 18, Edge, 41.5f), isOpenBehind: true)
         .Repeat(4, new(0, 0, 5.6f), (view, i) => view.Planter(new(i % 2 == 0 ? -1.2f : 1.2f, 0, 21.5f), Blooms[i]))
         .Stepladder(new(11.5f, 0, 18.6f), 75)
         .MirrorX(side => side.TrafficCone(new(1.8f, 0, 43)))
         .Build();
 
-    public static Mesh Garden { get; } = new MeshBuilder().MirrorX(Border).Build();
+    public static readonly Mesh Garden = new MeshBuilder().MirrorX(Border).Build();
 
-    public static Mesh Bulbs { get; } = new MeshBuilder()
+    public static readonly Mesh Bulbs = new MeshBuilder()
         .MirrorX(side =>
         {
             foreach (var point in Strings().SelectMany(wire => wire[1..^1]))

@@ -27,11 +27,11 @@ internal static class BayModel
         [new(0.7f, 0.4f), new(-0.55f, 0.4f), new(-0.55f, 0.1f), new(0.05f, -0.88f), new(0.3f, -0.88f), new(0.3f, 1)],
     ];
 
-    public static Vector3 Buffer { get; } = new(0, BeltPlan.Height + 0.05f, 1.9f);
+    public static readonly Vector3 Buffer = new(0, BeltPlan.Height + 0.05f, 1.9f);
 
-    public static Vector3 CrateStore { get; } = new(0, Deck + Props.PalletHeight, 7);
+    public static readonly Vector3 CrateStore = new(0, Deck + Props.PalletHeight, 7);
 
-    public static Vector3 PackersPlace { get; } = new(-2.9f, Deck, 2.9f);
+    public static readonly Vector3 PackersPlace = new(-2.9f, Deck, 2.9f);
 
     /// <summary>The lot until it is bought: the platform is chalked out, and its girders lie ready.</summary>
     public static Mesh Unfinished(int bay) => new MeshBuilder()

@@ -8,7 +8,7 @@ public sealed class DockZone
     /// <summary>A long body sweeps more ground in a bend than it covers.</summary>
     private const float TailSwing = 0.8f;
 
-    /// <summary>Seen from the camera it covers the bay's store, which is empty whenever a truck has to wait, and not the load.</summary>
+    /// <summary>Here the banner leaves the load in view. It covers the bay's store, which is empty while a truck waits.</summary>
     private static readonly Vector3 BannerPlace = new(2.8f, 9.6f, -1.6f);
 
     private readonly LoadingTruckQueue queue;

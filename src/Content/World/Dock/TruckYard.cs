@@ -10,9 +10,9 @@ internal static class TruckYard
     private static readonly Lot Yard = Site.TruckYard with { North = DockPlan.PlatformEdge };
     private static readonly Color Asphalt = Palette.Road.Lighter(0.1f);
 
-    public static Mesh Floor { get; } = new MeshBuilder().With(Apron).Slab(Yard, 0.1f, Asphalt).With(Wear).With(Paintwork).Build();
+    public static readonly Mesh Floor = new MeshBuilder().With(Apron).Slab(Yard, 0.1f, Asphalt).With(Wear).With(Paintwork).Build();
 
-    public static Mesh Furnishings { get; } = new MeshBuilder()
+    public static readonly Mesh Furnishings = new MeshBuilder()
         .Fence([new(Site.TruckGate.East + 0.6f, 0, 55.6f), new(74.2f, 0, 55.6f), new(74.2f, 0, Yard.North)], Palette.Steel)
         .Fence([new(23.8f, 0, Yard.North + 1), new(23.8f, 0, 54)], Palette.Steel)
         .Lamp(new(72.6f, 0, 14))
@@ -24,9 +24,9 @@ internal static class TruckYard
         .Barrel(new(25.2f, 0, 7.4f), Palette.Hazard)
         .Build();
 
-    public static Mesh ShutGate { get; } = Booms(raised: 0);
+    public static readonly Mesh ShutGate = Booms(raised: 0);
 
-    public static Mesh OpenGate { get; } = Booms(raised: 82);
+    public static readonly Mesh OpenGate = Booms(raised: 82);
 
     /// <summary>The gate's two barriers, raised by so many degrees.</summary>
     private static Mesh Booms(float raised) => new MeshBuilder()
@@ -85,8 +85,8 @@ internal static class TruckYard
             Arrow(paint, place, 90);
         }
 
-        const float Divide = (DockPlan.InboundLane + DockPlan.OutboundLane) / 2;
-        paint.Dashes(new(Divide, 0, 46), new(Divide, 0, Yard.South), 0.3f, 1.4f, Palette.Marking)
+        const float divide = (DockPlan.InboundLane + DockPlan.OutboundLane) / 2;
+        paint.Dashes(new(divide, 0, 46), new(divide, 0, Yard.South), 0.3f, 1.4f, Palette.Marking)
             .Dashes(new(Yard.West + 3, 0, 25), new(Yard.East - 2, 0, 25), 0.25f, 1.5f, Palette.Hazard)
             .Repeat(3, new(BeltPlan.LanePitch, 0, 0), (view, _) => Arrow(view, new(38, 0, DockPlan.Aisle), -90));
         Arrow(paint, new(DockPlan.ReturnLane, 0, 41), 180);

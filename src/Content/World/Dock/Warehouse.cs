@@ -11,9 +11,9 @@ internal static class Warehouse
 
     private static readonly Color Sheeting = Color.Hex(0x5d8fc9);
 
-    public static Vector3 Place { get; } = new(51.5f, 0, 41.6f);
+    public static readonly Vector3 Place = new(51.5f, 0, 41.6f);
 
-    public static Mesh Model { get; } = new MeshBuilder()
+    public static readonly Mesh Model = new MeshBuilder()
         .Slab(new(0, 0.2f, 0), 27, 8.6f, 2.5f, Palette.Kerb)
         .At(-3.4f, 0.2f, -0.3f)
         .Box(default, new(Spans * Span, Eaves, Depth), Palette.Wall)
@@ -25,12 +25,12 @@ internal static class Warehouse
     /// <summary>One tooth of the roof, glazed to the east, over a roller door.</summary>
     private static void Section(MeshBuilder mesh)
     {
-        const float Half = Span / 2;
+        const float half = Span / 2;
         mesh.At(0, Eaves, 0).Yaw(-90)
             .Wedge(default, new(Depth, Rise, Span), Palette.Wall)
             .Repeat(7, new((Depth + 0.6f) / 7, 0, 0), (sheet, i) => sheet.At(-3 * (Depth + 0.6f) / 7, 0.08f, 0)
-                .Beam(new(0, Rise, -Half - 0.15f), new(0, 0, Half), (Depth + 0.6f) / 7, Sheeting.Lighter(i % 2 * 0.14f), depth: 0.16f))
-            .Yaw(180).Pane(new(0, Rise / 2, Half + 0.02f), Depth - 0.8f, Rise - 0.5f, Palette.Glass);
+                .Beam(new(0, Rise, -half - 0.15f), new(0, 0, half), (Depth + 0.6f) / 7, Sheeting.Lighter(i % 2 * 0.14f), depth: 0.16f))
+            .Yaw(180).Pane(new(0, Rise / 2, half + 0.02f), Depth - 0.8f, Rise - 0.5f, Palette.Glass);
         mesh.At(0, 0, Depth / 2)
             .Box(default, new(3.9f, 3, 0.24f), Sheeting)
             .Repeat(5, new(0, 0.54f, 0), (slat, _) => slat.Pane(new(0, 0.3f, 0.14f), 3.3f, 0.46f, Palette.Steel));

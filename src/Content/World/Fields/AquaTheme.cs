@@ -102,7 +102,7 @@ internal sealed class AquaTheme : FieldTheme
     /// <summary>Repeats the first point as often as it takes to give the edge its number.</summary>
     private static Vector3[] UpToTheEdge(Vector3[] points) => [.. Enumerable.Repeat(points[0], EdgeWaypoint - points.Length), .. points];
 
-    /// <summary>Tiled, and only the two that face the camera.</summary>
+    /// <summary>The pool's tiled walls: only the two that face the camera.</summary>
     private static void Walls(MeshBuilder mesh)
     {
         static void Wall(MeshBuilder view, float length, int tiles) => view.Repeat(tiles, new(length / tiles, 0, 0), (column, x) =>

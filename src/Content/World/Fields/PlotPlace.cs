@@ -1,5 +1,6 @@
 namespace BeanToCup.Content;
 
+/// <summary>Where a plot lies in its area, and how its worker gets to it.</summary>
 /// <param name="Center">Of the plot.</param>
 /// <param name="Lane">The x at which its worker walks the aisle.</param>
 /// <param name="Approach">From that lane to where the worker stands to pick, facing the plot.</param>

@@ -1,7 +1,7 @@
 namespace BeanToCup.Content;
 
 /// <summary>Where a near field's forklift crosses a far field's lane to reach its bay. Whoever comes second waits.</summary>
-public sealed class ForkliftCrossing(Vector3 bay, params PathFollower[] forklifts) : Component
+internal sealed class ForkliftCrossing(Vector3 bay, params PathFollower[] forklifts) : Component
 {
     private const float Length = 17;
     private const float Width = 6.6f;

@@ -1,7 +1,7 @@
 namespace BeanToCup.Content;
 
 /// <summary>A forklift, about its front axle, with its area's colour on its tail and its cab.</summary>
-public static class ForkliftModel
+internal static class ForkliftModel
 {
     public const float WheelRadius = 0.68f;
     public const float RearAxle = -2.1f;

@@ -4,7 +4,7 @@ namespace BeanToCup.Content;
 /// A forklift's round: through its bay, past its field's storage, nose first to its pile, and back out. The two near fields' forklifts
 /// keep to the north half of the road and the far fields' to the south half, so that none drives through another that is loading.
 /// </summary>
-public static class ForkliftRoutes
+internal static class ForkliftRoutes
 {
     private const float TurnRadius = 3.5f;
     private const float BayZ = -32.8f;

@@ -1,7 +1,7 @@
 namespace BeanToCup.Content;
 
 /// <summary>The meshes of a stretch of conveyor: a frame that stands still, and a surface that scrolls.</summary>
-public sealed class BeltShape
+internal sealed class BeltShape
 {
     public const float SlatPitch = 1.2f;
 

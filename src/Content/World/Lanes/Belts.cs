@@ -1,7 +1,7 @@
 namespace BeanToCup.Content;
 
 /// <summary>Lays stretches of conveyor that run at one speed, and so share their scrolling materials.</summary>
-public sealed class Belts
+internal sealed class Belts
 {
     private readonly Material slats = new() { Surface = Surface.Belt };
     private readonly Material chevrons = new() { Surface = Surface.Arrows };

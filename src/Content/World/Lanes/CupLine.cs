@@ -4,7 +4,7 @@ namespace BeanToCup.Content;
 /// One kind of output lane: a belt from the hall through a filler and a lidder, which comes with whichever of its four lanes is
 /// bought first, and for counters and bays a trunk with a spur to each.
 /// </summary>
-public sealed class CupLine
+internal sealed class CupLine
 {
     private const float TurnRadius = 1.2f;
     private const float TurntableRadius = 1.55f;

@@ -1,7 +1,7 @@
 namespace BeanToCup.Content;
 
 /// <summary>The filler and the lidder. Each stands behind its belt, and is little more than a huge pot or a huge lid.</summary>
-public static class CupMachines
+internal static class CupMachines
 {
     private const float HeadHeight = 4.5f;
     private const float Stroke = 1.2f;
@@ -86,13 +86,13 @@ public static class CupMachines
     /// <summary>It pours towards +z.</summary>
     private static void Pot(MeshBuilder mesh)
     {
-        const int Sides = 10;
+        const int sides = 10;
         Vector3[] handle = [new(0, 2.2f, -0.9f), new(0, 2.3f, -1.9f), new(0, 1.1f, -2.1f), new(0, 0.6f, -1.2f)];
-        mesh.Lathe(default, [new(0, 0), new(1.1f, 0), new(1.4f, 0.5f), new(1.33f, 1)], Swatch.Paint, Sides)
-            .Lathe(default, [new(1.33f, 1), new(1.2f, 1.6f)], Palette.White, Sides)
-            .Lathe(default, [new(1.2f, 1.6f), new(0.95f, 2.5f)], Swatch.Paint, Sides)
-            .Cylinder(new(0, 2.5f, 0), 1.08f, 0.2f, Palette.White, Sides)
-            .Disc(new(0, 2.72f, 0), 0.86f, Palette.Coffee, Sides);
+        mesh.Lathe(default, [new(0, 0), new(1.1f, 0), new(1.4f, 0.5f), new(1.33f, 1)], Swatch.Paint, sides)
+            .Lathe(default, [new(1.33f, 1), new(1.2f, 1.6f)], Palette.White, sides)
+            .Lathe(default, [new(1.2f, 1.6f), new(0.95f, 2.5f)], Swatch.Paint, sides)
+            .Cylinder(new(0, 2.5f, 0), 1.08f, 0.2f, Palette.White, sides)
+            .Disc(new(0, 2.72f, 0), 0.86f, Palette.Coffee, sides);
         foreach (var (from, to) in handle.Zip(handle.Skip(1)))
             mesh.Beam(from, to, 0.36f, Palette.White);
     }

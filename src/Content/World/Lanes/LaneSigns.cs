@@ -1,7 +1,7 @@
 namespace BeanToCup.Content;
 
 /// <summary>The signs that sell the lanes. Each is hidden until the refinery offers it.</summary>
-public static class LaneSigns
+internal static class LaneSigns
 {
     private const float SignScale = 0.9f;
 

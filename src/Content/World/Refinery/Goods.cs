@@ -1,7 +1,7 @@
 namespace BeanToCup.Content;
 
 /// <summary>Templates of the beans and cups that pass through the refinery.</summary>
-public static class Goods
+internal static class Goods
 {
     private const float BeanScale = 1.42f;
     private const float BeltBeanScale = 1.05f;

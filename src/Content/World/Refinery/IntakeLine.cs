@@ -1,7 +1,7 @@
 namespace BeanToCup.Content;
 
 /// <summary>The feeder and the belt on which beans climb to the crusher.</summary>
-public static class IntakeLine
+internal static class IntakeLine
 {
     private const float BeanLift = 0.28f;
     private const float DrumRadius = 0.45f;

@@ -1,7 +1,7 @@
 namespace BeanToCup.Content;
 
 /// <summary>The bean piles, in a yard that gains a bin, a length of trough and more clutter with each area.</summary>
-public static class IntakeYard
+internal static class IntakeYard
 {
     private const int Columns = 5;
     private const int Rows = 4;

@@ -1,7 +1,7 @@
 namespace BeanToCup.Content;
 
 /// <summary>The refinery's paving, and the garden beds of its forecourt.</summary>
-public static class RefineryGrounds
+internal static class RefineryGrounds
 {
     private static readonly Lot WorkYard = new(-23, -38, 23, -10.5f);
     private static readonly Lot WestBed = new(-22, -1.6f, -11.5f, 4.4f);

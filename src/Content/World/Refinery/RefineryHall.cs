@@ -1,7 +1,7 @@
 namespace BeanToCup.Content;
 
 /// <summary>The brew house with the great cup on its roof, and its chimney. A belt leaves it to the west, the south and the east.</summary>
-public static class RefineryHall
+internal static class RefineryHall
 {
     public const float HalfWidth = 9.5f;
     public const float HalfDepth = 4.2f;

@@ -1,7 +1,7 @@
 namespace BeanToCup.Content;
 
 /// <summary>The refinery, from the intake piles to the far ends of its twelve lanes.</summary>
-public static class RefineryZone
+internal static class RefineryZone
 {
     /// <param name="root">The game scene.</param>
     /// <param name="pool">Gets the belt beans and the cups.</param>

@@ -9,7 +9,7 @@ internal static class Climate
     private static readonly (Vector3 Center, float Radius)[] Dunes =
         [(new(16, 0, -93), 6.5f), (new(26, 0, -96), 9.5f), (new(36, 0, -93), 6.5f)];
 
-    public static Mesh Ground { get; } = new MeshBuilder()
+    public static readonly Mesh Ground = new MeshBuilder()
         .With(mesh => Cover(mesh, Drifts, Palette.Snow))
         .With(mesh => Cover(mesh, Dunes, Palette.Sand))
         .Build();

@@ -97,13 +97,13 @@ internal static class Countryside
 
     private static void Fields(MeshBuilder mesh)
     {
-        const float RowSpacing = 2.6f;
+        const float rowSpacing = 2.6f;
         foreach (var (lot, crop) in Crops)
         {
-            var rows = (int)((lot.Depth - 1) / RowSpacing);
+            var rows = (int)((lot.Depth - 1) / rowSpacing);
             mesh.Slab(lot, 1.5f, Palette.Soil.Lighter(0.15f), Level + 0.05f)
-                .At(lot.Center + new Vector3(0, Level, -(rows - 1) * RowSpacing / 2))
-                .Repeat(rows, new(0, 0, RowSpacing), (row, _) => row
+                .At(lot.Center + new Vector3(0, Level, -(rows - 1) * rowSpacing / 2))
+                .Repeat(rows, new(0, 0, rowSpacing), (row, _) => row
                     .Taper(default, new(lot.Width - 2, 0.6f, 1.9f), new(lot.Width - 2, 1.8f), Palette.Leaf)
                     .Repeat((int)(lot.Width / 2) - 1, new(2, 0, 0), (plant, i) =>
                         plant.Frustum(new(2 - (lot.Width / 2), 0.55f, 0), 1.1f, 0.5f, 0.6f, crop.Lighter(i % 3 * 0.08f), sides: 5)));
@@ -140,10 +140,10 @@ internal static class Countryside
     /// <summary>A wobbly oval within the lot.</summary>
     private static Vector3[] Shore(Lot lot, float margin)
     {
-        const int Points = 24;
+        const int points = 24;
         var half = new Vector2(lot.Grown(margin).Width, lot.Grown(margin).Depth) / 2;
         Vector2[] outline =
-            [.. Outline.Circle(1, Points).Select((point, i) => point * half * (0.93f + (0.07f * Motion.Wave((float)i / Points, 3))))];
+            [.. Outline.Circle(1, points).Select((point, i) => point * half * (0.93f + (0.07f * Motion.Wave((float)i / points, 3))))];
         return outline.Level(lot.Center with { Y = Level });
     }
 }

@@ -27,7 +27,7 @@ internal static class Gardens
     public static IReadOnlyList<Lot> Lots { get; } =
         [.. Beds.Select(bed => bed.Lot), .. Hedges, SeedYard.Store, .. Trees.Select(tree => Lot.Around(new(tree.X, 0, tree.Z), 2, 2))];
 
-    public static Mesh Planting { get; } = new MeshBuilder().At(0, Site.GrassLevel, 0).With(Greenery).With(Roadside).Build();
+    public static readonly Mesh Planting = new MeshBuilder().At(0, Site.GrassLevel, 0).With(Greenery).With(Roadside).Build();
 
     private static void Greenery(MeshBuilder mesh)
     {
@@ -49,12 +49,12 @@ internal static class Gardens
 
     private static void Hedge(MeshBuilder mesh, Lot lot)
     {
-        const float BushLength = 3.4f;
+        const float bushLength = 3.4f;
         var length = Math.Max(lot.Width, lot.Depth);
-        var count = (int)(length / BushLength);
-        mesh.At(lot.Center).Yaw(lot.Width > lot.Depth ? 90 : 0).At(0, 0, -(count - 1) * BushLength / 2)
-            .Repeat(count, new(0, 0, BushLength), (view, i) =>
-                view.BevelBox(default, new(1.6f, 1.3f + (i % 2 * 0.25f), BushLength - 0.2f), 0.4f, Palette.Leaf.Lighter(i % 2 * 0.08f)));
+        var count = (int)(length / bushLength);
+        mesh.At(lot.Center).Yaw(lot.Width > lot.Depth ? 90 : 0).At(0, 0, -(count - 1) * bushLength / 2)
+            .Repeat(count, new(0, 0, bushLength), (view, i) =>
+                view.BevelBox(default, new(1.6f, 1.3f + (i % 2 * 0.25f), bushLength - 0.2f), 0.4f, Palette.Leaf.Lighter(i % 2 * 0.08f)));
     }
 
     private static void Roadside(MeshBuilder mesh)

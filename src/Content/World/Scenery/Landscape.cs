@@ -1,7 +1,7 @@
 namespace BeanToCup.Content;
 
 /// <summary>Everything between and around the zones.</summary>
-public static class Landscape
+internal static class Landscape
 {
     private const float TileSize = 40;
 

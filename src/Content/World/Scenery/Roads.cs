@@ -18,7 +18,7 @@ internal static class Roads
 
     public static IReadOnlyList<Lot> Verges { get; } = [NearPavement, FarPavement.Grown(1)];
 
-    public static Mesh Surface { get; } = new MeshBuilder().With(PublicRoad).With(ForkliftTrack).With(SeedTrack).Build();
+    public static readonly Mesh Surface = new MeshBuilder().With(PublicRoad).With(ForkliftTrack).With(SeedTrack).Build();
 
     private static void PublicRoad(MeshBuilder mesh)
     {
@@ -89,11 +89,11 @@ internal static class Roads
     /// <summary>Wheel marks that come and go, and the odd pebble.</summary>
     private static void Ruts(MeshBuilder mesh, float west, float east, float lane, float gauge)
     {
-        const float Stretch = 9;
-        for (var x = west + (Stretch / 2); x < east - 2; x += Stretch)
+        const float stretch = 9;
+        for (var x = west + (stretch / 2); x < east - 2; x += stretch)
         {
             var at = new Vector3(x, Paint, lane);
-            mesh.At(at).MirrorZ(side => side.Tile(new(0, 0, gauge / 2), Stretch * (0.55f + (0.4f * Noise.Hash(at, 1))), 0.5f,
+            mesh.At(at).MirrorZ(side => side.Tile(new(0, 0, gauge / 2), stretch * (0.55f + (0.4f * Noise.Hash(at, 1))), 0.5f,
                 Palette.Track.Darker(0.06f)))
                 .Disc(new(8 * (Noise.Hash(at, 2) - 0.5f), 0.01f, Noise.Hash(at, 3) - 0.5f), 0.28f, Palette.Track.Lighter(0.4f), sides: 5);
         }

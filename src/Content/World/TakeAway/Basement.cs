@@ -9,7 +9,9 @@ internal static class Basement
     private const float DoorHeight = Lintel - BasementFloor;
     private const float RoofHeight = 4.2f;
     private const int Slats = 8;
-    private const string Lull = "Lull";
+
+    /// <summary>Raised again and again while the shutter is open, so that it can close once no car is near.</summary>
+    private const string StillOpen = "StillOpen";
 
     /// <summary>The shutter opens for a car on the ramp, or as near on the inside.</summary>
     private static readonly Vector3 Approach = new(Ramp.Width, 14, 19);
@@ -28,7 +30,11 @@ internal static class Basement
 
     private static readonly AnimationSet ShutterStates = new(
         new Clip(DoorAnimation.ShutState, 1, static (_, _) => { }) { Blend = 0.6f },
-        new Clip(DoorAnimation.OpenState, 0.5f, static (_, bones) => bones[0].Stretch.Y = -0.94f) { Blend = 0.3f, Events = [(1, Lull)] });
+        new Clip(DoorAnimation.OpenState, 0.5f, static (_, bones) => bones[0].Stretch.Y = -0.94f)
+        {
+            Blend = 0.3f,
+            Events = [(1, StillOpen)],
+        });
 
     public static void Build(SceneObject carPark)
     {

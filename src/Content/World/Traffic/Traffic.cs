@@ -4,7 +4,7 @@ namespace BeanToCup.Content;
 /// Keeps vehicles out of one another. A few times a second each marks the ground under and ahead of it, and where two
 /// want the same ground, the one that is further from it gives way. That one rule covers following, merging and crossing.
 /// </summary>
-public sealed class Traffic : AbstractSingleton<Traffic>
+internal sealed class Traffic : AbstractSingleton<Traffic>
 {
     private const float Interval = 0.1f;
     private const float FairWait = 1.5f;
