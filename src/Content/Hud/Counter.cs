@@ -3,7 +3,7 @@ using static BeanToCup.Content.Ui;
 namespace BeanToCup.Content;
 
 /// <summary>How much of a currency the player holds.</summary>
-public sealed class Counter
+internal sealed class Counter
 {
     private const float Height = 88;
     private const float IconSize = 108;

@@ -3,7 +3,7 @@ using static BeanToCup.Content.Ui;
 namespace BeanToCup.Content;
 
 /// <summary>The interface's canvases, the counters and upgrade buttons, and the places round the edges for everything else.</summary>
-public sealed class Hud
+internal sealed class Hud
 {
     private const float TopLine = -82;
     private const float ColumnInset = 114;

@@ -3,7 +3,7 @@ using static BeanToCup.Content.Ui;
 namespace BeanToCup.Content;
 
 /// <summary>The level bar, and the button that takes its place when it is full.</summary>
-public static class LevelBar
+internal static class LevelBar
 {
     public static void Build(Hud hud)
     {

@@ -3,7 +3,7 @@ using static BeanToCup.Content.Ui;
 namespace BeanToCup.Content;
 
 /// <summary>One of the three buttons along the bottom: what it improves, its level and the price of the next.</summary>
-public sealed class UpgradeButton
+internal sealed class UpgradeButton
 {
     private static readonly ParticleStyle Stars = new()
     {

@@ -31,7 +31,8 @@ public static class Farm
         .Pane(new(0, 1.7f, 3.78f), 1.7f, 3.4f, Swatch.DarkPaint)
         .Box(new(0, 0, 4.3f), new(2.6f, 0.3f, 1.2f), Palette.Stone)
         .MirrorX(side => side
-            .With(front => Window(front.At(3, 2.4f, 3.75f)).Box(new(0, -1.3f, 0.25f), new(2, 0.45f, 0.5f), Palette.DarkWood, top: Palette.Pink))
+            .With(front => Window(front.At(3, 2.4f, 3.75f))
+                .Box(new(0, -1.3f, 0.25f), new(2, 0.45f, 0.5f), Palette.DarkWood, top: Palette.Pink))
             .With(end => Window(end.At(5, 2.6f, 0).Yaw(90))))
         .Build();
 

@@ -1,7 +1,7 @@
 namespace BeanToCup.Content;
 
 /// <summary>The speed boosters, the timed offers with what they bring into the world, and the VIP badge.</summary>
-public static class Boosters
+internal static class Boosters
 {
     public static void Build(SceneObject root, Hud hud)
     {

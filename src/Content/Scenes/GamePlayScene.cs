@@ -21,13 +21,13 @@ public static class GamePlayScene
             typeof(CustomCameraController),
             typeof(TutorialManager),
 
-            // The records of the business. The lanes and the managers both depend on which areas are open.
+            // The records of the business, the areas first: every lane and every manager belongs to one.
             typeof(AreaManager),
             typeof(RefineryManager),
             typeof(ManagerController),
         ],
 
-        // It opens the bought areas, which the other first frames expect to find open.
+        // It opens the bought areas, so that every other first frame finds them open.
         FirstFrameOrder = [typeof(AreaManager)],
     };
 

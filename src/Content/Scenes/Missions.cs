@@ -3,7 +3,7 @@ using static BeanToCup.Content.Ui;
 namespace BeanToCup.Content;
 
 /// <summary>The missions and what shows them. The widget hangs on their button, and stays out of sight as long as that does.</summary>
-public static class Missions
+internal static class Missions
 {
     private const string BuiltIn = """
         { "missions": [

@@ -1,7 +1,7 @@
 namespace BeanToCup.Content;
 
 /// <summary>Joins the zones' paths and templates into the customer manager, its pools and its emojis.</summary>
-public static class Customers
+internal static class Customers
 {
     private const int EffectsPerEmoji = 8;
     private const byte PreparedCars = 2;
@@ -40,14 +40,13 @@ public static class Customers
         // Every copy gets the next look, whichever template it comes from.
         var (cars, people, trucks) = (0, 0, 0);
         Car CafeCar() => NewCar(cars++, Car.DropOffWaypoint);
-        pool.AddGroup(PoolType.ParkingCars, 1, CarParkPlan.Slots.Select(slot => (Func<Car>)(() => ParkingCar(slot, cars++))));
+        Func<Car> CarForSlot(int slot) => () => ParkingCar(slot, cars++);
+        Func<BasePool> TruckInPaint(int paint) => () => dock.NewTruck(paint, trucks++);
+        pool.AddGroup(PoolType.ParkingCars, 1, CarParkPlan.Slots.Select(CarForSlot));
         pool.AddGroup(PoolType.CafeCars, PreparedCars, Enumerable.Repeat(CafeCar, CustomerManager.CafeCarTemplates));
         pool.AddGroup(PoolType.Area0Customer, PreparedPeople, () => TakeAwayCustomer(emojis, people++));
         pool.AddGroup(PoolType.Area1Customer, PreparedPeople, () => cafe.NewGuest(emojis, people++));
-        pool.AddGroup(
-            PoolType.LoadingTruck,
-            PreparedCars,
-            Enumerable.Range(0, CustomerManager.TruckTemplates).Select(paint => (Func<BasePool>)(() => dock.NewTruck(paint, trucks++))));
+        pool.AddGroup(PoolType.LoadingTruck, PreparedCars, Enumerable.Range(0, CustomerManager.TruckTemplates).Select(TruckInPaint));
     }
 
     private static EmojiManager Emojis(SceneObject owner)

@@ -21,6 +21,7 @@ public static class Theme
     public const float ContentWidth = 900;
     public const float HalfWidth = (ContentWidth - Gap) / 2;
     public const float ThirdWidth = (ContentWidth - (2 * Gap)) / 3;
+    public const float ThirdButtonWidth = ThirdWidth - (2 * Gap);
     public const float SideButtonSize = 180;
 
     public static readonly Color Banner = Color.Hex(0x22b3a0);

@@ -43,7 +43,7 @@ internal static class SpeedBoosters
     {
         var (factor, minutes, gems) = ForSale[index];
         var (icon, time, price) = (Picture(null, 128), Note("", 38, 260).Tinted(Palette.Ink), Label("", Theme.LargeText));
-        var buy = GemButton(gems, price, Theme.ThirdWidth - (2 * Theme.Gap), 110);
+        var buy = GemButton(gems, price, Theme.ThirdButtonWidth, 110);
         var card = Card(Theme.PremiumTint, Theme.ThirdWidth, Label($"x{factor} speed", 44), Fitted(icon, 190), time, buy);
         var entry = card.Owner.Add(new SpeedBoosterButton { icon = icon, timeText = time, requiredGemText = price, buyButton = buy });
         entry.UpdateData((byte)index, gems, minutes, Pictures[index]);

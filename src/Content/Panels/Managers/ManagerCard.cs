@@ -3,7 +3,7 @@ using static BeanToCup.Content.Ui;
 namespace BeanToCup.Content;
 
 /// <summary>A manager's card: in shadow until they are found, then with their level, their cards and whether they work.</summary>
-public sealed class ManagerCard
+internal sealed class ManagerCard
 {
     public const float Width = 204;
     public const float Height = 384;

@@ -34,7 +34,7 @@ internal static class TimeWarps
     private static InstantCashButton Entry(byte id)
     {
         var (icon, time, amount, price) = (Picture(null, 0), Label("", 44, 200), Label("", 38), Label("", Theme.LargeText));
-        var buy = GemButton(Balance.TimeWarps.GemPrices[id], price, Theme.ThirdWidth - (2 * Theme.Gap), 110);
+        var buy = GemButton(Balance.TimeWarps.GemPrices[id], price, Theme.ThirdButtonWidth, 110);
         var card = Card(Tints[id], Theme.ThirdWidth, time, Fitted(icon, 140), Pill(Icons.Coin, amount, 246, 58), buy);
         var entry = card.Owner.Add(new InstantCashButton
         {

@@ -6,11 +6,10 @@ namespace BeanToCup.Content;
 internal static class ChestEntries
 {
     private const float InnerWidth = Theme.ThirdWidth - Theme.Padding;
-    private const float ButtonWidth = Theme.ThirdWidth - (2 * Theme.Gap);
 
     public static Rect Build(SceneObject countdowns)
     {
-        var free = TextButton("FREE", Palette.Earn, ButtonWidth, 110).Pulsing(0.05f).Hidden();
+        var free = TextButton("FREE", Palette.Earn, Theme.ThirdButtonWidth, 110).Pulsing(0.05f).Hidden();
         var time = Note("", 36, 400).Tinted(GiftTimer.CountingColor);
         var premium = Entry(ChestStyle.Premium, free);
         countdowns.Add(new DailyPremiumManager { timerName = "DailyPremium", timerText = time, premiumCard = premium });
@@ -21,7 +20,7 @@ internal static class ChestEntries
 
     private static ChestButton Entry(ChestStyle style, MyCustomButton? free = null)
     {
-        var buy = GemButton(style.Price, width: ButtonWidth, height: 110);
+        var buy = GemButton(style.Price, width: Theme.ThirdButtonWidth, height: 110);
         var card = Card(style.Tint, Theme.ThirdWidth,
             Label($"{style.Type}", 44, InnerWidth),
             Area(InnerWidth, 190).Holding(Picture(Icons.Rays, InnerWidth).Spinning(12), Picture(style.Icon, 190)),

@@ -1,7 +1,7 @@
 namespace BeanToCup.Content;
 
 /// <summary>The dine-in cafe: a terrace that opens with whichever table is bought first, and a forecourt for its queue.</summary>
-public sealed class CafeZone
+internal sealed class CafeZone
 {
     private static readonly (int Columns, int Rows) CupGrid = (6, 2);
 

@@ -3,7 +3,7 @@ using static BeanToCup.Content.Ui;
 namespace BeanToCup.Content;
 
 /// <summary>The truck dock: four loading bays along the north side of a yard with a warehouse in its middle.</summary>
-public sealed class DockZone
+internal sealed class DockZone
 {
     /// <summary>A long body sweeps more ground in a bend than it covers.</summary>
     private const float TailSwing = 0.8f;

@@ -5,7 +5,7 @@ namespace BeanToCup.Content;
 /// <param name="Locked">Shown until the lane is bought.</param>
 /// <param name="Unlocked">Hidden until the lane is bought.</param>
 /// <param name="SignPlace">The ground on which the price sign stands, clear for about 6 across. The camera visits it.</param>
-public sealed record LaneEnd(StorageBase Storage, SceneObject[] Locked, SceneObject[] Unlocked, Vector3 SignPlace)
+internal sealed record LaneEnd(StorageBase Storage, SceneObject[] Locked, SceneObject[] Unlocked, Vector3 SignPlace)
 {
     /// <summary>A bay's buffer, which packs cups into the crates of <see cref="Storage"/>.</summary>
     public StorageBaseArea2? Buffer { get; init; }

@@ -1,7 +1,7 @@
 namespace BeanToCup.Content;
 
 /// <summary>The mill at the head of the intake belt: toothed rollers in an open hopper, driven by a flywheel.</summary>
-public sealed class Crusher
+internal sealed class Crusher
 {
     private const float Rim = 4.3f;
     private const float RollerSpeed = 240;

@@ -10,9 +10,8 @@ internal static class RefineryZone
     public static RefineryManager Build(
         SceneObject root, ObjectPool pool, IEnumerable<AreaUnlockScript> areaSigns, params IReadOnlyList<LaneEnd>[] laneEnds)
     {
-        var areas = Enumerable.Range(0, Site.AreaCount).ToList();
-        pool.AddGroup(PoolType.InputCoffeeBeans, 0, areas.Select(area => (Func<BasePool>)(() => Goods.BeltBean(area))));
-        pool.AddGroup(PoolType.CoffeeProduct, 0, areas.Select(area => (Func<BasePool>)(() => Goods.Cup(area))));
+        pool.AddGroup(PoolType.InputCoffeeBeans, 0, ByArea(Goods.BeltBean));
+        pool.AddGroup(PoolType.CoffeeProduct, 0, ByArea(Goods.Cup));
 
         var zone = root.AddChild("Refinery");
         RefineryGrounds.Build(zone);
@@ -42,6 +41,9 @@ internal static class RefineryZone
             thirdAreaOutputLanes = zone.GetAllInChildren<LoaderTruckUnlockButton>(),
         });
     }
+
+    private static IEnumerable<Func<BasePool>> ByArea(Func<int, BasePool> create) =>
+        Enumerable.Range(0, Site.AreaCount).Select<int, Func<BasePool>>(area => () => create(area));
 
     private static RefineryData StartingRecord() => new()
     {

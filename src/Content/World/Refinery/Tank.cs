@@ -1,7 +1,7 @@
 namespace BeanToCup.Content;
 
 /// <summary>The glass tank of coffee between the crusher and the hall.</summary>
-public static class Tank
+internal static class Tank
 {
     private const float Radius = 3.1f;
     private const float RimRadius = Radius + 0.25f;

@@ -24,10 +24,10 @@ internal static class Gardens
     /// <summary>Each runs along its longer side.</summary>
     private static readonly Lot[] Hedges = [new(46, -13.8f, 74, -12.2f), new(21.2f, 14, 22.8f, 52), new(-23, 14, -21.4f, 27.5f)];
 
+    public static readonly Mesh Planting = new MeshBuilder().At(0, Site.GrassLevel, 0).With(Greenery).With(Roadside).Build();
+
     public static IReadOnlyList<Lot> Lots { get; } =
         [.. Beds.Select(bed => bed.Lot), .. Hedges, SeedYard.Store, .. Trees.Select(tree => Lot.Around(new(tree.X, 0, tree.Z), 2, 2))];
-
-    public static readonly Mesh Planting = new MeshBuilder().At(0, Site.GrassLevel, 0).With(Greenery).With(Roadside).Build();
 
     private static void Greenery(MeshBuilder mesh)
     {

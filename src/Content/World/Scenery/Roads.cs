@@ -16,9 +16,9 @@ internal static class Roads
     /// <summary>Where vehicles cross the near pavement, from west to east.</summary>
     private static readonly Lot[] Openings = [Site.CarParkExit, Site.CarParkEntrance, Site.CafeLayBy, Site.TruckGate];
 
-    public static IReadOnlyList<Lot> Verges { get; } = [NearPavement, FarPavement.Grown(1)];
-
     public static readonly Mesh Surface = new MeshBuilder().With(PublicRoad).With(ForkliftTrack).With(SeedTrack).Build();
+
+    public static IReadOnlyList<Lot> Verges { get; } = [NearPavement, FarPavement.Grown(1)];
 
     private static void PublicRoad(MeshBuilder mesh)
     {

@@ -1,7 +1,7 @@
 namespace BeanToCup.Content;
 
 /// <summary>One lane of the take-away: a vacant lot until it is bought, then a counter with its barista and its queue.</summary>
-public sealed class Stall
+internal sealed class Stall
 {
     private static readonly Vector3 BaristaPlace = new(StallPlan.ServiceX + 0.2f, StallModel.DeckHeight, 2.4f);
     private static readonly Vector3 CupPitch = new(1, Props.CupHeight, 1);

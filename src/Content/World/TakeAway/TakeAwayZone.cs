@@ -1,7 +1,7 @@
 namespace BeanToCup.Content;
 
 /// <summary>The take-away: a paved square with four stalls along its north side and the car park to its south.</summary>
-public sealed class TakeAwayZone
+internal sealed class TakeAwayZone
 {
     private const float FlagSize = 4;
 
