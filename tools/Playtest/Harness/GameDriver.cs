@@ -126,8 +126,8 @@ public partial class GameDriver : IDisposable
 
     /// <summary>Searches the whole stage, so keep it out of a condition that is asked every frame.</summary>
     public T Find<T>(Func<T, bool>? where = null)
-        where T : class =>
-        FindAll<T>().FirstOrDefault(where ?? (_ => true)) ?? throw new InvalidOperationException($"No such {typeof(T).Name}.");
+        where T : class => (where is null ? Stage.Find<T>() : FindAll<T>().FirstOrDefault(where))
+            ?? throw new InvalidOperationException($"No such {typeof(T).Name}.");
 
     public List<T> FindAll<T>()
         where T : class => Stage.FindAll<T>();

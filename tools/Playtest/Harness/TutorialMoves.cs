@@ -51,10 +51,11 @@ public static class TutorialMoves
     {
         if (Wanted(game).FirstOrDefault(game.IsReachable) is { } button)
             return game.PixelOf(button);
-        if (game.FindAll<Spotlight>().Find(light => light.IsRunning) is { } spotlight)
+        var tutorial = TutorialManager.Instance.tutorialPanelParent.GetInParents<Canvas>()?.Owner;
+        if (tutorial?.GetAllInChildren<Spotlight>().Find(light => light.IsRunning) is { } spotlight)
             return Canvas.ToPixel(spotlight.Opening.Center);
 
-        return game.Find<TapTapTutorial>().IsRunning ? game.ScreenSize / 2 : null;
+        return tutorial?.GetInChildren<TapTapTutorial>() is { IsRunning: true } ? game.ScreenSize / 2 : null;
     }
 
     private static IEnumerable<SceneObject> Wanted(GameDriver game)
@@ -72,7 +73,7 @@ public static class TutorialMoves
             yield return game.ManagerCard(ManagerRank.Common, 0).managerButton.Owner;
         }
 
-        foreach (var day in game.FindAll<DailyRewardUI>().Where(tile => tile.state == DailyRewardUI.TileState.UnclaimedAvailable))
+        foreach (var day in DayStreakInterface.Instance.dayStreakUI.Where(tile => tile.state == DailyRewardUI.TileState.UnclaimedAvailable))
             yield return day.button.Owner;
 
         // Any other panel is left by its cross, or else by its last button.
