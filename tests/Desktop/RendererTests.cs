@@ -40,6 +40,24 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
+    public void A_mesh_is_redrawn_when_it_is_painted_its_parent_moves_or_another_takes_its_slot()
+    {
+        var other = AddTower(isStatic: false);
+        var tower = AddTower(isStatic: false);
+        var parent = game.Stage.Root.AddChild("Parent");
+        parent.Adopt(tower);
+        parent.Position = new Vector3(-15, 0, 0);
+        AssertTowerShows(true);
+        other.SetActive(false);
+        AssertTowerShows(false);
+        parent.Position = Vector3.Zero;
+        AssertTowerShows(true);
+
+        tower.Require<MeshRenderer>().Paint = Palette.Grass;
+        Assert.True(IsNear(ColorAt(TowerTop), Palette.Grass));
+    }
+
+    [WindowFact]
     public void What_stands_just_out_of_view_still_casts_its_shadow_and_what_is_far_away_is_not_drawn()
     {
         AddTower(isStatic: false);

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace BeanToCup.Desktop;
 
 /// <summary>What the last frame cost, shadows and interface included.</summary>
@@ -10,14 +8,12 @@ public sealed class FrameCounters
     public int Triangles { get; private set; }
 
     /// <summary>Our own work in deciding what to draw, apart from the driver's in drawing it.</summary>
-    public TimeSpan ListTime => ListClock.Elapsed;
-
-    internal Stopwatch ListClock { get; } = new();
+    public WorkTimer Lists { get; } = new();
 
     internal void Reset()
     {
         (DrawCalls, Triangles) = (0, 0);
-        ListClock.Reset();
+        Lists.Reset();
     }
 
     internal void Count(int triangles, int drawCalls = 1)

@@ -35,9 +35,9 @@ public sealed class Renderer : IDisposable
         else
             Clear(size, Color.Black);
 
-        Counters.ListClock.Start();
+        Counters.Lists.Start();
         overlay.Draw(stage, cover);
-        Counters.ListClock.Stop();
+        Counters.Lists.Stop();
     }
 
     /// <summary>Readies the letters and the icons of hidden panels on other threads, or each panel would stall as it first opens.</summary>
@@ -65,9 +65,9 @@ public sealed class Renderer : IDisposable
     private void DrawWorld(Stage stage, Camera camera, uint target, PixelSize size)
     {
         var quality = QualityProfile.Of(stage.Quality.Level);
-        Counters.ListClock.Start();
+        Counters.Lists.Start();
         world.Gather(stage, camera, size, quality);
-        Counters.ListClock.Stop();
+        Counters.Lists.Stop();
         world.Prepare(stage, quality);
         var picture = WorldTargetFor(size, Math.Min(quality.Samples, mostSamples));
         picture.Bind();

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace BeanToCup.Desktop;
@@ -32,7 +31,7 @@ public sealed class GameLoop : IDisposable
     public FrameCounters Counters => renderer.Counters;
 
     /// <summary>How long the game's own step took in the last frame.</summary>
-    public TimeSpan StepTime { get; private set; }
+    public WorkTimer Step { get; } = new();
 
     /// <summary>Until the player or the system ends it. The game saves even if the loop itself fails.</summary>
     public void Run()
@@ -60,9 +59,10 @@ public sealed class GameLoop : IDisposable
             return;
 
         stage.Screen.Resize(window.Size.ToVector(), window.SafeArea);
-        var started = Stopwatch.GetTimestamp();
+        Step.Reset();
+        Step.Start();
         stage.Step(seconds);
-        StepTime = Stopwatch.GetElapsedTime(started);
+        Step.Stop();
         renderer.Draw(stage);
         Present();
         window.ShowHand(stage.Input.IsOverControl);

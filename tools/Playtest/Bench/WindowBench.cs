@@ -17,6 +17,7 @@ internal static class WindowBench
         using var display = new VirtualDisplay();
         using var window = display.OpenWindow(GameWindow.DefaultSize);
         using var loop = new GameLoop(window, game.Stage);
+        loop.Step.Clock = loop.Counters.Lists.Clock = new ThreadClock();
         LateGame.ShowAll(game);
         for (var clock = Stopwatch.StartNew(); clock.Elapsed < WarmUp;)
             RunFrame(game, loop);
@@ -36,8 +37,8 @@ internal static class WindowBench
         while (clock.Elapsed < watched)
         {
             RunFrame(game, loop);
-            own.Add((loop.StepTime + loop.Counters.ListTime).TotalMilliseconds);
-            steps.Add(loop.StepTime.TotalMilliseconds);
+            own.Add((loop.Step.Elapsed + loop.Counters.Lists.Elapsed).TotalMilliseconds);
+            steps.Add(loop.Step.Elapsed.TotalMilliseconds);
             calls.Add(loop.Counters.DrawCalls);
             triangles.Add(loop.Counters.Triangles);
         }
@@ -46,7 +47,7 @@ internal static class WindowBench
         var busy = Environment.CpuUsage.TotalTime - processor;
         report.AtLeast("frame rate", own.Count / clock.Elapsed.TotalSeconds, 30, "fps");
         Report.Note("  processor time of a frame, on all threads", busy.TotalMilliseconds / own.Count, "ms");
-        report.AtMost("our own time in a frame: step and draw lists", own.Mean, 1, "ms");
+        report.AtMost("processor time of our step and draw lists", own.Mean, 1, "ms");
         Report.Note("  of which the step", steps.Mean, "ms");
         Report.Note("  50 frames in 100 within", own.Median, "ms");
         report.AtMost("  99 frames in 100 within", own.Percentile(99), 2, "ms");

@@ -48,7 +48,7 @@ internal sealed unsafe class TriangleStream : IDisposable
         if (vertices.Count == 0)
             return;
 
-        counters.ListClock.Stop();
+        counters.Lists.Stop();
         program.Use();
         program.Set("targetSize", targetSize);
         program.Set("textureExtent", textureSize);
@@ -56,7 +56,7 @@ internal sealed unsafe class TriangleStream : IDisposable
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData<FlatVertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
         gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)vertices.Count);
-        counters.ListClock.Start();
+        counters.Lists.Start();
         counters.Count(vertices.Count / 3);
         vertices.Clear();
     }
