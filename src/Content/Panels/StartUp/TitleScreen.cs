@@ -12,7 +12,7 @@ internal static class TitleScreen
         "Click the ground quickly and everyone works twice as fast.",
         "A sleeping forklift carries nothing. Click it to wake it up!",
         "A manager keeps an area's forklift awake and raises its earnings.",
-        "Cafe guests pay more than take-away, and trucks pay best of all.",
+        "A cup earns most in the cafe. Trucks take them by the crate.",
         "Drag to look around, and scroll or pinch to zoom.",
         "Your business goes on earning while you are away.",
         "Chests hold manager cards. Look for the free one in the shop.",
