@@ -37,9 +37,11 @@ public static class Balance
         public const float FeederDelay = 0.048f;
         public const float ShortestFeederDelay = 0.025f;
         public const float FeederDelayStep = (FeederDelay - ShortestFeederDelay) / Upgrades.SpeedSteps;
-        public const float BeanSpeed = 6;
-        public const float TopBeanSpeed = 13;
-        public const float BeanSpeedStep = 0.1f;
+
+        /// <summary>Under the tap boost the ring comes round in a second, which a bean at twice this speed just beats.</summary>
+        public const float BeanSpeed = 12;
+        public const float TopBeanSpeed = 15;
+        public const float BeanSpeedStep = (TopBeanSpeed - BeanSpeed) / Upgrades.SpeedSteps;
         public const float CupDelay = 0.38f;
         public const float ShortestCupDelay = 0.18f;
         public const float CupDelayStep = (CupDelay - ShortestCupDelay) / Upgrades.SpeedSteps;

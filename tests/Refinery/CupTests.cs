@@ -1,3 +1,4 @@
+using BeanToCup.Content;
 using BeanToCup.Playtest;
 
 namespace BeanToCup.Tests;
@@ -7,12 +8,17 @@ public sealed class CupTests
     [Theory]
     [InlineData(1, 0, false)]
     [InlineData(1, 80, false)]
+    [InlineData(1, Balance.Upgrades.SpeedSteps, false)]
+    [InlineData(2, 0, false)]
     [InlineData(2, 80, false)]
     [InlineData(3, 80, false)]
+    [InlineData(3, 0, false)]
     [InlineData(4, 80, false)]
     [InlineData(5, 80, false)]
     [InlineData(10, 0, false)]
+    [InlineData(1, 0, true)]
     [InlineData(1, 80, true)]
+    [InlineData(10, Balance.Upgrades.SpeedSteps, true)]
     public void At_any_pace_every_bean_arrives_and_every_cup_is_lidded_and_gets_to_the_end(int booster, int upgrades, bool isSuper)
     {
         const int buckets = 10, stock = 120, farthest = 3;
@@ -23,10 +29,12 @@ public sealed class CupTests
         (GameManager.gameData.speedMultiplier, GameManager.gameData.isSuperBoosterActive) = (booster, isSuper);
         Observer.OnSpeedUpgradeOnTap(booster);
         Observer.OnSuperBoostActive(isSuper);
+        static bool IsOnBelt(InputCoffeeBean bean) => bean.Owner.IsActive;
         bool IsFinished(CoffeeProduct cup) => cup.coffeeCap.IsActiveSelf && (isSuper || cup.coffeeMesh.LocalScale == Vector3.One);
-        var (beans, cups) = (0, 0);
-        foreach (var bean in game.FindAll<InputCoffeeBean>())
-            bean.spline.Ended.Add(() => beans++);
+        var (beans, cups, mostOnBelt) = (0, 0, 0);
+        var beltBeans = game.FindAll<InputCoffeeBean>();
+        foreach (var bean in beltBeans)
+            bean.spline.Ended.Add(() => (beans, mostOnBelt) = (beans + 1, Math.Max(mostOnBelt, beltBeans.Count(IsOnBelt))));
         foreach (var cup in game.FindAll<CoffeeProduct>())
             cup.pathToMove.Ended.Add(() => cups += IsFinished(cup) ? 1 : 0);
 
@@ -37,6 +45,9 @@ public sealed class CupTests
         game.Wait(200);
 
         Assert.Equal((4 * 6 * buckets, stock + (3 * buckets)), (beans, cups));
+
+        // Four piles taken in turn skip a lap of the ring, so the count alone would miss a belt too slow for three.
+        Assert.InRange(mostOnBelt, 1, intake.maxCoffeeBeansToSpawn - 1);
     }
 
     [Theory]
