@@ -43,7 +43,9 @@ public static class Balance
         public const float TopBeanSpeed = 15;
         public const float BeanSpeedStep = (TopBeanSpeed - BeanSpeed) / Upgrades.SpeedSteps;
         public const float CupDelay = 0.38f;
-        public const float ShortestCupDelay = 0.18f;
+
+        /// <summary>No shorter than under the super machine, which must never slow the cups.</summary>
+        public const float ShortestCupDelay = 0.2f;
         public const float CupDelayStep = (CupDelay - ShortestCupDelay) / Upgrades.SpeedSteps;
         public const float CupSpeed = 9;
         public const float TopCupSpeed = 14;
@@ -72,7 +74,7 @@ public static class Balance
     {
         public const int CommonChestPrice = 5;
         public const int PremiumChestPrice = 11;
-        public const int LegendaryChestPrice = 20;
+        public const int LegendaryChestPrice = 18;
         public const int FreeGems = 10;
 
         /// <summary>Seconds, until a first claim starts the regular cycle.</summary>
