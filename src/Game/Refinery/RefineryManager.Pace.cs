@@ -10,6 +10,9 @@ public sealed partial class RefineryManager
     private float _tapSpeed = 1;
     private bool isSuperBoosted;
 
+    /// <summary>How many times their own speed the boosts in force move beans and cups.</summary>
+    public float LoadFactor => isSuperBoosted ? SuperFactor * GameManager.gameData.speedMultiplier : _tapSpeed;
+
     private float OutputDelay => GameManager.gameData.isSuperBoosterActive
         ? SuperOutputDelay
         : refineryData.refineryOutputDelay / (_tapSpeed * GameManager.gameData.speedMultiplier);
@@ -36,7 +39,7 @@ public sealed partial class RefineryManager
 
     private void Retime()
     {
-        var factor = isSuperBoosted ? SuperFactor * GameManager.gameData.speedMultiplier : _tapSpeed;
+        var factor = LoadFactor;
         var feederFactor = isSuperBoosted || factor == 1 ? factor : BoostedFeederFactor * factor;
         refineryInput.UpdateInputDelay(refineryData.refineryInputDelay / feederFactor);
         refineryInput.UpdatedInputBeansSpeed(refineryData.refineryInputBeanSpeed * factor);

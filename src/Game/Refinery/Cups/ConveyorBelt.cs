@@ -12,6 +12,8 @@ public sealed class ConveyorBelt : Component
     private Vector2 materialOffset;
     private float speedMultiplier = 1;
 
+    public float SpeedMultiplier => speedMultiplier;
+
     public void OnTapTap(float multiplier)
     {
         speedMultiplier = multiplier;
