@@ -97,6 +97,24 @@ public sealed class LanePurchaseTests
         Assert.Equal(Site.CameraStart, game.Camera.Owner.Position);
     }
 
+    [Fact]
+    public void The_visit_to_a_new_areas_lane_waits_until_the_camera_has_shown_the_area()
+    {
+        using var game = TestGame.AfterTutorial();
+        var bay = (LoaderTruckUnlockButton)game.LaneButton(OutputLane.Trucks, 1);
+        game.OpenLane(OutputLane.Cafe, 0);
+        game.OpenLane(OutputLane.Trucks, 0);
+        PrefsUtility.IsFirstTimeLoaded(Fields.PlotName(1, 0), true);
+        game.OpenAreas(1);
+        GameManager.AddMoney(bay.UnlockPrice);
+
+        game.Wait(0.4f);
+        Assert.True(game.Camera.Owner.Position.Z < Site.ForkliftRoad.North);
+
+        game.Wait(6);
+        Assert.Equal(bay.focusPoint?.Position, game.Camera.Owner.Position);
+    }
+
     [Theory]
     [InlineData(Four, true)]
     [InlineData("""[{"value":1,"moneyPrefix":0}]""", false)]

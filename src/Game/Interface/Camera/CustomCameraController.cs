@@ -15,6 +15,8 @@ public sealed class CustomCameraController(TouchCameraRig rig, TouchCameraInput 
     /// <summary>The player has the camera.</summary>
     public bool IsInputOn => input.IsEnabled;
 
+    public bool IsFollowing => follower.IsEnabled;
+
     public static bool IsPointerOverUi() => Stage.Input.IsOverInterface;
 
     public void EnableDisableCameraInput(bool value)

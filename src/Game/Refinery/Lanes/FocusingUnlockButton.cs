@@ -3,7 +3,7 @@ namespace Utilities;
 /// <summary>A lane's sign that draws the camera once in a launch, when the player can first afford it.</summary>
 public abstract class FocusingUnlockButton(LaneOffer offer) : LaneUnlockButton(offer)
 {
-    /// <summary>Time to see what the tutorial has just had the player buy.</summary>
+    /// <summary>Time to see what the player has just bought or been shown.</summary>
     private const float PauseAfterGuiding = 3;
 
     public SceneObject? focusPoint;
@@ -24,8 +24,9 @@ public abstract class FocusingUnlockButton(LaneOffer offer) : LaneUnlockButton(o
 
     protected override void OnAfterFrame()
     {
-        // During a tutorial step the player could not pan back to what the step is about.
-        if (TutorialManager.Instance.IsGuiding)
+        // During a tutorial step the player could not pan back to what the step is about, and a camera that follows something,
+        // as it does newly bought land, would lurch here and straight back.
+        if (TutorialManager.Instance.IsGuiding || CustomCameraController.Instance.IsFollowing)
             earliestVisit = Stage.Time.Elapsed + PauseAfterGuiding;
         if (!isVisitDue || focusPoint is null || Stage.Time.Elapsed < earliestVisit)
             return;
