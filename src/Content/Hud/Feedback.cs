@@ -38,6 +38,7 @@ internal static class Feedback
     {
         var canvas = SafeCanvas(root.AddChild("Feedback"), CanvasOrder.Effects).Owner;
         var noticeStart = canvas.AddChild("NoticeStart", new Vector3(0, 160, 0));
+        List<Sidestepper> amounts = [];
         root.AddChild("ParticleManager").Add(new ParticleManager
         {
             moveAbleCoins = Several(_ => FlyIn(Icons.Coin, hud.Money).In(canvas)),
@@ -45,7 +46,7 @@ internal static class Feedback
             coinsParticles = Several(i => hud.Money.Face.Owner.Adopt(Burst(Shower).At((i * 100) - 100, -66).Owner)),
             unlockNotification = Several(_ => Notice(noticeStart).In(canvas)),
             earningParticle = () => Burst(Cash).With(new SoundCue(Sounds.Coin, 0.4f)),
-            earningText = Amount,
+            earningText = () => Amount(amounts),
         });
     }
 
@@ -54,11 +55,12 @@ internal static class Feedback
     private static ParticleEffect Burst(ParticleStyle style) =>
         new SceneObject("Coins").Hidden().Add(new ParticleEffect(style) { PlaysOnEnable = true, HidesWhenDone = true });
 
-    private static EarningText Amount()
+    private static EarningText Amount(List<Sidestepper> amounts)
     {
         var owner = new SceneObject("Earning").Hidden();
         var label = Label("", 62).In(owner);
         label.Owner.Add(new ContrastOutline(label));
+        amounts.Add(owner.Add(new Sidestepper(label, amounts)));
         Canvas.InWorld(owner, WorldUi.Scale, order: 1).Steadiness = 0.6f;
         return owner.Add(new EarningText());
     }
