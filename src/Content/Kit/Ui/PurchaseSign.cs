@@ -9,6 +9,7 @@ public sealed class PurchaseSign
     private const float BoardHeight = 190;
     private const float PostHeight = 44;
     private const float IconSize = 124;
+    private const float CaptionSize = 48;
     private const float Height = PostHeight + BoardHeight + (IconSize / 2);
 
     /// <param name="parent">Must not be turned, or the collider would not face the camera.</param>
@@ -23,7 +24,7 @@ public sealed class PurchaseSign
         Owner.LocalEuler = new Vector3(-Site.CameraPitch, Site.CameraYaw, 0);
         var collider = Owner.Add(new Collider(new Vector3(0, Height / 2, 0) * unit, new Vector3(Width, Height, 1) * unit));
 
-        var locked = Look(Color.Hex(0xe4dccd), Color.Hex(0x7d828c)).Holding(Picture(Icons.Lock, 72).At(Anchor.TopRight, -22, -10));
+        var locked = Look(Color.Hex(0xe4dccd), Color.Hex(0x7d828c)).Holding(Picture(Icons.Lock, 72).At(Anchor.TopRight, -18, 6));
         var halo = Picture(new Plate(Palette.Golden, 54), Width + 24, BoardHeight + 24).Pulsing(0.08f);
         var affordable = Overlay(halo, Look(Palette.Paper, Palette.Buy)).Hidden();
         (Locked, Affordable, Price) = (locked.Owner, affordable.Owner, Label("", Theme.LargeText, 182).At(32, -37));
@@ -31,7 +32,7 @@ public sealed class PurchaseSign
             locked,
             affordable,
             Picture(icon, IconSize).At(Anchor.Top, 0, 26),
-            Note(caption, 44, Width - 40).Tinted(Palette.Ink).At(0, 32),
+            Note(caption, CaptionSize, Width - 24).Tinted(Palette.Ink).At(0, 32),
             Picture(Icons.Coin, 60).At(-100, -38),
             Price);
         var face = Owner.AddChild("Face").Add(new FadeGroup());

@@ -12,7 +12,7 @@ internal static class LaneSigns
         {
             OutputLane.TakeAway => (Icons.TakeAway, "Counter"),
             OutputLane.Cafe => (Icons.CafeTable, "Table"),
-            _ => (Icons.Truck, "Truck Bay"),
+            _ => (Icons.Truck, "Bay"),
         };
         var sign = new PurchaseSign(parent, end.SignPlace, icon, $"{title} {index + 1}", SignScale);
         var celebration = parent.AddEffect(Effects.Confetti, end.SignPlace);
