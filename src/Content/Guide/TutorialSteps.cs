@@ -98,7 +98,7 @@ internal sealed class TutorialSteps
     private void AddChest(ShopPanel shop)
     {
         var button = SideButton(Icons.Shop, "Shop");
-        var light = Spotlight.On(hud.ShopSlot, layer, "A manager would keep that driver awake. Click Shop: I left you a gift!", button);
+        var light = Spotlight.On(hud.ShopSlot, layer, "A manager would keep that driver awake.\nClick Shop: I left you a gift!", button);
         Add(new ChestBoxTutorial
         {
             shopOpenPanel = light.Owner,

@@ -29,11 +29,14 @@ internal sealed class Hud
 
         var bonuses = left.AddChild("Bonuses");
         (VipSlot, OfferSlot, VisitorSlot, SuperMachineSlot) = Slots(bonuses, ColumnInset);
-        (ManagersSlot, ShopSlot, DailySlot, MissionsSlot) = Slots(right, -ColumnInset);
+        (DailySlot, ShopSlot, ManagersSlot, MissionsSlot) = Slots(right, -ColumnInset);
         WakeUpButton = SideButton(Icons.WakeUp, "Wake up!", Palette.Golden).Hidden();
         Area().At(-ColumnInset, 470).Pulsing().Holding(WakeUpButton).In(Region(Anchor.BottomRight));
 
-        Hire = new UpgradeButton("HIRE", "+1 plot & picker", Icons.Hire, Palette.Buy, static tracks => tracks.HireLevel);
+        Hire = new UpgradeButton("HIRE", "+1 plot & picker", Icons.Hire, Palette.Buy, static tracks => tracks.HireLevel)
+        {
+            MaxedNote = static () => AreaManager.Instance.BoughtAreaCount < Site.AreaCount ? "Needs more land" : "All plots planted",
+        };
         Speed = new UpgradeButton("SPEED", "Faster workers", Icons.Speed, Palette.Speed, static tracks => tracks.SpeedLevel);
         Earning = new UpgradeButton("EARNING", "Bigger payouts", Icons.Earning, Palette.Earn, static tracks => tracks.EarningLevel);
         var bar = Row(14, Hire.Button, Speed.Button, Earning.Button).At(0, 154).Named("Upgrades").In(bottom).Owner;
@@ -105,12 +108,12 @@ internal sealed class Hud
 
     public SceneObject SuperMachineSlot { get; }
 
-    // The right column.
-    public SceneObject ManagersSlot { get; }
+    // The right column, in the order in which the tutorial brings its buttons, so that none hangs below a gap.
+    public SceneObject DailySlot { get; }
 
     public SceneObject ShopSlot { get; }
 
-    public SceneObject DailySlot { get; }
+    public SceneObject ManagersSlot { get; }
 
     public SceneObject MissionsSlot { get; }
 

@@ -18,15 +18,20 @@ internal sealed class UpgradeButton
         Spin = 300,
     };
 
+    private readonly string effect;
+    private readonly Text note;
+
     public UpgradeButton(string title, string effect, Icon icon, Color color, Func<GameUpgradeHandler, int> levelOf)
     {
         Level = Label("", 34, 190).Tinted(Palette.Paper).At(50, 45);
         Price = Label("", 48);
+        this.effect = effect;
+        note = Note(effect, Theme.SmallText, 304).Tinted(Palette.Ink).At(0, -2);
         Button = Pressable(Theme.Chunky(color, 44), 340, 264).Named(title).Holding(
             Picture(icon, 92).At(-102, 70),
             Label(title, 40, 184).At(50, 88),
             Level,
-            Note(effect, Theme.SmallText, 304).Tinted(Palette.Ink).At(0, -2),
+            note,
             Pill(Icons.Coin, Price, 288, 68).At(4, -66));
         Button.With(new Response(this, Button.Owner.AddEffect(Stars, new Vector3(0, 130, 0)), levelOf));
     }
@@ -37,10 +42,14 @@ internal sealed class UpgradeButton
 
     public Text Price { get; }
 
+    /// <summary>Replaces the effect while there is no next level, to say why.</summary>
+    public Func<string>? MaxedNote { get; init; }
+
     /// <summary>Marks a price that cannot be paid, and cheers a new level. Not every click buys one.</summary>
     private sealed class Response(UpgradeButton upgrade, ParticleEffect stars, Func<GameUpgradeHandler, int> levelOf) : Component
     {
         private int? shownLevel;
+        private bool wasMaxed;
 
         private GameUpgradeHandler Tracks => field ??= Stage.Require<GameUpgradeHandler>();
 
@@ -48,6 +57,10 @@ internal sealed class UpgradeButton
         {
             var isMaxed = upgrade.Price.Characters is UiManager.MaxText;
             upgrade.Price.Color = isMaxed ? Palette.Golden : upgrade.Button.IsInteractable ? Color.White : Theme.TooDear;
+            if (isMaxed != wasMaxed && upgrade.MaxedNote is { } maxedNote)
+                upgrade.note.Value = isMaxed ? maxedNote() : upgrade.effect;
+            wasMaxed = isMaxed;
+
             var level = levelOf(Tracks);
             if (level > shownLevel)
             {

@@ -40,7 +40,8 @@ internal static class RewardCards
             Stat(Icons.Earning, "Earning", card.earningMultiplierText),
             Stat(Icons.Capacity, "Capacity", card.capacityText),
             Stat(Icons.Speed, "Speed", card.speedText),
-            Stat(Icons.Automation, "Automation", Readout(card.automationText, 70, 40)));
+            Stat(Icons.Automation, "Automation", Readout(card.automationText, 70, 40)),
+            Note("Unlock to raise these", 26, InnerWidth));
         Fill(card.unlockedGroup, card.titleTwoText, rankTwo, Picture(Icons.LevelUp, 96), card.managerLevelText,
             Note("Spend cards\nto level up", 28, InnerWidth));
 

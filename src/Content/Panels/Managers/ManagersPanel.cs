@@ -13,7 +13,7 @@ internal static class ManagersPanel
     public static void Build(Hud hud, CustomManagerData managers)
     {
         // The tutorial's chest always holds the first field's common manager.
-        var hand = PointingHand().At(Anchor.TopLeft, 196, -CardTop - 110);
+        var hand = PointingHand().At(Anchor.TopLeft, 156, -CardTop - 190);
         var view = new ProductionManagerView { backButton = CloseButton(), handTutorial = hand.Owner };
         var pages = Pages(managers);
         pages[0].Holding(hand);

@@ -50,7 +50,7 @@ internal abstract class FieldTheme
 
     /// <summary>The aisle, the cross walk and the yard round the storage.</summary>
     protected static MeshBuilder Walks(MeshBuilder mesh, Swatch swatch) => mesh
-        .Slab(new Vector3(0, Site.MarkingLevel, 7), 11.4f, 24, 1.5f, swatch)
+        .Slab(new Vector3(0, Site.MarkingLevel, 7.1f), 11.4f, 24.2f, 1.5f, swatch)
         .Slab(new Vector3(0, Site.MarkingLevel, FieldPlan.CrossWalk - 0.45f), 28, 3.8f, 1.5f, swatch);
 
     /// <summary>Round the area, but for a gateway on to the road.</summary>
