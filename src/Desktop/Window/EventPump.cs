@@ -21,6 +21,10 @@ internal sealed unsafe class EventPump(GameWindow window, Stage stage)
             Take(news);
     }
 
+    /// <summary>Some touchpads report their fingers too, at places on the pad that have nothing to do with the window.</summary>
+    private static bool IsOnScreen(in SDL_TouchFingerEvent finger) =>
+        SDL_GetTouchDeviceType(finger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT;
+
     private void Take(in SDL_Event news)
     {
         switch (news.Type)
@@ -69,10 +73,10 @@ internal sealed unsafe class EventPump(GameWindow window, Stage stage)
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 input.Leave();
                 break;
-            case SDL_EventType.SDL_EVENT_FINGER_DOWN:
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN when IsOnScreen(news.tfinger):
                 input.Press(PlaceOf(news.tfinger), (long)news.tfinger.fingerID);
                 break;
-            case SDL_EventType.SDL_EVENT_FINGER_MOTION:
+            case SDL_EventType.SDL_EVENT_FINGER_MOTION when IsOnScreen(news.tfinger):
                 input.Move(PlaceOf(news.tfinger), (long)news.tfinger.fingerID);
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:

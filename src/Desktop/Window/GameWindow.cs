@@ -27,7 +27,11 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
 
-        // The world is drawn aside, with depths of its own.
+        // The world is drawn aside, with depths of its own. A strict driver resolves its samples only into the very same format.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
         var (width, height) = size ?? FittedToDisplay();
@@ -54,9 +58,6 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Pixels to one unit of the coordinates that the system reports.</summary>
-    public float Density => SDL_GetWindowPixelDensity(window);
-
     /// <summary>What no notch covers, in pixels from the bottom left.</summary>
     public Box2? SafeArea
     {
@@ -74,6 +75,9 @@ public sealed unsafe class GameWindow : IDisposable
         get => !SDL_ScreenSaverEnabled();
         set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
+
+    /// <summary>Pixels to one unit of the coordinates that the system reports.</summary>
+    private float Density => SDL_GetWindowPixelDensity(window);
 
     /// <param name="size">Null for the default, or less on a small screen.</param>
     /// <exception cref="StartupException">There is no display, or it lacks OpenGL 3.3.</exception>
@@ -114,8 +118,11 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetAppMetadata(BuildSettings.ProductName, (Utf8String)(string?)null, CommandLine.ProgramName);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+
+        // A finger is only a finger and a pen only a mouse: heard as both, either would be a pinch and never a tap.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
 
         // Left to itself, SDL falls back on a driver that shows nothing, and the game would run unseen.
         var drivers = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11";
