@@ -9,14 +9,19 @@ public sealed class Renderer : IDisposable
     private readonly WorldRenderer world;
     private readonly InterfaceRenderer overlay;
     private readonly int mostSamples;
+    private readonly InternalFormat depthFormat;
     private RenderTarget? worldTarget;
 
     public Renderer(GL gl)
     {
         this.gl = gl;
-        world = new WorldRenderer(gl, new Workload(gl, Counters));
+        var workload = new Workload(gl, Counters);
+        world = new WorldRenderer(gl, workload);
         overlay = new InterfaceRenderer(gl, Counters);
         mostSamples = gl.GetInteger(GLEnum.MaxSamples);
+
+        // Sixteen bits only just tell the ground's layers apart. They save a software renderer much, and a graphics card nothing.
+        depthFormat = workload.IsSoftware ? InternalFormat.DepthComponent16 : InternalFormat.DepthComponent24;
     }
 
     public FrameCounters Counters { get; } = new();
@@ -89,6 +94,6 @@ public sealed class Renderer : IDisposable
             return worldTarget;
 
         worldTarget?.Dispose();
-        return worldTarget = new RenderTarget(gl, size, samples, InternalFormat.DepthComponent16);
+        return worldTarget = new RenderTarget(gl, size, samples, depthFormat);
     }
 }

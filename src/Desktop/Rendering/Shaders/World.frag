@@ -18,7 +18,15 @@ out vec4 pixel;
 // What the sun adds to the sky light. Together they give level ground exactly its palette colour, a touch warmer.
 const vec3 SunGain = vec3(0.420, 0.350, 0.185);
 
-float sunAt(float x, float y) { return textureLod(shadowMap, vec3(sunlight.xy + vec2(x, y) * shadowTexel, sunlight.z), 0.0); }
+float sunAt(vec2 texels, float lift) { return textureLod(shadowMap, sunlight.xyz + vec3(texels * shadowTexel, -lift), 0.0); }
+
+// A sunflower's spiral spreads any number of taps evenly over a disc.
+vec2 spiral(int tap, float turn)
+{
+    const float GoldenAngle = 2.39996;
+    float angle = float(tap) * GoldenAngle + turn;
+    return sqrt(float(tap) + 0.5) * vec2(cos(angle), sin(angle));
+}
 
 float sunShare()
 {
@@ -27,15 +35,11 @@ float sunShare()
 #elif SHADOW_TAPS == 1
     return textureLod(shadowMap, sunlight.xyz, 0.0);
 #elif SHADOW_TAPS == 2
-    return (sunAt(-0.45, -0.45) + sunAt(0.45, 0.45)) / 2.0;
+    return (sunAt(vec2(-0.45), 0.0) + sunAt(vec2(0.45), 0.0)) / 2.0;
 #else
     float sum = 0.0;
     for (int i = 0; i < SHADOW_TAPS; i++)
-    {
-        // A sunflower spiral spreads any number of taps evenly over a disc.
-        float angle = float(i) * 2.39996, reach = 0.55 * sqrt(float(i) + 0.5);
-        sum += sunAt(reach * cos(angle), reach * sin(angle));
-    }
+        sum += sunAt(0.55 * spiral(i, 0.0), 0.0);
     return sum / float(SHADOW_TAPS);
 #endif
 }
@@ -53,13 +57,11 @@ float skyShare()
     return 1.0;
 #else
     const float Headroom = 0.012, Reach = 6.5, Depth = 0.22;
+
+    // Each pixel turns the spiral its own way, which leaves a fine grain in place of rings.
     float open = 0.0, turn = 6.283 * fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698)));
     for (int i = 0; i < SHADOW_TAPS; i++)
-    {
-        float angle = float(i) * 2.39996 + turn;
-        vec2 offset = Reach * sqrt(float(i) + 0.5) * vec2(cos(angle), sin(angle));
-        open += textureLod(shadowMap, sunlight.xyz + vec3(offset * shadowTexel, -Headroom), 0.0);
-    }
+        open += sunAt(Reach * spiral(i, turn), Headroom);
     return 1.0 - Depth * (1.0 - open / float(SHADOW_TAPS));
 #endif
 }

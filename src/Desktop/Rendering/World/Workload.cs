@@ -14,20 +14,21 @@ internal sealed class Workload
 
     private readonly GL gl;
     private readonly FrameCounters counters;
-    private readonly bool isSoftware;
     private int waiting;
 
     public unsafe Workload(GL gl, FrameCounters counters)
     {
         this.gl = gl;
         this.counters = counters;
-        isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
+        IsSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
 
         // The driver allocates and frees its lists for every portion. Once the C allocator has seen a block this large freed, it
         // keeps as much in hand, rather than giving the pages back and faulting them in again in each frame.
-        if (isSoftware)
+        if (IsSoftware)
             NativeMemory.Free(NativeMemory.Alloc(PortionMemory));
     }
+
+    public bool IsSoftware { get; }
 
     public void Add(int triangles)
     {
@@ -39,7 +40,7 @@ internal sealed class Workload
 
     public void HandOver()
     {
-        if (isSoftware)
+        if (IsSoftware)
             gl.Flush();
         waiting = 0;
     }
