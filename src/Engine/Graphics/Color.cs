@@ -14,6 +14,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Reads 0xRRGGBB.</summary>
     public static Color Hex(uint rgb) => new(((rgb >> 16) & 0xff) / 255f, ((rgb >> 8) & 0xff) / 255f, (rgb & 0xff) / 255f);
 
+    /// <summary>Reads what <see cref="Packed"/> gives.</summary>
+    public static Color Unpack(uint packed) =>
+        new((byte)packed / 255f, (byte)(packed >> 8) / 255f, (byte)(packed >> 16) / 255f, (byte)(packed >> 24) / 255f);
+
     public static Color Lerp(Color from, Color to, float t) =>
         new(float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
 

@@ -11,20 +11,12 @@ internal sealed class DepthTexture : IDisposable
     private readonly uint texture;
     private readonly uint framebuffer;
 
-    public unsafe DepthTexture(GL gl, PixelSize size)
+    public DepthTexture(GL gl, PixelSize size)
     {
         this.gl = gl;
         Size = size;
         texture = gl.GenTexture();
-        gl.BindTexture(Target, texture);
-        gl.TexImage2D(
-            Target, 0, InternalFormat.DepthComponent16, (uint)size.Width, (uint)size.Height, 0,
-            PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
-        gl.TexParameter(Target, TextureParameterName.TextureMaxLevel, 0);
-        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
-        gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
-        gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
-        gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+        gl.Allocate(texture, size, InternalFormat.DepthComponent16, GLEnum.Linear);
         gl.TexParameter(Target, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
 
         framebuffer = gl.GenFramebuffer();

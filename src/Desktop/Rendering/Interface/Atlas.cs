@@ -4,28 +4,29 @@ using SkiaSharp;
 namespace BeanToCup.Desktop;
 
 /// <summary>
-/// The one texture that the interface is drawn from. A sprite is painted into it at about the size it is shown at, the first
-/// time it is; when no room is left the atlas starts afresh, so its memory never grows.
+/// The texture that the interface is drawn from. A sprite is painted into it at about the size it is shown at, the first
+/// time it is; when no room is left the atlas starts afresh, and it grows only if even one frame does not fit.
 /// </summary>
 internal sealed unsafe class Atlas : IDisposable
 {
-    public const int Size = 2048;
-
     /// <summary>Clear texels round each picture: they smooth its edge and keep its neighbours out.</summary>
-    public const int Margin = 1;
+    private const int Margin = 1;
+
+    private const int SmallestSize = 1536;
+    private const int LargestSize = 4096;
+    private const int SizeStep = 512;
 
     private const int SmallestIcon = 16;
     private const int LargestIcon = 724;
-
-    /// <summary>Only a drawing made to fill the window gets this much, since two of them would fill the atlas.</summary>
     private const int LargestPicture = 1448;
 
     private readonly GL gl;
     private readonly Action beforeReset;
-    private readonly ShelfPacker packer = new(Size);
     private readonly SpritePainter painter = new();
     private readonly Dictionary<Glyph, Box2> glyphs = [];
     private readonly Dictionary<(Sprite Sprite, int Width, int Height, float Scale), Box2> sprites = [];
+    private ShelfPacker packer = new(SmallestSize);
+    private long framesSinceReset;
 
     /// <param name="gl">The context to make the texture in.</param>
     /// <param name="beforeReset">Draws whatever still relies on the present contents.</param>
@@ -34,18 +35,21 @@ internal sealed unsafe class Atlas : IDisposable
         this.gl = gl;
         this.beforeReset = beforeReset;
         Texture = gl.GenTexture();
-        gl.BindTexture(TextureTarget.Texture2D, Texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, Size, Size, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+        Resize(SmallestSize);
     }
 
     public uint Texture { get; }
 
+    /// <summary>The length of a side, in texels.</summary>
+    public int Size { get; private set; }
+
     /// <summary>Rounds up to half an octave, so that a tween or a resize paints a few sizes and not one for each frame.</summary>
     public static float Step(float size) => MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(size)) / 2);
+
+    public static Vector2 TexelsFor(Icon icon, float pixels) =>
+        icon.NativeSize * Step(MathF.Max(pixels, SmallestIcon)) / MathF.Max(icon.NativeSize.X, icon.NativeSize.Y);
+
+    public void BeginFrame() => framesSinceReset++;
 
     /// <summary>Where a glyph lies, in texels. As everywhere, Min is the picture's lower left corner.</summary>
     public Box2 Find(Glyph glyph)
@@ -64,9 +68,7 @@ internal sealed unsafe class Atlas : IDisposable
     /// <summary>Where an icon lies that is good for showing with its longer side <paramref name="pixels"/> long.</summary>
     public Box2 Find(Icon icon, float pixels)
     {
-        var longerSide = MathF.Max(icon.NativeSize.X, icon.NativeSize.Y);
-        var largest = longerSide > LargestPicture ? LargestPicture : LargestIcon;
-        var size = icon.NativeSize * Step(Math.Clamp(pixels, SmallestIcon, largest)) / longerSide;
+        var size = TexelsFor(icon, MathF.Min(pixels, LargestIcon));
         return Find(icon, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y), 0);
     }
 
@@ -102,17 +104,29 @@ internal sealed unsafe class Atlas : IDisposable
         return bitmap;
     }
 
+    private void Resize(int size)
+    {
+        Size = size;
+        gl.Allocate(Texture, new PixelSize(size, size), InternalFormat.Rgba8, GLEnum.Linear);
+    }
+
+    private void StartAfresh()
+    {
+        beforeReset();
+        glyphs.Clear();
+        sprites.Clear();
+        if (framesSinceReset <= 1 && Size < LargestSize)
+            Resize(Size + SizeStep);
+        packer = new ShelfPacker(Size);
+        framesSinceReset = 0;
+    }
+
     private Box2 Store(SKBitmap bitmap)
     {
         var (width, height) = (bitmap.Width, bitmap.Height);
         int x, y;
         while (!packer.TryPlace(width, height, out x, out y))
-        {
-            beforeReset();
-            packer.Clear();
-            glyphs.Clear();
-            sprites.Clear();
-        }
+            StartAfresh();
 
         gl.BindTexture(TextureTarget.Texture2D, Texture);
         var pixels = (void*)bitmap.GetPixels();

@@ -6,7 +6,7 @@ namespace BeanToCup.Desktop;
 /// <param name="Texel">Where it reads the texture.</param>
 /// <param name="Ink">How what it reads becomes a colour.</param>
 [StructLayout(LayoutKind.Sequential)]
-internal readonly record struct FlatVertex(Vector3 Position, Vector2 Texel, Ink Ink)
+internal record struct FlatVertex(Vector3 Position, Vector2 Texel, Ink Ink)
 {
     public static FlatVertex Lerp(in FlatVertex from, in FlatVertex to, float t) =>
         new(Vector3.Lerp(from.Position, to.Position, t), Vector2.Lerp(from.Texel, to.Texel, t), from.Ink);

@@ -6,7 +6,7 @@ namespace BeanToCup.Desktop;
 /// Draws the meshes that stand on a canvas. Those that follow one another in the tree are drawn together, with depth and smooth
 /// edges, into a picture that then takes their place among the quads.
 /// </summary>
-internal sealed unsafe class ModelLayer(GL gl, TriangleStream stream, QuadBatch batch) : IDisposable
+internal sealed class ModelLayer(GL gl, TriangleStream stream, QuadBatch batch) : IDisposable
 {
     private const int SizeStep = 128;
     private const int Samples = 4;
@@ -54,7 +54,7 @@ internal sealed unsafe class ModelLayer(GL gl, TriangleStream stream, QuadBatch 
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, screen);
             gl.Viewport(0, 0, (uint)screenSize.X, (uint)screenSize.Y);
             (batch.ToPixels, batch.Clip) = (Matrix3x2.Identity, clip);
-            batch.AddPicture(area, texture, pictureSize, Color.White with { A = opacity });
+            batch.AddPicture(area, new Box2(Vector2.Zero, area.Size), texture, pictureSize, Color.White with { A = opacity });
         }
 
         vertices.Clear();
@@ -69,10 +69,9 @@ internal sealed unsafe class ModelLayer(GL gl, TriangleStream stream, QuadBatch 
 
     private static Color Shade(in Vertex vertex, Vector3 normal, MeshRenderer renderer)
     {
-        var own = new Vector4(vertex.Color & 0xff, (vertex.Color >> 8) & 0xff, (vertex.Color >> 16) & 0xff, vertex.Color >> 24) / 255;
-        var color = own.AsVector3();
-        if (renderer.EffectivePaint is { } paint)
-            color = Vector3.Lerp(color, new Vector3(paint.R, paint.G, paint.B), own.W);
+        var own = Color.Unpack(vertex.Color);
+        var painted = Color.Lerp(own, renderer.EffectivePaint ?? own, own.A);
+        var color = new Vector3(painted.R, painted.G, painted.B);
         if (renderer.Material.Surface != Surface.Glowing)
             color *= Skylight + (Sunlight * Math.Max(0, Vector3.Dot(normal, ToSun)));
         return new Color(color.X, color.Y, color.Z, renderer.Material.Opacity);
@@ -102,14 +101,10 @@ internal sealed unsafe class ModelLayer(GL gl, TriangleStream stream, QuadBatch 
             return target;
 
         var size = PixelSize.Of(Vector2.Max(present, Vector2.Round(needed / SizeStep, MidpointRounding.ToPositiveInfinity) * SizeStep));
-        gl.BindTexture(TextureTarget.Texture2D, texture);
-        var (width, height) = ((uint)size.Width, (uint)size.Height);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Nearest);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
+        gl.Allocate(texture, size, InternalFormat.Rgba8, GLEnum.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
         target?.Dispose();
-        return target = new RenderTarget(gl, size, Math.Min(Samples, gl.GetInteger(GetPName.MaxColorTextureSamples)));
+        return target = new RenderTarget(gl, size, Math.Min(Samples, gl.GetInteger(GLEnum.MaxSamples)));
     }
 }

@@ -13,11 +13,11 @@ internal sealed class Polygon
 
     public void Start(Box2 area, Box2 texels, Ink ink, in Matrix3x2 toPixels)
     {
-        corners[0] = new(new(Vector2.Transform(area.Min, toPixels), 0), texels.Min, ink);
-        corners[1] = new(new(Vector2.Transform(new(area.Max.X, area.Min.Y), toPixels), 0), new(texels.Max.X, texels.Min.Y), ink);
-        corners[2] = new(new(Vector2.Transform(area.Max, toPixels), 0), texels.Max, ink);
-        corners[3] = new(new(Vector2.Transform(new(area.Min.X, area.Max.Y), toPixels), 0), new(texels.Min.X, texels.Max.Y), ink);
-        count = 4;
+        count = 0;
+        Add(Vector2.Transform(area.Min, toPixels), texels.Min, ink);
+        Add(Vector2.Transform(new(area.Max.X, area.Min.Y), toPixels), new(texels.Max.X, texels.Min.Y), ink);
+        Add(Vector2.Transform(area.Max, toPixels), texels.Max, ink);
+        Add(Vector2.Transform(new(area.Min.X, area.Max.Y), toPixels), new(texels.Min.X, texels.Max.Y), ink);
     }
 
     public void Keep(Box2 box)
@@ -55,5 +55,14 @@ internal sealed class Polygon
         }
 
         (corners, spare, count) = (spare, corners, kept);
+    }
+
+    /// <summary>Written in place: the processor stalls when it copies a vertex whole that it has only just put together.</summary>
+    private void Add(Vector2 pixel, Vector2 texel, Ink ink)
+    {
+        ref var corner = ref corners[count++];
+        corner.Position = new Vector3(pixel, 0);
+        corner.Texel = texel;
+        corner.Ink = ink;
     }
 }

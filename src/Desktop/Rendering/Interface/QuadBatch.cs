@@ -9,6 +9,7 @@ internal sealed class QuadBatch : IDisposable
     private const float LargeArea = 30_000;
 
     private readonly TriangleStream stream;
+    private readonly Poster poster;
     private readonly List<FlatVertex> vertices = new(8192);
     private readonly List<Plane> cuts = [];
     private readonly Polygon polygon = new();
@@ -18,6 +19,7 @@ internal sealed class QuadBatch : IDisposable
     {
         this.stream = stream;
         Atlas = new Atlas(gl, Flush);
+        poster = new Poster(gl);
     }
 
     public Atlas Atlas { get; }
@@ -32,7 +34,12 @@ internal sealed class QuadBatch : IDisposable
     public float Scale =>
         MathF.Max(new Vector2(ToPixels.M11, ToPixels.M12).Length(), new Vector2(ToPixels.M21, ToPixels.M22).Length());
 
-    public void Begin(Vector2 size) => targetSize = size;
+    public void Begin(Vector2 size)
+    {
+        targetSize = size;
+        Atlas.BeginFrame();
+        poster.BeginFrame();
+    }
 
     /// <summary>Until <see cref="EndCuts"/>, keeps only what lies left of a line, looking along it.</summary>
     public void Cut(Vector2 point, Vector2 direction)
@@ -73,15 +80,25 @@ internal sealed class QuadBatch : IDisposable
             stream.DrawPlain(vertices, targetSize);
     }
 
+    public void AddPoster(Icon icon, Box2 area, Color tint)
+    {
+        var size = poster.Show(icon, MathF.Max(area.Size.X, area.Size.Y) * Scale);
+        AddPicture(area, new Box2(new Vector2(0, size.Y), new Vector2(size.X, 0)), poster.Texture, size, tint);
+    }
+
     /// <summary>Draws from a texture other than the atlas.</summary>
-    public void AddPicture(Box2 area, uint texture, Vector2 textureSize, Color tint)
+    public void AddPicture(Box2 area, Box2 texels, uint texture, Vector2 textureSize, Color tint)
     {
         Flush();
-        Add(area, new Box2(Vector2.Zero, area.Size), new Ink(tint.Packed));
+        Add(area, texels, new Ink(tint.Packed));
         stream.DrawTextured(vertices, targetSize, texture, textureSize);
     }
 
     public void Flush() => stream.DrawTextured(vertices, targetSize, Atlas.Texture, new Vector2(Atlas.Size));
 
-    public void Dispose() => Atlas.Dispose();
+    public void Dispose()
+    {
+        poster.Dispose();
+        Atlas.Dispose();
+    }
 }

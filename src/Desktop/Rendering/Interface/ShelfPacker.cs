@@ -30,10 +30,4 @@ internal sealed class ShelfPacker(int size)
         top += height;
         return true;
     }
-
-    public void Clear()
-    {
-        shelves.Clear();
-        top = 0;
-    }
 }

@@ -37,6 +37,12 @@ internal static class SpriteQuads
     {
         var room = area.Size / icon.NativeSize;
         var size = icon.NativeSize * MathF.Min(room.X, room.Y);
+        if (Poster.Suits(icon))
+        {
+            batch.AddPoster(icon, Box2.Around(area.Center, size), tint);
+            return;
+        }
+
         var texels = batch.Atlas.Find(icon, MathF.Max(size.X, size.Y) * batch.Scale);
         var fringe = size / Vector2.Abs(texels.Size) * Fringe;
         var withFringe = new Box2(texels.Min - TexelFringe, texels.Max + TexelFringe);

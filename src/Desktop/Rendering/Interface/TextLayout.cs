@@ -20,8 +20,6 @@ internal sealed class TextLayout(Font font)
     /// <summary>The height of an em after shrinking.</summary>
     public float Size { get; private set; }
 
-    public int LineCount => lines.Count;
-
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);
 
     /// <summary>Lays a text out round the origin. A side of length 0 sets no limit.</summary>

@@ -87,10 +87,7 @@ internal sealed class ChunkBuilder(Vector3 viewDirection)
 
     private static uint Painted(uint color, uint paint)
     {
-        var (own, wanted) = (Unpack(color), Unpack(paint));
+        var (own, wanted) = (Color.Unpack(color), Color.Unpack(paint));
         return Color.Lerp(own, wanted, own.A * wanted.A).Packed;
-
-        static Color Unpack(uint packed) =>
-            new((byte)packed / 255f, (byte)(packed >> 8) / 255f, (byte)(packed >> 16) / 255f, (byte)(packed >> 24) / 255f);
     }
 }
