@@ -5,7 +5,6 @@ public sealed class Animator : Component
 {
     private readonly AnimationSet set;
     private readonly Skeleton skeleton;
-    private readonly LinkedListNode<Animator> seat;
     private Clip clip;
     private float phase;
     private float timeInState = float.PositiveInfinity;
@@ -18,7 +17,6 @@ public sealed class Animator : Component
     {
         this.set = set;
         skeleton = new Skeleton(bones);
-        seat = new(this);
         clip = set.Clips[0];
     }
 
@@ -65,9 +63,9 @@ public sealed class Animator : Component
 
     protected override void OnCreate() => isInWorld = Owner.GetInParents<Canvas>() is null;
 
-    protected override void OnEnable() => Stage.Animators.Seat(seat, true);
+    protected override void OnEnable() => Stage.Animators.Seat(this, true);
 
-    protected override void OnDisable() => Stage.Animators.Seat(seat, false);
+    protected override void OnDisable() => Stage.Animators.Seat(this, false);
 
     private void Enter(Clip state)
     {

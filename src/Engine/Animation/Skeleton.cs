@@ -13,7 +13,7 @@ internal sealed class Skeleton(SceneObject[] bones)
 
     public void Pose(PoseFunction function, float phase, float weight)
     {
-        Array.Clear(pose);
+        pose.AsSpan().Clear();
         function(phase, pose);
         for (var i = 0; i < bones.Length; i++)
         {

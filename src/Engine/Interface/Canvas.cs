@@ -12,14 +12,9 @@ public sealed class Canvas : Component
     /// <summary>The zoom at which a steady world canvas has its stated scale.</summary>
     private const float UsualZoom = 30;
 
-    private readonly LinkedListNode<Canvas> seat;
     private Vector2 fittedScreen;
 
-    private Canvas(Rect rect)
-    {
-        Rect = rect;
-        seat = new(this);
-    }
+    private Canvas(Rect rect) => Rect = rect;
 
     public Rect Rect { get; }
 
@@ -70,10 +65,10 @@ public sealed class Canvas : Component
     protected override void OnEnable()
     {
         FitScreen();
-        Roster.Seat(seat, true);
+        Roster.Seat(this, true);
     }
 
-    protected override void OnDisable() => Roster.Seat(seat, false);
+    protected override void OnDisable() => Roster.Seat(this, false);
 
     private static Graphic? GraphicAt(SceneObject node, Vector2 point)
     {

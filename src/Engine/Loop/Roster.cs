@@ -1,45 +1,60 @@
+using System.Runtime.InteropServices;
+
 namespace BeanToCup.Engine;
 
 /// <summary>The components of one kind that are running, in the order they joined. Joining and leaving make no garbage.</summary>
 public sealed class Roster<T>
     where T : class
 {
-    private readonly LinkedList<T> members = new();
-    private LinkedListNode<T>? next;
+    private readonly List<T> members = [];
+
+    /// <summary>Whose turn is next; null from the last turn on, so that a member that keeps rejoining cannot hang the frame.</summary>
+    private int? next;
 
     public int Count => members.Count;
 
-    /// <summary>Changes whenever a member joins or leaves.</summary>
-    public int Version { get; private set; }
+    private ReadOnlySpan<T> Members => CollectionsMarshal.AsSpan(members);
 
-    public LinkedList<T>.Enumerator GetEnumerator() => members.GetEnumerator();
+    public ReadOnlySpan<T>.Enumerator GetEnumerator() => Members.GetEnumerator();
 
-    /// <summary>Makes a member, which keeps its own seat, join or leave.</summary>
-    internal void Seat(LinkedListNode<T>? seat, bool isPresent)
+    /// <summary>Makes a member join or leave, unless it already has.</summary>
+    internal void Seat(T member, bool isPresent)
     {
-        if (seat is null || isPresent == (seat.List is not null))
+        var place = PlaceOf(member);
+        if (isPresent == (place >= 0))
             return;
 
-        Version++;
         if (isPresent)
         {
-            members.AddLast(seat);
+            members.Add(member);
             return;
         }
 
-        if (seat == next)
-            next = seat.Next;
-        members.Remove(seat);
+        members.RemoveAt(place);
+        if (next is { } turn)
+            GoOnAt(place < turn ? turn - 1 : turn);
     }
 
     /// <summary>Gives each member a turn. Members may join and leave meanwhile.</summary>
     internal void Run(Action<T> turn)
     {
-        next = members.First;
-        while (next is { } seat)
+        GoOnAt(0);
+        while (next is { } place)
         {
-            next = seat.Next;
-            Guard.Run(seat.Value, turn);
+            GoOnAt(place + 1);
+            Guard.Run(members[place], turn);
         }
+    }
+
+    private void GoOnAt(int place) => next = place < members.Count ? place : null;
+
+    /// <summary>By hand, since the list's own search would fetch every member from memory to ask it.</summary>
+    private int PlaceOf(T member)
+    {
+        var all = Members;
+        var place = all.Length - 1;
+        while (place >= 0 && all[place] != member)
+            place--;
+        return place;
     }
 }

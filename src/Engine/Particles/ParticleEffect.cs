@@ -3,22 +3,15 @@ using System.Runtime.InteropServices;
 namespace BeanToCup.Engine;
 
 /// <summary>Emits particles at its object. Playing and stopping reach the effects on the objects below it as well.</summary>
-public sealed class ParticleEffect : Component
+public sealed class ParticleEffect(ParticleStyle style) : Component
 {
-    private readonly LinkedListNode<ParticleEffect> seat;
     private readonly List<Mote> motes = [];
     private List<ParticleEffect>? family;
     private float age;
     private float quietTime;
     private float owed;
 
-    public ParticleEffect(ParticleStyle style)
-    {
-        Style = style;
-        seat = new(this);
-    }
-
-    public ParticleStyle Style { get; }
+    public ParticleStyle Style { get; } = style;
 
     public bool PlaysOnEnable { get; init; }
 
@@ -100,7 +93,7 @@ public sealed class ParticleEffect : Component
         age = 0;
         quietTime = 0;
         owed = 0;
-        Stage.Effects.Seat(seat, true);
+        Stage.Effects.Seat(this, true);
         Emit(Style.Burst);
     }
 
@@ -108,7 +101,7 @@ public sealed class ParticleEffect : Component
     {
         IsPlaying = false;
         motes.Clear();
-        Stage.Effects.Seat(seat, false);
+        Stage.Effects.Seat(this, false);
     }
 
     private void Emit(float amount)

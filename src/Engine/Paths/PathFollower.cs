@@ -6,15 +6,12 @@ namespace BeanToCup.Engine;
 /// </summary>
 public sealed class PathFollower : Component
 {
-    private readonly LinkedListNode<PathFollower> seat;
     private WaypointPath? route;
     private Action? arrival;
     private int nextWaypoint;
     private int moveNumber;
     private long advancedFrame = -1;
     private float yaw;
-
-    public PathFollower() => seat = new(this);
 
     /// <summary>What the next start follows.</summary>
     public WaypointPath? Path { get; set; }
@@ -58,7 +55,7 @@ public sealed class PathFollower : Component
         nextWaypoint = 0;
         yaw = Owner.Yaw;
         Place(route, 0);
-        Stage.Followers.Seat(seat, true);
+        Stage.Followers.Seat(this, true);
     }
 
     /// <summary>Starts along a path, for a routine to await.</summary>
@@ -76,7 +73,7 @@ public sealed class PathFollower : Component
         arrival = null;
         IsPaused = false;
         moveNumber++;
-        Stage.Followers.Seat(seat, false);
+        Stage.Followers.Seat(this, false);
     }
 
     public void Pause() => IsPaused = IsUnderWay;

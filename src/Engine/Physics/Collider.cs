@@ -1,17 +1,9 @@
 namespace BeanToCup.Engine;
 
 /// <summary>A box in its object's frame, for rays, taps and trigger volumes to find. Nothing collides with it.</summary>
-public sealed class Collider : Component
+public sealed class Collider(Vector3 center, Vector3 size) : Component
 {
-    private readonly LinkedListNode<Collider> seat;
-
-    public Collider(Vector3 center, Vector3 size)
-    {
-        Box = Bounds.Around(center, size);
-        seat = new(this);
-    }
-
-    public Bounds Box { get; }
+    public Bounds Box { get; } = Bounds.Around(center, size);
 
     public Layers Layer { get; init; } = Layers.Tappable;
 
@@ -46,7 +38,7 @@ public sealed class Collider : Component
         }
     }
 
-    protected override void OnEnable() => Stage.Colliders.Seat(seat, true);
+    protected override void OnEnable() => Stage.Colliders.Seat(this, true);
 
-    protected override void OnDisable() => Stage.Colliders.Seat(seat, false);
+    protected override void OnDisable() => Stage.Colliders.Seat(this, false);
 }

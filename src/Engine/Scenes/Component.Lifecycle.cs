@@ -8,9 +8,9 @@ public abstract partial class Component
 {
     private static readonly ConcurrentDictionary<Type, (bool FirstFrame, bool Frame, bool AfterFrame)> OverriddenSteps = new();
 
-    private LinkedListNode<Component>? frameSeat;
-    private LinkedListNode<Component>? afterFrameSeat;
     private bool needsFirstFrame;
+    private bool needsFrames;
+    private bool needsAfterFrames;
 
     internal void AttachTo(SceneObject sceneObject)
     {
@@ -18,12 +18,9 @@ public abstract partial class Component
             throw new InvalidOperationException($"The {GetType().Name} already belongs to {owner}.");
 
         owner = sceneObject;
-        var steps = OverriddenSteps.GetOrAdd(
+        (needsFirstFrame, needsFrames, needsAfterFrames) = OverriddenSteps.GetOrAdd(
             GetType(),
             type => (Overrides(type, nameof(OnFirstFrame)), Overrides(type, nameof(OnFrame)), Overrides(type, nameof(OnAfterFrame))));
-        needsFirstFrame = steps.FirstFrame;
-        frameSeat = steps.Frame ? new(this) : null;
-        afterFrameSeat = steps.AfterFrame ? new(this) : null;
     }
 
     /// <summary>Runs whichever steps bring the component in line with its switches. Safe to call from inside those steps.</summary>
@@ -40,8 +37,10 @@ public abstract partial class Component
 
         IsRunning = !IsRunning;
         var lifecycle = Stage.Lifecycle;
-        lifecycle.FrameSteps.Seat(frameSeat, IsRunning);
-        lifecycle.AfterFrameSteps.Seat(afterFrameSeat, IsRunning);
+        if (needsFrames)
+            lifecycle.FrameSteps.Seat(this, IsRunning);
+        if (needsAfterFrames)
+            lifecycle.AfterFrameSteps.Seat(this, IsRunning);
         if (IsRunning)
         {
             if (needsFirstFrame)

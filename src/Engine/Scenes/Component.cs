@@ -6,7 +6,7 @@ public abstract partial class Component
     private SceneObject? owner;
     private List<(Subscribable Signal, Delegate Handler)>? subscriptions;
 
-    public SceneObject Owner => owner ?? throw new InvalidOperationException($"The {GetType().Name} has not been added to an object.");
+    public SceneObject Owner => owner ?? throw NotAdded();
 
     public string Name => Owner.Name;
 
@@ -88,6 +88,9 @@ public abstract partial class Component
 
     /// <summary>Time to write saved state: after the steps for being disabled, losing focus, being paused and quitting.</summary>
     protected virtual void OnSaveMoment() { }
+
+    /// <summary>Kept out of <see cref="Owner"/>, so that it is small enough to be inlined.</summary>
+    private InvalidOperationException NotAdded() => new($"The {GetType().Name} has not been added to an object.");
 
     private void Subscribe(Subscribable signal, Delegate handler)
     {

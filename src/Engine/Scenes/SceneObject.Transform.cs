@@ -86,12 +86,9 @@ public sealed partial class SceneObject
     {
         get
         {
-            var matrix = Matrix4x4.CreateFromQuaternion(LocalRotation);
-            matrix.X *= LocalScale.X;
-            matrix.Y *= LocalScale.Y;
-            matrix.Z *= LocalScale.Z;
-            matrix.Translation = LocalPosition + Origin;
-            return matrix;
+            var turn = Matrix4x4.CreateFromQuaternion(LocalRotation);
+            var place = new Vector4(LocalPosition + Origin, 1);
+            return Matrix4x4.Create(turn.X * LocalScale.X, turn.Y * LocalScale.Y, turn.Z * LocalScale.Z, place);
         }
     }
 
@@ -100,11 +97,7 @@ public sealed partial class SceneObject
         get
         {
             if (isMatrixStale)
-            {
-                worldMatrix = Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
-                isMatrixStale = false;
-            }
-
+                RefreshMatrix();
             return ref worldMatrix;
         }
     }
@@ -136,6 +129,15 @@ public sealed partial class SceneObject
     }
 
     public float DistanceTo(Vector3 point) => Vector3.Distance(Position, point);
+
+    private void RefreshMatrix()
+    {
+        isMatrixStale = false;
+        if (Parent is null)
+            worldMatrix = LocalMatrix;
+        else
+            worldMatrix = LocalMatrix * Parent.WorldMatrix;
+    }
 
     private void Moved()
     {

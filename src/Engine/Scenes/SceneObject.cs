@@ -8,7 +8,7 @@ namespace BeanToCup.Engine;
 /// </summary>
 public sealed partial class SceneObject(string name)
 {
-    private readonly List<Component> components = [];
+    private Component[] components = [];
 
     // Null for a leaf: most of what moves is one, and looking into an empty list would cost each a trip to memory.
     private List<SceneObject>? children;
@@ -20,7 +20,7 @@ public sealed partial class SceneObject(string name)
 
     public ReadOnlySpan<SceneObject> Children => CollectionsMarshal.AsSpan(children);
 
-    public ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(components);
+    public ReadOnlySpan<Component> Components => components;
 
     /// <summary>This object's own switch.</summary>
     public bool IsActiveSelf { get; private set; } = true;
@@ -44,7 +44,7 @@ public sealed partial class SceneObject(string name)
         where T : Component
     {
         component.AttachTo(this);
-        components.Add(component);
+        components = [.. components, component];
         component.Synchronize();
         return component;
     }
