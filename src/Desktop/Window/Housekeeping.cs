@@ -14,7 +14,12 @@ internal sealed class Housekeeping(Stage stage, Renderer renderer)
             return;
 
         if (stage.Scenes.Root != scene)
+        {
+            // First too, or the garbage of preparing would lie on top of the garbage of building.
+            GiveMemoryBack();
             (scene, preparing) = (stage.Scenes.Root, renderer.PrepareAsync(stage));
+        }
+
         if (preparing is not { IsCompleted: true })
             return;
 
