@@ -25,6 +25,23 @@ public sealed class ForkliftTests
     }
 
     [Fact]
+    public void Another_areas_delivery_ends_the_first_forklifts_lesson_and_brings_that_forklift_in()
+    {
+        // A record that says the lesson is still to come, in a business that has more than one area.
+        using var game = TestGame.AfterTutorial();
+        game.OpenAreas(1);
+        TutorialManager.Instance.IsForkliftTutorialCompleted = false;
+        game.RelaunchAfter();
+        Assert.False(game.Forklift(0).Owner.IsActive);
+
+        game.AreaStorage(1).Fill(2);
+        game.WaitUntil(() => TutorialManager.Instance.IsForkliftTutorialCompleted);
+        game.Step();
+
+        Assert.True(game.Forklift(0).Owner.IsActive);
+    }
+
+    [Fact]
     public void Unmanaged_forklifts_fall_asleep_and_a_tap_on_one_wakes_them_all()
     {
         using var game = TestGame.AfterTutorial();

@@ -4,7 +4,6 @@ namespace Tutorial;
 public sealed class ForkliftTutorial : BaseTutorial
 {
     private const int BucketsNeeded = 4;
-    private const float StartDelay = 1;
     private const float ContinueDelay = 1;
     private const int Zoom = 24;
 
@@ -28,14 +27,17 @@ public sealed class ForkliftTutorial : BaseTutorial
 
     public override void Hide() => Retire();
 
-    protected override void OnFirstFrame() => CallAfter(StartDelay, () =>
-    {
-        if (tutorialManager.IsForkliftTutorialCompleted)
-            Retire();
-    });
+    public override void PassOver() => Retire();
 
     protected override void OnAfterFrame()
     {
+        // Any forklift's first delivery completes the lesson, this one's or, in an older business, another area's.
+        if (tutorialManager.IsForkliftTutorialCompleted)
+        {
+            Retire();
+            return;
+        }
+
         // Whatever else borrows the camera hands it back to the player, who cannot pan during a step.
         if (IsShown && forklift.IsActive && CameraControl.IsInputOn)
             CameraControl.FocusOnObject(forklift);
