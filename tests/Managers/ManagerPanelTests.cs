@@ -22,6 +22,9 @@ public sealed class ManagerPanelTests
 
         TapTheOnly(details.upgradeButton);
         TapTheOnly(details.removeButton);
+        Assert.True(progress.IsAssigned, "The second click of a double click removed the manager.");
+        game.Wait(0.5f);
+        TapTheOnly(details.removeButton);
         TapTheOnly(details.assignButton);
         Assert.Equal((2, 1, true), (progress.Level, progress.CurrentCards, progress.IsAssigned));
 

@@ -3,6 +3,9 @@ namespace ManagerSystem.Scripts;
 /// <summary>The selected manager's portrait, stats and cards, with the one thing that the player can do about them next.</summary>
 public sealed class ManagerDetailsView : View
 {
+    // Remove appears where the button just clicked was, so the second half of a double click would undo the assignment.
+    private const float RemoveDelay = 0.5f;
+
     private static readonly string[] AreaRequirements = ["", "REQUIRED ICE LAND", "REQUIRED AQUA LAND", "REQUIRED GREEN HOUSE"];
 
     public required MyCustomButton backButton;
@@ -26,6 +29,7 @@ public sealed class ManagerDetailsView : View
     public required SceneObject handTutorial;
 
     private ProductionManager activeProductionManager = new();
+    private double removableAt;
 
     /// <summary>Lets the rest of the panel's look follow the manager's state.</summary>
     public Signal<ProductionManager> Refreshed { get; } = new();
@@ -63,6 +67,7 @@ public sealed class ManagerDetailsView : View
 
     private void Upgrade()
     {
+        removableAt = Stage.Time.Elapsed + RemoveDelay;
         activeProductionManager.UpgradeManager();
         UpgradeText();
         ManagerController.OnManagerUpgraded();
@@ -70,6 +75,9 @@ public sealed class ManagerDetailsView : View
 
     private void Remove()
     {
+        if (Stage.Time.Elapsed < removableAt)
+            return;
+
         Progress.IsAssigned = false;
         Controller.RemoveAssignManager(Progress.ID);
         UpgradeText();
@@ -83,6 +91,7 @@ public sealed class ManagerDetailsView : View
 
     private void PutToWork()
     {
+        removableAt = Stage.Time.Elapsed + RemoveDelay;
         Controller.UnlockManager(Progress.ManagerRank, Progress.ID);
         Progress.IsAssigned = true;
         UpgradeText();
