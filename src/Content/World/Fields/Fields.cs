@@ -9,6 +9,9 @@ public sealed class Fields
     private static readonly ParticleStyle Opening = Effects.Confetti with { Burst = 160, Volume = new(12, 0.5f, 12) };
     private static readonly ParticleStyle Clearing = Effects.Clearing with { Burst = 150, Volume = new(17, 0, 17) };
 
+    /// <summary>What the player calls an area.</summary>
+    public static string Title(int area) => Themes[area].Title;
+
     public Fields(SceneObject root)
     {
         var owner = root.AddChild("AreaManager");

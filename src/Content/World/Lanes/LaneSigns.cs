@@ -1,3 +1,5 @@
+using static BeanToCup.Content.Ui;
+
 namespace BeanToCup.Content;
 
 /// <summary>The signs that sell the lanes. Each is hidden until the refinery offers it.</summary>
@@ -15,6 +17,9 @@ internal static class LaneSigns
             _ => (Icons.Truck, "Bay"),
         };
         var sign = new PurchaseSign(parent, end.SignPlace, icon, $"{title} {index + 1}", SignScale);
+        if (index > 0)
+            AddNotice(parent, end.SignPlace, icon, $"{title} {index + 1}", index);
+
         var celebration = parent.AddEffect(Effects.Confetti, end.SignPlace);
         celebration.Owner.AddEffect(Effects.Clearing);
         var offer = new LaneOffer
@@ -35,5 +40,20 @@ internal static class LaneSigns
             OutputLane.Cafe => new CafeUnlockButton(offer) { focusPoint = parent.AddChild("Focus", end.SignPlace) },
             _ => new LoaderTruckUnlockButton(offer) { focusPoint = parent.AddChild("Focus", end.SignPlace) },
         });
+    }
+
+    /// <summary>Until its area is bought the lane has no price yet, so its lot says what it waits for.</summary>
+    private static void AddNotice(SceneObject parent, Vector3 place, Sprite icon, string caption, int area)
+    {
+        var holder = parent.AddChild($"{caption} notice");
+        var plate = Picture(new Plate(Palette.Ink with { A = 0.6f }, 36), 290, 144).Holding(
+            Picture(icon, 76).At(Anchor.Top, 0, 12),
+            Picture(Icons.Lock, 48).At(Anchor.Top, 44, -2),
+            Label(caption, 42, 270).At(0, -2),
+            Note($"after {Fields.Title(area)}", 36, 270).Tinted(Palette.Card).At(0, -42));
+
+        // Beneath the price signs, which may stand close by.
+        var notice = WorldUi.Pin(holder, place with { Y = 2 }, plate, order: -1);
+        holder.Add(new WhileAreaLocked((byte)area, notice));
     }
 }
