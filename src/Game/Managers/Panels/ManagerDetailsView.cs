@@ -53,6 +53,7 @@ public sealed class ManagerDetailsView : View
     protected override void OnEnable()
     {
         activeProductionManager = ManagerController.selectedProductionManager ?? activeProductionManager;
+        removableAt = 0;
         UpgradeText();
     }
 
