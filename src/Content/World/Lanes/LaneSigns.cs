@@ -16,10 +16,9 @@ internal static class LaneSigns
             OutputLane.Cafe => (Icons.CafeTable, "Table"),
             _ => (Icons.Truck, "Bay"),
         };
-        var sign = new PurchaseSign(parent, end.SignPlace, icon, $"{title} {index + 1}", SignScale);
-        if (index > 0)
-            AddNotice(parent, end.SignPlace, icon, $"{title} {index + 1}", index);
-
+        var caption = $"{title} {index + 1}";
+        var sign = new PurchaseSign(parent, end.SignPlace, icon, caption, SignScale);
+        var notice = index > 0 ? Notice(parent, end.SignPlace, icon, caption, index) : null;
         var celebration = parent.AddEffect(Effects.Confetti, end.SignPlace);
         celebration.Owner.AddEffect(Effects.Clearing);
         var offer = new LaneOffer
@@ -29,10 +28,11 @@ internal static class LaneSigns
             unlockPriceText = sign.Price,
             lockedButton = sign.Locked,
             unlockedButton = sign.Affordable,
-            lockedArea = end.Locked,
+            lockedArea = notice is null ? end.Locked : [.. end.Locked, notice],
             unlockedArea = end.Unlocked,
             purchaseSound = Sounds.Purchase,
             purchaseEffect = celebration,
+            notice = notice,
         };
         sign.Owner.Hidden().Add<LaneUnlockButton>(lane.ID switch
         {
@@ -43,9 +43,8 @@ internal static class LaneSigns
     }
 
     /// <summary>Until its area is bought the lane has no price yet, so its lot says what it waits for.</summary>
-    private static void AddNotice(SceneObject parent, Vector3 place, Sprite icon, string caption, int area)
+    private static SceneObject Notice(SceneObject parent, Vector3 place, Sprite icon, string caption, int area)
     {
-        var holder = parent.AddChild($"{caption} notice");
         var plate = Picture(new Plate(Palette.Ink with { A = 0.6f }, 36), 290, 144).Holding(
             Picture(icon, 76).At(Anchor.Top, 0, 12),
             Picture(Icons.Lock, 48).At(Anchor.Top, 44, -2),
@@ -53,7 +52,6 @@ internal static class LaneSigns
             Note($"after {Fields.Title(area)}", 36, 270).Tinted(Palette.Card).At(0, -42));
 
         // Beneath the price signs, which may stand close by.
-        var notice = WorldUi.Pin(holder, place with { Y = 2 }, plate, order: -1);
-        holder.Add(new WhileAreaLocked((byte)area, notice));
+        return WorldUi.Pin(parent, place with { Y = 2 }, plate, order: -1);
     }
 }

@@ -11,6 +11,9 @@ public sealed class LaneOffer
     public required SceneObject unlockedButton;
     public required SceneObject[] lockedArea;
     public required SceneObject[] unlockedArea;
+
+    /// <summary>Stands on the locked look until the lane's area is bought and the button takes its place.</summary>
+    public SceneObject? notice;
     public required Sound purchaseSound;
     public required ParticleEffect purchaseEffect;
 }

@@ -47,6 +47,7 @@ public abstract class LaneUnlockButton(LaneOffer offer) : Component
 
     protected override void OnEnable()
     {
+        offer.notice?.SetActive(false);
         Listen(Observer.moneyUpdated, OnMoneyUpdate);
         ShowAffordability(GameManager.TotalMoney);
     }
