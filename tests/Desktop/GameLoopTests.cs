@@ -33,6 +33,27 @@ public sealed class GameLoopTests
     }
 
     [WindowFact]
+    public void Escape_is_the_back_key()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameDriver();
+        game.Start([]);
+        using var window = display.OpenWindow(Size);
+        using var loop = new GameLoop(window, game.Stage);
+        loop.RunFrame();
+
+        display.Do("search --name Bean windowfocus --sync key --delay 100 Escape Escape");
+        var presses = 0;
+        for (var frame = 0; frame < 20; frame++)
+        {
+            loop.RunFrame();
+            presses += game.Stage.Input.WasBackPressed ? 1 : 0;
+        }
+
+        Assert.Equal(2, presses);
+    }
+
+    [WindowFact]
     public void Minimising_pauses_the_game_and_the_time_away_is_no_part_of_a_frame()
     {
         // Far longer than a frame takes, even on a busy machine.

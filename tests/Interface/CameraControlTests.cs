@@ -66,6 +66,34 @@ public sealed class CameraControlTests : IDisposable
     }
 
     [Fact]
+    public void A_fling_and_a_wheel_zoom_wait_while_the_pointer_crosses_the_interface_and_then_go_on()
+    {
+        const int flingFrames = 4;
+        var (input, zoomedIn) = (game.Stage.Input, game.Camera.Size * MathF.Pow(0.87f, 3));
+        input.Press(Middle);
+        for (var i = 1; i <= flingFrames; i++)
+        {
+            game.Step();
+            input.Move(Vector2.Lerp(Middle, Aside, (float)i / flingFrames));
+        }
+
+        input.Release(Aside);
+        game.Step();
+        input.Scroll(3);
+        game.Step();
+        input.Move(game.PixelOf(UiManager.Instance.hireButton.Owner));
+        game.Step();
+        var paused = (Place, game.Camera.Size);
+        game.Wait(1);
+        Assert.Equal(paused, (Place, game.Camera.Size));
+
+        input.Move(Middle);
+        game.Wait(2);
+        Assert.True(Vector3.Distance(Place, paused.Place) > 1);
+        Assert.Equal(zoomedIn, game.Camera.Size, tolerance: 0.05f);
+    }
+
+    [Fact]
     public void Neither_a_drag_from_a_button_nor_one_during_a_tutorial_step_moves_the_view()
     {
         var before = (Place, game.Camera.Size);

@@ -44,6 +44,9 @@ internal sealed unsafe class EventPump(GameWindow window, Stage stage)
             case SDL_EventType.SDL_EVENT_LOW_MEMORY:
                 stage.LowMemory.Raise();
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when news.key.key == SDL_Keycode.SDLK_ESCAPE && !news.key.repeat:
+                stage.Input.PressBack();
+                break;
             default:
                 TakePointer(news);
                 break;

@@ -20,7 +20,7 @@ public sealed class TouchCameraRig(Camera camera) : Component
 
     public Camera Camera => camera;
 
-    /// <summary>While it holds, the rig neither glides nor moves.</summary>
+    /// <summary>While it holds, the rig neither glides nor moves; a glide or a zoom under way waits, and then goes on.</summary>
     public Func<bool>? IsVetoed { get; set; }
 
     /// <summary>Half the view's height in world units.</summary>
@@ -54,10 +54,7 @@ public sealed class TouchCameraRig(Camera camera) : Component
     protected override void OnAfterFrame()
     {
         if (IsVetoed?.Invoke() == true)
-        {
-            Halt();
             return;
-        }
 
         if (IsHeld && Stage.Time.UnscaledDelta > 0)
             velocity = Vector3.Lerp(velocity, pendingPan / Stage.Time.UnscaledDelta, Response(VelocityResponse));

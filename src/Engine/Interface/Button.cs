@@ -5,6 +5,9 @@ public sealed class Button : Component
 {
     public bool IsInteractable { get; set; } = true;
 
+    /// <summary>It is how its panel is left, so the back key clicks it whenever a click could.</summary>
+    public bool AnswersBack { get; set; }
+
     public bool IsHovered { get; internal set; }
 
     public bool IsPressed { get; internal set; }

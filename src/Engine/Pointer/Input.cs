@@ -28,6 +28,7 @@ public sealed class Input
         Press,
         Release,
         SecondaryPress,
+        Back,
         Wheel,
         Leave,
     }
@@ -46,6 +47,9 @@ public sealed class Input
     public bool WasReleased { get; private set; }
 
     public bool WasSecondaryPressed { get; private set; }
+
+    /// <summary>The back key, Escape on a desktop, went down in this frame.</summary>
+    public bool WasBackPressed { get; private set; }
 
     /// <summary>Notches turned away from the player in this frame.</summary>
     public float Wheel { get; private set; }
@@ -71,6 +75,8 @@ public sealed class Input
 
     public void PressSecondary() => queue.Enqueue((Change.SecondaryPress, default));
 
+    public void PressBack() => queue.Enqueue((Change.Back, default));
+
     public void Scroll(float notches) => queue.Enqueue((Change.Wheel, new Touch(Touch.Mouse, new Vector2(0, notches))));
 
     /// <summary>The mouse left the window.</summary>
@@ -94,8 +100,9 @@ public sealed class Input
         WasPressed = false;
         WasReleased = false;
         WasSecondaryPressed = false;
+        WasBackPressed = false;
         Wheel = 0;
-        while (!(WasPressed || WasReleased || WasSecondaryPressed) && queue.TryDequeue(out var next))
+        while (!(WasPressed || WasReleased || WasSecondaryPressed || WasBackPressed) && queue.TryDequeue(out var next))
             Take(next.Change, next.Touch);
 
         var isPresent = isHovering || IsDown || WasReleased;
@@ -104,6 +111,8 @@ public sealed class Input
         if (WasPressed)
             PressBeganOnInterface = IsOverInterface;
         router.Route(under, isPresent);
+        if (WasBackPressed)
+            BackKey.Press(stage, this);
     }
 
     private void Take(Change change, Touch touch)
@@ -133,6 +142,9 @@ public sealed class Input
                 break;
             case Change.SecondaryPress:
                 WasSecondaryPressed = true;
+                break;
+            case Change.Back:
+                WasBackPressed = true;
                 break;
             case Change.Wheel:
                 Wheel += touch.Position.Y;

@@ -31,14 +31,14 @@ public static partial class Ui
         var frame = Picture(paper, 0).Blocking().At(0, -PanelDrop).Named("Frame").With(new PageLayout(body, sheet, pages, foot)).Holding(
             body.At(0, (PageLayout.Foot - PageLayout.Head) / 2),
             Banner(title, banner).At(Anchor.Top));
-        close?.At(Anchor.TopRight, -30, -18).In(frame.Owner);
+        close?.AnsweringBack().At(Anchor.TopRight, -30, -18).In(frame.Owner);
         return Area().Stretched().Holding(Dimmer(), frame).Named($"{title.Value} panel").Owner.Hidden();
     }
 
     /// <summary>A panel that offers one thing: its picture, a few words, and the buttons that take or leave it.</summary>
     public static SceneObject OfferPanel(
         string title, Color banner, Component picture, Component words, Component claim, MyCustomButton decline) =>
-        Panel(Title(title), banner, close: null, Prize(picture, Sounds.Pop), words, Area(), claim, decline);
+        Panel(Title(title), banner, close: null, Prize(picture, Sounds.Pop), words, Area(), claim, decline.AnsweringBack());
 
     /// <summary>Hangs a panel outside the stack on its canvas, and has it spring open as the stack's panels do.</summary>
     public static SceneObject Popup(SceneObject canvas, SceneObject panel) => canvas.Adopt(panel).Add(new PopIn()).Owner;

@@ -91,6 +91,13 @@ public static class Widgets
         return button;
     }
 
+    /// <summary>Makes it the way out of its panel, which the back key clicks too.</summary>
+    public static MyCustomButton AnsweringBack(this MyCustomButton button)
+    {
+        button.myButton.AnswersBack = true;
+        return button;
+    }
+
     /// <summary>Adds a second component to its object, and hands back the first.</summary>
     public static T With<T>(this T widget, Component extra)
         where T : Component

@@ -36,7 +36,7 @@ internal static class ChestPanel
             cards = [RewardCards.Manager(chestMouth, aloft).In(table), RewardCards.Cash(chestMouth, aloft).In(table)],
             finalCardsTransform = [table.AddChild("Left", new(-175, 20, 0)), table.AddChild("Right", new(175, 20, 0))],
             tapToOpen = Hint().In(middle).Owner,
-            backButton = MainButton("COLLECT").At(0, FooterY + 110).Hidden()
+            backButton = MainButton("COLLECT").AnsweringBack().At(0, FooterY + 110).Hidden()
                 .With(new PopIn()).With(new Entourage(finale)).In(middle),
             tapButton = Pressable(null, 0, 0).Stretched().Named("Open").In(panel),
             hideAbleObjects = [panel],

@@ -12,7 +12,7 @@ internal static class OfflinePanel
     public static void Build(SceneObject root, Hud hud, params SceneObject[] popups)
     {
         var (amount, forVideo, forGems, forVip) = (AmountLabel(), Label("", 52), Label("", 52), Label("", 52));
-        var collect = QuietButton("Collect without a bonus", 560);
+        var collect = QuietButton("Collect without a bonus", 560).AnsweringBack();
         var (withGems, claim) = (GemButton(OfflineEarningView.GemPrice), VipButton());
         var video = VideoButton(RewardType.OfflineReward, claim).Holding(forVideo.At(Anchor.Top));
         var panel = Panel("WELCOME BACK!", close: null,
