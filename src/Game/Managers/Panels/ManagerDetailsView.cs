@@ -3,8 +3,8 @@ namespace ManagerSystem.Scripts;
 /// <summary>The selected manager's portrait, stats and cards, with the one thing that the player can do about them next.</summary>
 public sealed class ManagerDetailsView : View
 {
-    // Every action shows its next one where the button just clicked was, so the second half of a double click would take it too:
-    // remove the manager just put to work, or put to work, in another's place, the one just upgraded.
+    // Each action's successor appears where the clicked button was, so the second half of a double click would take it too: it
+    // would remove a manager just put to work, or put one just upgraded to work in the place of the area's other manager.
     private const float SwapGuard = 0.5f;
 
     private static readonly string[] AreaRequirements = ["", "REQUIRED ICE LAND", "REQUIRED AQUA LAND", "REQUIRED GREEN HOUSE"];
