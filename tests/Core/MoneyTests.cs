@@ -33,6 +33,15 @@ public sealed class MoneyTests
     public void A_balance_covers_prices_up_to_its_own_size(double balance, double price, bool covers) =>
         Assert.Equal(covers, Money.CanMinus(new Money(balance), new Money(price)));
 
+    [Theory]
+    [InlineData(1.5, 102, 1.5e306)]
+    [InlineData(100, 102, 1e308)]
+    [InlineData(500, 102, double.MaxValue)]
+    [InlineData(2000, 102, double.MaxValue)]
+    [InlineData(double.PositiveInfinity, 0, double.MaxValue)]
+    public void Amounts_grow_up_to_the_largest_double_and_stop_there(double value, int prefix, double plain) =>
+        Assert.Equal(plain, new Money(value, (MoneyPrefix)prefix).ToDouble(), tolerance: plain * 1e-12);
+
     [Fact]
     public void No_amount_hangs_or_leaves_the_finite_numbers()
     {

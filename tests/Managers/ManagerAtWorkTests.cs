@@ -41,6 +41,7 @@ public sealed class ManagerAtWorkTests
         game.Manager(Epic, 0).VariableData.CurrentCards = 4;
         var details = game.OpenManager(Epic, 0);
         game.Tap(details.unlockButton);
+        game.Wait(0.5f);
         game.Tap(details.upgradeButton);
         AssertEpicWorks();
 

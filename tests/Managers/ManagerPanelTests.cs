@@ -5,6 +5,9 @@ namespace BeanToCup.Tests;
 
 public sealed class ManagerPanelTests
 {
+    // The panel ignores its actions for this long after one of them has put another in its place.
+    private const float SwapGuard = 0.5f;
+
     [Fact]
     public void The_details_offer_one_action_at_a_time()
     {
@@ -22,16 +25,42 @@ public sealed class ManagerPanelTests
 
         TapTheOnly(details.upgradeButton);
         TapTheOnly(details.removeButton);
-        Assert.True(progress.IsAssigned, "The second click of a double click removed the manager.");
-        game.Wait(0.5f);
-        TapTheOnly(details.removeButton);
         TapTheOnly(details.assignButton);
         Assert.Equal((2, 1, true), (progress.Level, progress.CurrentCards, progress.IsAssigned));
 
         void TapTheOnly(MyCustomButton button)
         {
             Assert.Equal([button], Offered(details));
+            game.Wait(SwapGuard);
             game.Tap(button);
+        }
+    }
+
+    [Fact]
+    public void The_second_click_of_a_double_click_never_takes_the_action_that_replaced_the_first()
+    {
+        using var game = TestGame.AfterTutorial();
+        var common = game.Employ(Common, 0).VariableData;
+        var epic = game.Employ(Epic, 0, level: 3).VariableData;
+        common.CurrentCards = common.RequiredCards;
+        var details = game.OpenManager(Common, 0);
+
+        DoubleClick(details.upgradeButton, then: details.assignButton);
+        Assert.Equal((2, false, true), (common.Level, common.IsAssigned, epic.IsAssigned));
+
+        DoubleClick(details.assignButton, then: details.removeButton);
+        Assert.Equal((true, false), (common.IsAssigned, epic.IsAssigned));
+
+        DoubleClick(details.removeButton, then: details.assignButton);
+        Assert.False(common.IsAssigned);
+
+        void DoubleClick(MyCustomButton button, MyCustomButton then)
+        {
+            game.Wait(SwapGuard);
+            var at = game.PixelOf(button.Owner);
+            game.TapAt(at);
+            Assert.Equal([then], Offered(details));
+            game.TapAt(at);
         }
     }
 

@@ -35,17 +35,15 @@ public sealed class ShopTests
         var before = GameManager.TotalGems;
         Assert.True(HasRedDot(game));
 
+        // The first gems wait for no countdown, and come as the first cycle's claim at once.
         game.OpenShop();
-        game.Tap(gems.freeRewardButton);
+        var claim = game.PixelOf(gems.vipRewardButton.Owner);
+        game.TapAt(claim);
+        game.TapAt(claim);
         game.Tap(gems.freeRewardButton);
         game.Wait(1);
         Assert.Equal(before + Balance.Shop.FreeGems, GameManager.TotalGems);
         Assert.False(HasRedDot(game));
-
-        game.Tap(gems.vipRewardButton);
-        game.Tap(gems.freeRewardButton);
-        game.Wait(1);
-        Assert.Equal(before + (2 * Balance.Shop.FreeGems), GameManager.TotalGems);
 
         game.RelaunchAfter(TimeSpan.FromMinutes(59));
         game.CollectOfflineEarnings();
@@ -55,6 +53,35 @@ public sealed class ShopTests
         game.Wait(60);
         Assert.Equal("FREE", gems.timerText.Value);
         Assert.True(HasRedDot(game));
+
+        game.Tap(gems.freeRewardButton);
+        game.Wait(1);
+        Assert.Equal(before + (2 * Balance.Shop.FreeGems), GameManager.TotalGems);
+        Assert.True(game.IsReachable(gems.vipRewardButton.Owner));
+    }
+
+    [Fact]
+    public void A_countdown_that_runs_out_before_its_cycle_is_claimed_pays_the_claim_at_once_alone()
+    {
+        using var game = TestGame.AfterTutorial();
+        var (chest, gems) = (game.Find<FreeChestBoxTimer>(), game.Find<FreeGemsTimer>());
+        var before = GameManager.TotalGems;
+        game.MinimiseFor(TimeSpan.FromHours(3));
+        Assert.Equal(("OPEN", "FREE"), (chest.timerText.Value, gems.timerText.Value));
+
+        game.OpenShop();
+        Assert.Equal((true, true, false, false), Offers());
+        game.Tap(gems.vipRewardButton);
+        game.Tap(chest.vipRewardButton);
+        game.OpenChest();
+
+        game.OpenShop();
+        Assert.Equal((false, false, true, true), Offers());
+        Assert.False(chest.freeRewardButton.IsInteractable || gems.freeRewardButton.IsInteractable);
+        Assert.Equal(before + Balance.Shop.FreeGems, GameManager.TotalGems);
+
+        (bool, bool, bool, bool) Offers() =>
+            (chest.vipRewardButton.IsRunning, gems.vipRewardButton.IsRunning, chest.freeReward.IsActive, gems.freeReward.IsActive);
     }
 
     [Fact]

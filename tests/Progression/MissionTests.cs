@@ -40,6 +40,20 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void A_kill_after_a_claim_keeps_the_claim_whole()
+    {
+        using var game = WithRemoteMissions(Remote);
+        game.Stage.Blur();
+        var (panel, gems) = (game.OpenMissions(), GameManager.TotalGems);
+
+        game.Tap(panel.missionUiTabs[0].claimButton);
+        game.Kill();
+        game.Launch();
+
+        Assert.Equal(("B C D", gems + 7), (Shown(game), GameManager.TotalGems));
+    }
+
+    [Fact]
     public void Only_active_missions_count_and_the_widget_pays_the_first()
     {
         using var game = WithRemoteMissions(Remote);

@@ -19,10 +19,24 @@ public sealed class RewardedVideoTests
         Assert.InRange(game.Stage.Time.Elapsed, 4.5, 4.7);
     }
 
-    private static RewardButton AddButton(TestGame game, bool enableDisable)
+    [Fact]
+    public void A_button_that_fails_its_check_leaves_the_later_ones_to_theirs()
+    {
+        using var game = TestGame.Fresh();
+        var broken = game.Stage.Root.AddChild("No button").Add(new RewardButton { myRewardType = RewardType.SpeedBooster });
+        var later = AddButton(game, enableDisable: false, isInteractable: false);
+        game.Stage.Root.AddChild("List").Add(new RvListManager { myRewardedList = [broken, later] });
+
+        var fault = Assert.Throws<AggregateException>(() => game.Step());
+
+        Assert.IsType<InvalidOperationException>(Assert.Single(fault.InnerExceptions));
+        Assert.Equal((false, true, true), (broken.rvLoaded, later.rvLoaded, later.myButton.IsInteractable));
+    }
+
+    private static RewardButton AddButton(TestGame game, bool enableDisable, bool isInteractable = true)
     {
         var owner = game.Stage.Root.AddChild("Video");
-        owner.Add(new Button());
+        owner.Add(new Button { IsInteractable = isInteractable });
         return owner.Add(new RewardButton { myRewardType = RewardType.SpeedBooster, enableDisable = enableDisable });
     }
 

@@ -150,6 +150,15 @@ public sealed class Stage
         Tell(component => component.HearFocus(true));
     }
 
+    /// <summary>A save moment that the rules ask for, when what has just changed must not wait for the next one.</summary>
+    public void RaiseSaveMoment()
+    {
+        if (HasQuit || IsPaused)
+            return;
+
+        SaveMoment(() => Tell(component => component.HearSaveMoment()));
+    }
+
     public void Quit()
     {
         if (HasQuit)

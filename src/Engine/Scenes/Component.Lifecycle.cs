@@ -95,6 +95,8 @@ public abstract partial class Component
             Save();
     }
 
+    internal void HearSaveMoment() => Save();
+
     internal void HearQuit()
     {
         Guard.Run(this, static self => self.OnQuit());

@@ -17,8 +17,6 @@ internal sealed class ShopShots : Topic
         game.Tap(game.ChestEntry(ChestType.Premium).freeChestButton!);
         game.OpenChest();
         game.OpenShop();
-        game.Tap(gems.freeRewardButton);
-        Watch(0.5f);
         game.Tap(gems.vipRewardButton);
         Watch(3);
         Shoot("counting");

@@ -37,7 +37,7 @@ public sealed partial class AttentivePlayer
     {
         foreach (var gift in sights.Gifts)
         {
-            if (gift.canClaim)
+            if (gift.canClaim && gift.freeReward.IsActiveSelf)
                 yield return gift.freeRewardButton;
             else if (gift.vipRewardButton.Owner.IsActiveSelf)
                 yield return gift.vipRewardButton;

@@ -35,6 +35,7 @@ internal sealed class ShopPanel
             tutorialShop = panel.Adopt(tutorialShop),
             chestBoxes = chests.Owner,
             offers = offerGroup.Owner,
+            gifts = [.. countdowns.GetAllInChildren<GiftTimer>()],
         });
     }
 

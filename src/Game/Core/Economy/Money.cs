@@ -7,8 +7,11 @@ public struct Money : ISpanFormattable, ICheckedRecord
 {
     private const double Step = 1000;
 
-    // Amounts stop growing at 1e306, the last power of 1000 whose plain number fits a double.
+    // 1e306 is the last power of 1000 whose plain number fits a double, so the largest amounts have this prefix.
     private const MoneyPrefix Ceiling = (MoneyPrefix)102;
+
+    /// <summary>Amounts stop growing here, at the largest plain number of a double.</summary>
+    private static readonly double TopMantissa = LargestFiniteMantissa();
 
     public double value;
     public MoneyPrefix moneyPrefix;
@@ -81,10 +84,23 @@ public struct Money : ISpanFormattable, ICheckedRecord
         for (; mantissa is > 0 and < 1 && prefix > MoneyPrefix.Empty; prefix--)
             mantissa *= Step;
 
-        (money.value, money.moneyPrefix) = prefix >= Ceiling && mantissa > 0 ? (1, Ceiling) : (mantissa, prefix);
+        var isBeyondTop = prefix > Ceiling || (prefix == Ceiling && mantissa > TopMantissa);
+        (money.value, money.moneyPrefix) = isBeyondTop ? (TopMantissa, Ceiling) : (mantissa, prefix);
     }
 
     public void ResetMoney() => this = default;
+
+    private static double LargestFiniteMantissa()
+    {
+        static bool IsFinite(double mantissa) => double.IsFinite(new Money { value = mantissa, moneyPrefix = Ceiling }.Purge());
+
+        var mantissa = double.MaxValue / Math.Pow(Step, (int)Ceiling);
+        while (!IsFinite(mantissa))
+            mantissa = Math.BitDecrement(mantissa);
+        while (IsFinite(Math.BitIncrement(mantissa)))
+            mantissa = Math.BitIncrement(mantissa);
+        return mantissa;
+    }
 
     /// <summary>The plain number.</summary>
     public readonly double Purge()

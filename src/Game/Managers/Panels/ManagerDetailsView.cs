@@ -3,8 +3,9 @@ namespace ManagerSystem.Scripts;
 /// <summary>The selected manager's portrait, stats and cards, with the one thing that the player can do about them next.</summary>
 public sealed class ManagerDetailsView : View
 {
-    // Remove appears where the button just clicked was, so the second half of a double click would undo the assignment.
-    private const float RemoveDelay = 0.5f;
+    // Each action's successor appears where the clicked button was, so the second half of a double click would take it too: it
+    // would remove a manager just put to work, or put one just upgraded to work in the place of the area's other manager.
+    private const float SwapGuard = 0.5f;
 
     private static readonly string[] AreaRequirements = ["", "REQUIRED ICE LAND", "REQUIRED AQUA LAND", "REQUIRED GREEN HOUSE"];
 
@@ -29,7 +30,8 @@ public sealed class ManagerDetailsView : View
     public required SceneObject handTutorial;
 
     private ProductionManager activeProductionManager = new();
-    private double removableAt;
+    private MyCustomButton? offered;
+    private double actionableAt;
 
     /// <summary>Lets the rest of the panel's look follow the manager's state.</summary>
     public Signal<ProductionManager> Refreshed { get; } = new();
@@ -44,17 +46,23 @@ public sealed class ManagerDetailsView : View
         requireAreaText.Color = Color.Red;
         backButton.AddListener(GoBack);
         getButton.AddListener(static () => UiManager.Instance.Show<ShopPanelView>(canAddMore: true));
-        unlockButton.AddListener(Unlock);
-        upgradeButton.AddListener(Upgrade);
-        removeButton.AddListener(Remove);
-        assignButton.AddListener(Assign);
+        unlockButton.AddListener(() => Act(Unlock));
+        upgradeButton.AddListener(() => Act(Upgrade));
+        removeButton.AddListener(() => Act(Remove));
+        assignButton.AddListener(() => Act(Assign));
     }
 
     protected override void OnEnable()
     {
         activeProductionManager = ManagerController.selectedProductionManager ?? activeProductionManager;
-        removableAt = 0;
         UpgradeText();
+        actionableAt = 0;
+    }
+
+    private void Act(Action action)
+    {
+        if (Stage.Time.Elapsed >= actionableAt)
+            action();
     }
 
     private void Unlock()
@@ -68,7 +76,6 @@ public sealed class ManagerDetailsView : View
 
     private void Upgrade()
     {
-        removableAt = Stage.Time.Elapsed + RemoveDelay;
         activeProductionManager.UpgradeManager();
         UpgradeText();
         ManagerController.OnManagerUpgraded();
@@ -76,9 +83,6 @@ public sealed class ManagerDetailsView : View
 
     private void Remove()
     {
-        if (Stage.Time.Elapsed < removableAt)
-            return;
-
         Progress.IsAssigned = false;
         Controller.RemoveAssignManager(Progress.ID);
         UpgradeText();
@@ -92,7 +96,6 @@ public sealed class ManagerDetailsView : View
 
     private void PutToWork()
     {
-        removableAt = Stage.Time.Elapsed + RemoveDelay;
         Controller.UnlockManager(Progress.ManagerRank, Progress.ID);
         Progress.IsAssigned = true;
         UpgradeText();
@@ -142,7 +145,10 @@ public sealed class ManagerDetailsView : View
         requireAreaText.Value = AreaRequirements[Progress.ID];
         requireAreaText.SetActive(!isAreaBought);
 
-        var offered = isAreaBought ? NextAction() : null;
+        var next = isAreaBought ? NextAction() : null;
+        if (next != offered)
+            actionableAt = Stage.Time.Elapsed + SwapGuard;
+        offered = next;
         foreach (var button in (ReadOnlySpan<MyCustomButton>)[getButton, unlockButton, upgradeButton, removeButton, assignButton])
             button.SetActive(button == offered);
     }

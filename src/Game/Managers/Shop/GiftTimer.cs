@@ -22,9 +22,15 @@ public abstract class GiftTimer : BaseTimer
     /// <summary>Takes the place of the time once it has run out.</summary>
     protected abstract string ReadyText { get; }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => OnShopShown();
+
+    /// <summary>
+    /// What enabling does. The countdown lives outside the shop so that it runs while the shop is closed, and so the shop
+    /// calls this whenever it opens: a countdown that ran out before its VIP claim was taken gives that claim, not both.
+    /// </summary>
+    public void OnShopShown()
     {
-        base.OnEnable();
+        InitializeTimer();
         if (!IsVipClaimTaken)
             OfferVipClaim(true);
     }

@@ -11,6 +11,9 @@ public sealed class ShopPanelView : View
     public required SceneObject chestBoxes;
     public required SceneObject offers;
 
+    /// <summary>The free chest and the free gems, whose countdowns run outside the panel.</summary>
+    public required GiftTimer[] gifts;
+
     protected override void OnCreate() => backButton.AddListener(GoBack);
 
     protected override void OnEnable()
@@ -20,5 +23,7 @@ public sealed class ShopPanelView : View
         shop.SetActive(true);
         chestBoxes.SetActive(isStocked);
         offers.SetActive(isStocked);
+        foreach (var gift in gifts)
+            gift.OnShopShown();
     }
 }

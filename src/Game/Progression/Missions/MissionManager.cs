@@ -68,7 +68,9 @@ public sealed class MissionManager : Component
         completedMissionCount++;
         missionList.missions.RemoveAt(index);
         ActivateFirstMissions();
-        SaveData();
+
+        // The reward has been paid by now, and must be kept with the list or not at all.
+        Stage.RaiseSaveMoment();
     }
 
     public void UpdateMission(MissionType key, int value)

@@ -16,13 +16,24 @@ public sealed partial class AdsManager
     {
         foreach (var button in allRewardButtons)
         {
-            if (button.Owner.IsDestroyed)
-                continue;
+            if (!button.Owner.IsDestroyed)
+                Check(button);
+        }
+    }
 
+    /// <summary>A button that fails keeps the state it had, and the buttons after it still hear the news.</summary>
+    private void Check(RewardButton button)
+    {
+        try
+        {
             if (isAdLoaded)
                 button.EnableMe();
             else
                 button.DisableMe();
+        }
+        catch (Exception failure)
+        {
+            Stage.Platform.Log.Exception(failure);
         }
     }
 
