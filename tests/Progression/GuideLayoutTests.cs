@@ -8,7 +8,10 @@ public sealed class GuideLayoutTests
     /// <summary>More than a pulsing button swells by.</summary>
     private const float Room = 12;
 
-    /// <summary>Broke, with the forklift asleep, the player is asked for the wake-up button by the status line instead of a step.</summary>
+    /// <summary>
+    /// A player who strays goes broke with the forklift asleep, and is asked for the wake-up button by the status line alone, and
+    /// closes the daily rewards before claiming, and is asked for the daily button.
+    /// </summary>
     [Theory]
     [InlineData(1280, 800, false)]
     [InlineData(540, 960, false)]
@@ -16,7 +19,7 @@ public sealed class GuideLayoutTests
     [InlineData(1280, 800, true)]
     [InlineData(540, 960, true)]
     [InlineData(1920, 1080, true)]
-    public void No_word_of_the_guide_covers_what_she_points_at(int width, int height, bool goesBroke)
+    public void No_word_of_the_guide_covers_what_she_points_at(int width, int height, bool strays)
     {
         using var game = TestGame.Fresh();
         game.ScreenSize = new(width, height);
@@ -27,11 +30,14 @@ public sealed class GuideLayoutTests
         HashSet<string> pointedAt = [];
         game.FollowTutorial(until: () =>
         {
-            if (goesBroke && tutorial.ShownStep is FirstOutputUnlockTutorial && pointedAt.Add("Broke"))
+            if (strays && tutorial.ShownStep is FirstOutputUnlockTutorial && pointedAt.Add("Broke"))
             {
                 GameManager.DetectMoney(GameManager.TotalMoney);
                 game.Forklift(0).Sleep();
             }
+
+            if (strays && tutorial.ShownStep is DailyRewardTutorial && pointedAt.Add("Closed"))
+                DayStreakInterface.Instance.ShowDailyRewardPanel(false);
 
             var step = tutorial.ShownStep?.GetType().Name ?? "";
             List<(string Name, Box2 Box)> targets =
@@ -51,6 +57,7 @@ public sealed class GuideLayoutTests
             return game.HasFinishedTutorial();
         });
 
-        Assert.Contains(goesBroke ? "Wake up" : nameof(ForkliftSleepTutorial), pointedAt);
+        HashSet<string> mustSee = strays ? ["Wake up", nameof(DailyRewardTutorial)] : [nameof(ForkliftSleepTutorial)];
+        Assert.Superset(mustSee, pointedAt);
     }
 }

@@ -109,6 +109,24 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void Daily_rewards_closed_unclaimed_are_pointed_at_until_claimed()
+    {
+        var rewards = DayStreakInterface.Instance;
+        game.FollowTutorial(until: () => Step is DailyRewardTutorial && rewards.canvas.IsActive);
+
+        // As the keyboard may close it.
+        rewards.ShowDailyRewardPanel(false);
+        game.Step();
+        var daily = game.Find<HudButtons>().dailyReward;
+        Assert.InRange(Vector2.Distance(game.PixelOf(daily), game.AskedFor() ?? default), 0, 1);
+
+        game.ClickWhatIsAsked();
+        Assert.True(rewards.canvas.IsActive);
+        game.FollowTutorial(until: () => Step is not DailyRewardTutorial);
+        Assert.Equal(0, rewards.Owner.Require<DayStreak>().availableReward);
+    }
+
+    [Fact]
     public void Backing_out_of_the_managers_brings_the_step_again()
     {
         game.FollowTutorial(until: () => UiManager.Instance.IsOpen<ProductionManagerView>());
