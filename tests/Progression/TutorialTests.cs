@@ -127,6 +127,27 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void Timed_offers_wait_until_the_guide_lets_go_of_the_screen()
+    {
+        var rotation = game.FindAll<ButtonScript>().FindAll(static offer => offer.boosterType != BoosterType.SuperBooster);
+        bool Lingers()
+        {
+            game.Wait(1);
+            Assert.False(TutorialManager.isShowingTutorial && rotation.Exists(static offer => offer.Owner.IsActiveSelf));
+            return game.HasFinishedTutorial();
+        }
+
+        // A newcomer who reads the first page for minutes, and takes a second over every click after it.
+        for (var second = 0; second < 200; second++)
+            Lingers();
+        game.FollowTutorial(until: Lingers);
+
+        game.WaitUntil(() => rotation.Exists(static offer => offer.Owner.IsActiveSelf));
+        game.Tap(rotation.Find(static offer => offer.Owner.IsActiveSelf)!);
+        Assert.NotNull(UiManager.Instance.TopView);
+    }
+
+    [Fact]
     public void Backing_out_of_the_managers_brings_the_step_again()
     {
         game.FollowTutorial(until: () => UiManager.Instance.IsOpen<ProductionManagerView>());
