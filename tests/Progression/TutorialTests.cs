@@ -109,6 +109,45 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void Daily_rewards_closed_unclaimed_are_pointed_at_until_claimed()
+    {
+        var rewards = DayStreakInterface.Instance;
+        game.FollowTutorial(until: () => Step is DailyRewardTutorial && rewards.canvas.IsActive);
+
+        // As the keyboard may close it.
+        rewards.ShowDailyRewardPanel(false);
+        game.Step();
+        var daily = game.Find<HudButtons>().dailyReward;
+        Assert.InRange(Vector2.Distance(game.PixelOf(daily), game.AskedFor() ?? default), 0, 1);
+
+        game.ClickWhatIsAsked();
+        Assert.True(rewards.canvas.IsActive);
+        game.FollowTutorial(until: () => Step is not DailyRewardTutorial);
+        Assert.Equal(0, rewards.Owner.Require<DayStreak>().availableReward);
+    }
+
+    [Fact]
+    public void Timed_offers_wait_until_the_guide_lets_go_of_the_screen()
+    {
+        var rotation = game.FindAll<ButtonScript>().FindAll(static offer => offer.boosterType != BoosterType.SuperBooster);
+        bool Lingers()
+        {
+            game.Wait(1);
+            Assert.False(TutorialManager.isShowingTutorial && rotation.Exists(static offer => offer.Owner.IsActiveSelf));
+            return game.HasFinishedTutorial();
+        }
+
+        // A newcomer who reads the first page for minutes, and takes a second over every click after it.
+        for (var second = 0; second < 200; second++)
+            Lingers();
+        game.FollowTutorial(until: Lingers);
+
+        game.WaitUntil(() => rotation.Exists(static offer => offer.Owner.IsActiveSelf));
+        game.Tap(rotation.Find(static offer => offer.Owner.IsActiveSelf)!);
+        Assert.NotNull(UiManager.Instance.TopView);
+    }
+
+    [Fact]
     public void Backing_out_of_the_managers_brings_the_step_again()
     {
         game.FollowTutorial(until: () => UiManager.Instance.IsOpen<ProductionManagerView>());

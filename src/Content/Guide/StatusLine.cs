@@ -8,6 +8,9 @@ public sealed class StatusLine : Component
     private const float Width = 680;
     private const float Height = 436;
 
+    /// <summary>Between the card and the wake-up button, more than the button swells by when it pulses.</summary>
+    private const float Clearance = Theme.Gap;
+
     private const string Picking = "Your worker is filling the first buckets. Keep clicking to hurry!";
     private const string Driving = "The forklift is taking your beans to the refinery...";
     private const string Saving = "Saving up for the counter. Every bucket picked earns you coins.";
@@ -21,6 +24,7 @@ public sealed class StatusLine : Component
     private readonly ForkliftTutorial forkliftStep;
     private readonly LaneUnlockButton firstLane;
     private readonly Spotlight laneLight;
+    private float aside;
 
     public StatusLine(SceneObject layer, ForkliftTutorial forkliftStep, LaneUnlockButton firstLane, Spotlight laneLight)
     {
@@ -46,6 +50,20 @@ public sealed class StatusLine : Component
         words.Value = line;
         bar.SetActive(progress.HasValue);
         fill.Fill = progress ?? 0;
+        StandClearOf(UiManager.Instance.sleepButton);
+    }
+
+    /// <summary>
+    /// In a narrow window the card would reach the wake-up button, which it may be asking for. It only moves further aside
+    /// while the button shows, so that the button's pulse does not shake it.
+    /// </summary>
+    private void StandClearOf(SceneObject button)
+    {
+        var (box, other) = (card.Rect.CanvasBox, button.Require<Rect>().CanvasBox);
+        var isInTheWay = button.IsActive && box.Min.Y < other.Max.Y + Clearance && other.Min.Y < box.Max.Y + Clearance;
+        var needed = aside - ((box.Max.X + Clearance - other.Min.X) * card.Rect.Size.X / box.Size.X);
+        aside = isInTheWay ? Math.Min(aside, needed) : 0;
+        card.At(aside, Height);
     }
 
     private (string? Line, float? Progress) Describe(TutorialManager tutorial) => tutorial.ShownStep switch

@@ -134,6 +134,10 @@ internal sealed class TutorialSteps
             levelUpTutorial = Spotlight.On(levelUp.Owner, layer, "A new level! Click LEVEL UP\nto collect your bonus.").Owner,
             levelUpButton = levelUp,
         });
-        Add(new DailyRewardTutorial { dailyRewardButton = hud.Features.dailyReward.Require<MyCustomButton>() });
+        Add(new DailyRewardTutorial
+        {
+            dailyRewardTutorial = Spotlight.On(hud.DailySlot, layer, "A daily reward is waiting!\nClick Daily to collect it.").Owner,
+            dailyRewardButton = hud.Features.dailyReward.Require<MyCustomButton>(),
+        });
     }
 }

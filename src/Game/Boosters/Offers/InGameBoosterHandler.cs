@@ -28,6 +28,9 @@ public sealed class InGameBoosterHandler : AbstractSingleton<InGameBoosterHandle
 
     private static bool IsVideoLoaded => AdsManager.InstanceOrNull?.allRewardButtons is [{ rvLoaded: true }, ..];
 
+    /// <summary>While the guide leads a newcomer she holds the screen and the camera, so an offer could be neither taken nor found.</summary>
+    private static bool IsGuideLeading => TutorialManager.InstanceOrNull?.IsGuiding ?? false;
+
     /// <summary>Lets the next offer come.</summary>
     public void ResetDelay()
     {
@@ -65,7 +68,8 @@ public sealed class InGameBoosterHandler : AbstractSingleton<InGameBoosterHandle
 
     protected override void OnFrame()
     {
-        if (!_flagDelay.Value || inLoopBonuses.Count == 0 || Stage.Time.Elapsed - _lastShownTime < _showTime || !IsVideoLoaded)
+        if (!_flagDelay.Value || inLoopBonuses.Count == 0 || Stage.Time.Elapsed - _lastShownTime < _showTime || !IsVideoLoaded
+            || IsGuideLeading)
             return;
 
         if (GameManager.gameData.isSpeedBoostEnable)

@@ -6,6 +6,8 @@ public sealed class DailyRewardTutorial : BaseTutorial
     /// <summary>Until then the streak has not read the clock, and the HUD would hide the button again.</summary>
     private const float StartDelay = 1.1f;
 
+    /// <summary>The overlay that points at the daily-reward entry, for a player who closes the rewards before claiming.</summary>
+    public required SceneObject dailyRewardTutorial;
     public required MyCustomButton dailyRewardButton;
 
     public override bool CanBeCompleted => DayStreakInterface.InstanceOrNull is { ReadyToClaim: true };
@@ -17,6 +19,8 @@ public sealed class DailyRewardTutorial : BaseTutorial
         OpenRewards();
     }
 
+    public override void Hide() => dailyRewardTutorial.SetActive(false);
+
     public override void PassOver() => dailyRewardButton.SetActive(true);
 
     protected override void OnCreate() => dailyRewardButton.AddListener(OpenRewards);
@@ -25,6 +29,13 @@ public sealed class DailyRewardTutorial : BaseTutorial
     {
         if (GameManager.gameData.currentLevel > 0)
             CallAfter(StartDelay, LevelUpTutorial.QueueDailyReward);
+    }
+
+    // The step waits for the claim, and while nothing is open the player is told where to make it.
+    protected override void OnAfterFrame()
+    {
+        if (IsShown)
+            dailyRewardTutorial.SetActive(!DayStreakInterface.Instance.canvas.IsActive && UiManager.Instance.IsStackEmpty);
     }
 
     private static void OpenRewards() => DayStreakInterface.Instance.ShowDailyRewardPanel(true);

@@ -1,0 +1,63 @@
+using BeanToCup.Content;
+using BeanToCup.Playtest;
+
+namespace BeanToCup.Tests;
+
+public sealed class GuideLayoutTests
+{
+    /// <summary>More than a pulsing button swells by.</summary>
+    private const float Room = 12;
+
+    /// <summary>
+    /// A player who strays goes broke with the forklift asleep, and is asked for the wake-up button by the status line alone, and
+    /// closes the daily rewards before claiming, and is asked for the daily button.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 800, false)]
+    [InlineData(540, 960, false)]
+    [InlineData(1920, 1080, false)]
+    [InlineData(1280, 800, true)]
+    [InlineData(540, 960, true)]
+    [InlineData(1920, 1080, true)]
+    public void No_word_of_the_guide_covers_what_she_points_at(int width, int height, bool strays)
+    {
+        using var game = TestGame.Fresh();
+        game.ScreenSize = new(width, height);
+        var tutorial = TutorialManager.Instance;
+        var layer = tutorial.tutorialPanelParent.GetInParents<Canvas>()!.Owner;
+        var wakeUp = UiManager.Instance.sleepButton.Require<Rect>();
+        var status = game.Find<StatusLine>();
+        HashSet<string> pointedAt = [];
+        game.FollowTutorial(until: () =>
+        {
+            if (strays && tutorial.ShownStep is FirstOutputUnlockTutorial && pointedAt.Add("Broke"))
+            {
+                GameManager.DetectMoney(GameManager.TotalMoney);
+                game.Forklift(0).Sleep();
+            }
+
+            if (strays && tutorial.ShownStep is DailyRewardTutorial && pointedAt.Add("Closed"))
+                DayStreakInterface.Instance.ShowDailyRewardPanel(false);
+
+            var step = tutorial.ShownStep?.GetType().Name ?? "";
+            List<(string Name, Box2 Box)> targets =
+                [.. layer.GetAllInChildren<Spotlight>().FindAll(light => light.IsRunning).Select(light => (step, light.Opening))];
+            if (status.Line.Contains("\"Wake up!\"", StringComparison.Ordinal))
+                targets.Add(("Wake up", wakeUp.CanvasBox));
+
+            var words = layer.GetAllInChildren<Rect>().FindAll(rect => rect.IsRunning && rect.Name == "Caption");
+            words.Add(tutorial.speakBubble.Require<Rect>());
+            foreach (var (name, target) in targets)
+            {
+                pointedAt.Add(name);
+                var near = Box2.Around(target.Center, target.Size + new Vector2(2 * Room));
+                Assert.All(words, text => Assert.False(text.CanvasBox.Intersect(near).Size is { X: > 0, Y: > 0 }, $"{text.CanvasBox} covers {name}."));
+            }
+
+            return game.HasFinishedTutorial();
+        });
+
+        HashSet<string> mustSee = strays ? ["Wake up", nameof(DailyRewardTutorial)] : [nameof(ForkliftSleepTutorial)];
+        Assert.Superset(mustSee, pointedAt);
+    }
+}
