@@ -112,6 +112,23 @@ public sealed class DailyRewardTests : IDisposable
         Assert.Equal(3, Today?.day);
     }
 
+    [Fact]
+    public void A_world_clock_keeps_real_time_through_slow_frames()
+    {
+        const int slowFrames = 90;
+        AskWorldClock("""{ "currentDateTime": "2030-03-05T11:30+02:00" }""");
+        Claim("20K");
+        game.OpenDailyRewards();
+
+        for (var frame = 0; frame < slowFrames; frame++)
+        {
+            game.Clock.Advance(TimeSpan.FromSeconds(1));
+            game.Stage.Step(1);
+        }
+
+        Assert.StartsWith("Next reward in 23:58:2", Panel.textTimeDue.Value);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("[1]")]

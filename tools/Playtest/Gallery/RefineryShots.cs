@@ -46,5 +46,13 @@ internal sealed class RefineryShots : Topic
         Observer.OnSpeedUpgradeOnTap(2);
         Watch(2);
         Shoot("boosted");
+
+        // The super machine hurries the load along without a tap factor, so the arrows stay away.
+        Observer.OnSpeedUpgradeOnTap(1);
+        SuperMachineHandler.Instance.ShowSuperMachine();
+        Watch(3);
+        LookAt(Site.BeltJunction, 24);
+        Watch(0.1f);
+        Shoot("super");
     }
 }

@@ -19,8 +19,13 @@ internal sealed class Belts
     public void Drive(SceneObject parent, Func<RefineryData, float> loadSpeed)
     {
         var drive = parent.AddChild("BeltDrive");
-        var belt = drive.Add(new ConveyorBelt { offsetMaterial = slats, boosterArrow = [.. arrows] });
-        drive.Add(new BeltPace(belt, loadSpeed));
+        drive.Add(new ConveyorBelt
+        {
+            offsetMaterial = slats,
+            boosterArrow = [.. arrows],
+            loadSpeed = loadSpeed,
+            patternLength = BeltShape.SlatPitch,
+        });
         drive.Add(new ArrowOffsetMover { offsetMaterial = [chevrons] });
     }
 }

@@ -27,11 +27,14 @@ public abstract class DayStreakCore<T> : Component
 
     public void RefreshTime() => now = useWorldClockApi ? WorldClockBuilder.Shared.worldClockDate : Stage.Now;
 
-    /// <summary>The computer's clock is read rather than counted along with, since frames miss the hours in which it sleeps.</summary>
+    /// <summary>
+    /// The computer's clock is read rather than counted along with, since frames miss the hours in which it sleeps. The world
+    /// clock is counted along with by each frame's real length, which game time, clamped for a stall, falls behind.
+    /// </summary>
     public virtual void TickTime()
     {
         if (useWorldClockApi)
-            AdvanceWorldClock(TimeSpan.FromSeconds(Stage.Time.UnscaledDelta));
+            AdvanceWorldClock(TimeSpan.FromSeconds(Stage.Time.RealDelta));
         RefreshTime();
     }
 

@@ -1,24 +1,24 @@
 namespace Utilities;
 
-/// <summary>Scrolls a belt's material, and shows its arrows while production is boosted.</summary>
+/// <summary>Scrolls a belt's material as fast as its load travels, and shows its arrows while a tap factor is in force.</summary>
 public sealed class ConveyorBelt : Component
 {
     private const float BoostThreshold = 0.01f;
 
     public required Material offsetMaterial;
     public required SceneObject[] boosterArrow;
-    public float offsetMoveSpeed = 5;
+
+    /// <summary>How fast the load travels, by the refinery's record, before any boost.</summary>
+    public required Func<RefineryData, float> loadSpeed;
+
+    /// <summary>The length after which the material's pattern repeats.</summary>
+    public required float patternLength;
 
     private Vector2 materialOffset;
-    private float speedMultiplier = 1;
 
-    public float SpeedMultiplier => speedMultiplier;
+    private float offsetMoveSpeed => loadSpeed(RefineryManager.Instance.refineryData) / patternLength;
 
-    public void OnTapTap(float multiplier)
-    {
-        speedMultiplier = multiplier;
-        TransformUtility.SetActive(boosterArrow, Math.Abs(multiplier - 1) > BoostThreshold);
-    }
+    public void OnTapTap(float multiplier) => TransformUtility.SetActive(boosterArrow, Math.Abs(multiplier - 1) > BoostThreshold);
 
     protected override void OnEnable()
     {
@@ -28,8 +28,10 @@ public sealed class ConveyorBelt : Component
 
     protected override void OnAfterFrame()
     {
+        // The load factor counts the super machine too, which speeds the load up without a tap factor, and so without arrows.
         // The pattern repeats, and an offset left to grow for hours would lose its fractions.
-        materialOffset.Y = (materialOffset.Y - (DeltaTime * offsetMoveSpeed * speedMultiplier)) % 1;
+        var scrolled = DeltaTime * offsetMoveSpeed * RefineryManager.Instance.LoadFactor;
+        materialOffset.Y = (materialOffset.Y - scrolled) % 1;
         offsetMaterial.TextureOffset = materialOffset;
     }
 }
