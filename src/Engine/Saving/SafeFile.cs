@@ -3,6 +3,8 @@ namespace BeanToCup.Engine;
 /// <summary>File operations that never lose what was on the disk before.</summary>
 public static class SafeFile
 {
+    public const string UnreadableSuffix = ".unreadable";
+
     /// <summary>Writes beside the target and renames over it, so that a kill or a full disk leaves the old file whole.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
@@ -39,23 +41,27 @@ public static class SafeFile
         catch (Exception exception) when (exception is InvalidDataException || IsDiskFailure(exception))
         {
             log.Error($"Could not read {path}: {exception.Message}");
-            SetAside(path, log);
+            SetAside(path, UnreadableSuffix, log);
             return null;
         }
     }
 
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    private static void SetAside(string path, ILog log)
+    /// <summary>Moves whatever is at the path to a free name that ends in <paramref name="suffix"/>, and a number from the second on.</summary>
+    public static void SetAside(string path, string suffix, ILog log)
     {
-        var aside = path + ".unreadable";
-        for (var copy = 2; File.Exists(aside); copy++)
-            aside = $"{path}.unreadable{copy}";
+        if (!Path.Exists(path))
+            return;
+
+        var aside = path + suffix;
+        for (var copy = 2; Path.Exists(aside); copy++)
+            aside = $"{path}{suffix}{copy}";
 
         try
         {
             File.Move(path, aside);
-            log.Info($"Kept the unreadable file as {aside}");
+            log.Info($"Kept {path} aside as {aside}");
         }
         catch (Exception exception) when (IsDiskFailure(exception))
         {
