@@ -1,5 +1,6 @@
 using System.Globalization;
 using BeanToCup.Content;
+using BeanToCup.Desktop;
 using BeanToCup.Playtest;
 
 namespace BeanToCup.Tests;
@@ -94,6 +95,30 @@ public sealed class LostSaveTests
         game.Quit();
 
         Assert.Equal(old, File.ReadAllBytes(game.PathOf(record + RecordFiles.FreshStartSuffix)));
+    }
+
+    [UnixTheory]
+    [InlineData(Preferences.FileName, NotAFile.Pipe)]
+    [InlineData(DesktopPlatform.ScheduleFile, NotAFile.Pipe)]
+    [InlineData(GameManager.FileName, NotAFile.Pipe)]
+    [InlineData(DesktopPlatform.ScheduleFile, NotAFile.EndlessDevice)]
+    [InlineData(GameManager.FileName, NotAFile.EndlessDevice)]
+    [InlineData(AreaManager.FileName, NotAFile.Folder)]
+    public void What_stands_in_a_files_place_is_set_aside_and_the_game_plays_on(string file, string thing)
+    {
+        using var game = TestGame.AfterTutorial();
+        game.BuyEverything();
+        game.Quit();
+        NotAFile.Put(thing, game.PathOf(file));
+
+        game.Launch();
+        var money = GameManager.TotalMoney.ToDouble();
+        game.Wait(30);
+        Assert.True(GameManager.TotalMoney.ToDouble() > money);
+        game.RelaunchAfter();
+
+        Assert.True(Path.Exists(game.PathOf(file + SafeFile.UnreadableSuffix)));
+        Assert.True(new FileInfo(game.PathOf(file)) is { Exists: true, LinkTarget: null, Length: > 0 });
     }
 
     [Fact]

@@ -29,14 +29,12 @@ public static class SafeFile
     public static T? Read<T>(string path, int maxSize, Func<byte[], T> parse, ILog log)
         where T : class
     {
-        if (!File.Exists(path))
+        if (!Path.Exists(path))
             return null;
 
         try
         {
-            return new FileInfo(path).Length <= maxSize
-                ? parse(File.ReadAllBytes(path))
-                : throw new InvalidDataException("it is too large");
+            return parse(ReadAll(path, maxSize));
         }
         catch (Exception exception) when (exception is InvalidDataException || IsDiskFailure(exception))
         {
@@ -46,9 +44,39 @@ public static class SafeFile
         }
     }
 
+    /// <summary>
+    /// The bytes of a plain file. Neither a pipe nor a device in its place can hold the game up, and no more than the bound is read,
+    /// whatever size the file claims.
+    /// </summary>
+    /// <exception cref="InvalidDataException">It is not a plain file, or it is larger than <paramref name="maxSize"/>.</exception>
+    public static byte[] ReadAll(string path, int maxSize)
+    {
+        if (Directory.Exists(path))
+            throw new InvalidDataException("it is a folder");
+
+        using var stream = WaitlessOpening.Open(path);
+        if (!stream.CanSeek)
+            throw new InvalidDataException("it is not a plain file");
+
+        // One byte more than the bound shows that there is more.
+        var bytes = new byte[Math.Min(stream.Length, maxSize) + 1];
+        var count = 0;
+        for (int read; (read = stream.Read(bytes, count, bytes.Length - count)) > 0;)
+        {
+            count += read;
+            if (count > maxSize)
+                throw new InvalidDataException("it is too large");
+            if (count == bytes.Length)
+                Array.Resize(ref bytes, (int)Math.Min(2L * bytes.Length, maxSize + 1L));
+        }
+
+        Array.Resize(ref bytes, count);
+        return bytes;
+    }
+
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>Moves whatever is at the path to a free name that ends in <paramref name="suffix"/>, and a number from the second on.</summary>
+    /// <summary>Moves whatever is at the path, a folder too, to a free name that ends in <paramref name="suffix"/> and a number.</summary>
     public static void SetAside(string path, string suffix, ILog log)
     {
         if (!Path.Exists(path))
@@ -60,7 +88,10 @@ public static class SafeFile
 
         try
         {
-            File.Move(path, aside);
+            if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside);
             log.Info($"Kept {path} aside as {aside}");
         }
         catch (Exception exception) when (IsDiskFailure(exception))
