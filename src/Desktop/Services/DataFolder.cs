@@ -7,7 +7,8 @@ public sealed class DataFolder : IDisposable
 
     private const string Name = "bean-to-cup";
 
-    // The system lets go of an open file however the game ends, so a crash leaves no stale lock.
+    // The system lets go of both however the game ends, so a crash leaves no stale lock.
+    private readonly FolderLock? folderLock;
     private readonly FileStream lockFile;
 
     /// <summary>Creates and locks the given folder, or the user's own when none is given.</summary>
@@ -19,7 +20,7 @@ public sealed class DataFolder : IDisposable
         {
             FullPath = Directory.CreateDirectory(path).FullName;
             ProveWritable();
-            lockFile = TakeLock();
+            (folderLock, lockFile) = TakeLocks();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -31,7 +32,11 @@ public sealed class DataFolder : IDisposable
 
     public string PathOf(string fileName) => Path.Combine(FullPath, fileName);
 
-    public void Dispose() => lockFile.Dispose();
+    public void Dispose()
+    {
+        lockFile.Dispose();
+        folderLock?.Dispose();
+    }
 
     private static string ConventionalPath()
     {
@@ -42,7 +47,23 @@ public sealed class DataFolder : IDisposable
     /// <summary>An old lock file can still be opened in a folder that takes no new file, and every save makes one.</summary>
     private void ProveWritable() => File.Create(PathOf(Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
 
-    private FileStream TakeLock()
+    private (FolderLock?, FileStream) TakeLocks()
+    {
+        if (!FolderLock.TryTake(FullPath, out var folderLock))
+            throw HeldElsewhere(null);
+
+        try
+        {
+            return (folderLock, TakeLockFile());
+        }
+        catch
+        {
+            folderLock?.Dispose();
+            throw;
+        }
+    }
+
+    private FileStream TakeLockFile()
     {
         try
         {
@@ -50,7 +71,10 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException failure)
         {
-            throw new StartupException($"Another copy of the game is using the data folder '{FullPath}'.", failure);
+            throw HeldElsewhere(failure);
         }
     }
+
+    private StartupException HeldElsewhere(IOException? failure) =>
+        new($"Another copy of the game is using the data folder '{FullPath}'.", failure);
 }
