@@ -7,6 +7,8 @@ public sealed class DataFolder : IDisposable
 
     private const string Name = "bean-to-cup";
 
+    private static readonly TimeSpan LockPatience = TimeSpan.FromSeconds(1);
+
     // The system lets go of both however the game ends, so a crash leaves no stale lock.
     private readonly FolderLock? folderLock;
     private readonly FileStream lockFile;
@@ -47,31 +49,37 @@ public sealed class DataFolder : IDisposable
     /// <summary>An old lock file can still be opened in a folder that takes no new file, and every save makes one.</summary>
     private void ProveWritable() => File.Create(PathOf(Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
 
+    // A program that is being started holds copies of the process's descriptors until it is under way, and with them the locks
+    // of a game that has just closed the folder, as a test does before it launches again.
     private (FolderLock?, FileStream) TakeLocks()
     {
+        (FolderLock?, FileStream)? taken = null;
+        IOException? failure = null;
+        SpinWait.SpinUntil(() => TryTakeLocks(out taken, out failure), LockPatience);
+        return taken ?? throw HeldElsewhere(failure);
+    }
+
+    private bool TryTakeLocks(out (FolderLock?, FileStream)? taken, out IOException? failure)
+    {
+        (taken, failure) = (null, null);
         if (!FolderLock.TryTake(FullPath, out var folderLock))
-            throw HeldElsewhere(null);
+            return false;
 
         try
         {
-            return (folderLock, TakeLockFile());
+            taken = (folderLock, new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            return true;
+        }
+        catch (IOException held)
+        {
+            folderLock?.Dispose();
+            failure = held;
+            return false;
         }
         catch
         {
             folderLock?.Dispose();
             throw;
-        }
-    }
-
-    private FileStream TakeLockFile()
-    {
-        try
-        {
-            return new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (IOException failure)
-        {
-            throw HeldElsewhere(failure);
         }
     }
 
