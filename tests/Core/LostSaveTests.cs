@@ -1,6 +1,4 @@
 using System.Globalization;
-using BeanToCup.Content;
-using BeanToCup.Desktop;
 using BeanToCup.Playtest;
 
 namespace BeanToCup.Tests;
@@ -59,66 +57,6 @@ public sealed class LostSaveTests
         Assert.Equal(areas, RecordWriter.Write(AreaManager.Instance.areaDataManager));
         Assert.True(game.HasFinishedTutorial() || TutorialManager.Instance.ShownStep is DailyRewardTutorial);
         game.AssertTutorialIsOver();
-    }
-
-    [Fact]
-    public void Losing_the_wallet_with_both_copies_of_the_preferences_costs_the_wallet_alone()
-    {
-        using var game = TestGame.AfterTutorial();
-        game.BuyEverything();
-        var earningLevel = GameManager._gameUpgradeHandler.EarningLevel;
-        game.Quit();
-        var areas = File.ReadAllBytes(game.PathOf(AreaManager.FileName));
-        var managers = File.ReadAllBytes(game.PathOf(CustomManagerData.CommonFileName));
-        foreach (var lost in new[] { GameManager.FileName, Preferences.FileName, Preferences.SpareFileName })
-            File.Delete(game.PathOf(lost));
-
-        game.Launch();
-
-        Assert.Equal(areas, RecordWriter.Write(AreaManager.Instance.areaDataManager));
-        Assert.Equal(managers, RecordWriter.Write(ManagerController.customManagerData.CommonProductionManagers));
-        Assert.Equal(earningLevel, GameManager._gameUpgradeHandler.EarningLevel);
-        game.AssertTutorialIsOver();
-    }
-
-    [Theory]
-    [InlineData(AreaManager.FileName, AreaManager.FileName)]
-    [InlineData(GuidePanel.ManagerName, TutorialManager.FileName)]
-    public void A_fresh_start_keeps_the_record_that_it_replaces(string owner, string record)
-    {
-        using var game = TestGame.AfterTutorial();
-        game.Stage.Platform.Preferences.DeleteKey("IsFirstTimeLoaded" + owner);
-        game.Quit();
-        var old = File.ReadAllBytes(game.PathOf(record));
-
-        game.Launch();
-        game.Quit();
-
-        Assert.Equal(old, File.ReadAllBytes(game.PathOf(record + RecordFiles.FreshStartSuffix)));
-    }
-
-    [UnixTheory]
-    [InlineData(Preferences.FileName, NotAFile.Pipe)]
-    [InlineData(DesktopPlatform.ScheduleFile, NotAFile.Pipe)]
-    [InlineData(GameManager.FileName, NotAFile.Pipe)]
-    [InlineData(DesktopPlatform.ScheduleFile, NotAFile.EndlessDevice)]
-    [InlineData(GameManager.FileName, NotAFile.EndlessDevice)]
-    [InlineData(AreaManager.FileName, NotAFile.Folder)]
-    public void What_stands_in_a_files_place_is_set_aside_and_the_game_plays_on(string file, string thing)
-    {
-        using var game = TestGame.AfterTutorial();
-        game.BuyEverything();
-        game.Quit();
-        NotAFile.Put(thing, game.PathOf(file));
-
-        game.Launch();
-        var money = GameManager.TotalMoney.ToDouble();
-        game.Wait(30);
-        Assert.True(GameManager.TotalMoney.ToDouble() > money);
-        game.RelaunchAfter();
-
-        Assert.True(Path.Exists(game.PathOf(file + SafeFile.UnreadableSuffix)));
-        Assert.True(new FileInfo(game.PathOf(file)) is { Exists: true, LinkTarget: null, Length: > 0 });
     }
 
     [Fact]

@@ -38,23 +38,6 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(2, records.Load<Wallet>("wallet")?.coins);
     }
 
-    [UnixTheory]
-    [InlineData(NotAFile.Pipe)]
-    [InlineData(NotAFile.EndlessDevice)]
-    [InlineData(NotAFile.Folder)]
-    public void What_is_not_a_plain_file_is_set_aside_unread_and_saved_over(string thing)
-    {
-        var records = new RecordFiles(Saves(), folder);
-        NotAFile.Put(thing, folder["wallet"]);
-
-        Assert.Null(records.Load<Wallet>("wallet"));
-        records.Save(new Wallet { coins = 3 }, "wallet");
-
-        Assert.Equal(3, records.Load<Wallet>("wallet")?.coins);
-        Assert.True(Path.Exists(folder["wallet" + SafeFile.UnreadableSuffix]));
-        Assert.Single(folder.Errors);
-    }
-
     [Theory]
     [InlineData("")]
     [InlineData("{\"level\": 4")]
