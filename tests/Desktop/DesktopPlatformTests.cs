@@ -15,7 +15,14 @@ public sealed class DesktopPlatformTests : IDesktopSession, IDisposable
     public void A_data_folder_serves_one_game_at_a_time_and_must_be_writable()
     {
         using (Open())
+        {
             Assert.StartsWith("Another copy", Assert.Throws<StartupException>(Open).Message);
+
+            // Windows does not let the open lock file be deleted.
+            if (!OperatingSystem.IsWindows())
+                File.Delete(folder[DataFolder.LockName]);
+            Assert.StartsWith("Another copy", Assert.Throws<StartupException>(Open).Message);
+        }
 
         Open().Dispose();
         File.WriteAllText(folder["file"], "");

@@ -7,7 +7,10 @@ public sealed class DataFolder : IDisposable
 
     private const string Name = "bean-to-cup";
 
-    // The system lets go of an open file however the game ends, so a crash leaves no stale lock.
+    private static readonly TimeSpan LockPatience = TimeSpan.FromSeconds(1);
+
+    // The system lets go of both however the game ends, so a crash leaves no stale lock.
+    private readonly FolderLock? folderLock;
     private readonly FileStream lockFile;
 
     /// <summary>Creates and locks the given folder, or the user's own when none is given.</summary>
@@ -19,7 +22,7 @@ public sealed class DataFolder : IDisposable
         {
             FullPath = Directory.CreateDirectory(path).FullName;
             ProveWritable();
-            lockFile = TakeLock();
+            (folderLock, lockFile) = TakeLocks();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -31,7 +34,11 @@ public sealed class DataFolder : IDisposable
 
     public string PathOf(string fileName) => Path.Combine(FullPath, fileName);
 
-    public void Dispose() => lockFile.Dispose();
+    public void Dispose()
+    {
+        lockFile.Dispose();
+        folderLock?.Dispose();
+    }
 
     private static string ConventionalPath()
     {
@@ -42,15 +49,40 @@ public sealed class DataFolder : IDisposable
     /// <summary>An old lock file can still be opened in a folder that takes no new file, and every save makes one.</summary>
     private void ProveWritable() => File.Create(PathOf(Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
 
-    private FileStream TakeLock()
+    // A program that is being started holds copies of the process's descriptors until it is under way, and with them the locks
+    // of a game that has just closed the folder, as a test does before it launches again.
+    private (FolderLock?, FileStream) TakeLocks()
     {
+        (FolderLock?, FileStream)? taken = null;
+        IOException? failure = null;
+        SpinWait.SpinUntil(() => TryTakeLocks(out taken, out failure), LockPatience);
+        return taken ?? throw HeldElsewhere(failure);
+    }
+
+    private bool TryTakeLocks(out (FolderLock?, FileStream)? taken, out IOException? failure)
+    {
+        (taken, failure) = (null, null);
+        if (!FolderLock.TryTake(FullPath, out var folderLock))
+            return false;
+
         try
         {
-            return new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            taken = (folderLock, new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            return true;
         }
-        catch (IOException failure)
+        catch (IOException held)
         {
-            throw new StartupException($"Another copy of the game is using the data folder '{FullPath}'.", failure);
+            folderLock?.Dispose();
+            failure = held;
+            return false;
+        }
+        catch
+        {
+            folderLock?.Dispose();
+            throw;
         }
     }
+
+    private StartupException HeldElsewhere(IOException? failure) =>
+        new($"Another copy of the game is using the data folder '{FullPath}'.", failure);
 }

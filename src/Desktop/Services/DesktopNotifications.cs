@@ -6,6 +6,9 @@ namespace BeanToCup.Desktop;
 /// <remarks>It has a timer of its own because a minimised game, which is when a reminder is of use, has no frames.</remarks>
 internal sealed class DesktopNotifications : ILocalNotifications, IDisposable
 {
+    // Room for years of daily reminders.
+    private const int MaxFileSize = 1 << 16;
+
     // Short, since a timer stands still while the machine sleeps and the clock does not.
     private static readonly TimeSpan CheckInterval = TimeSpan.FromSeconds(30);
 
@@ -90,19 +93,20 @@ internal sealed class DesktopNotifications : ILocalNotifications, IDisposable
     /// <summary>What fell due while the game was closed is dropped: the player is back already.</summary>
     private void Load()
     {
-        if (!File.Exists(path))
-            return;
+        var now = clock.GetUtcNow();
+        var stored = SafeFile.Read(path, MaxFileSize, Parse, log) ?? [];
+        pending.AddRange(stored.OfType<Entry>().Where(entry => entry.Due > now));
+    }
 
+    private static Entry?[] Parse(byte[] bytes)
+    {
         try
         {
-            var now = clock.GetUtcNow();
-            var stored = JsonSerializer.Deserialize<Entry?[]>(File.ReadAllText(path), Options) ?? [];
-            pending.AddRange(stored.OfType<Entry>().Where(entry => entry.Due > now));
+            return JsonSerializer.Deserialize<Entry?[]>(bytes, Options) ?? [];
         }
-        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        catch (JsonException failure)
         {
-            log.Warning($"The notification schedule is damaged and starts afresh: {failure.Message}");
-            Save();
+            throw new InvalidDataException(failure.Message, failure);
         }
     }
 

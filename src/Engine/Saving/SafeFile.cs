@@ -3,6 +3,8 @@ namespace BeanToCup.Engine;
 /// <summary>File operations that never lose what was on the disk before.</summary>
 public static class SafeFile
 {
+    public const string UnreadableSuffix = ".unreadable";
+
     /// <summary>Writes beside the target and renames over it, so that a kill or a full disk leaves the old file whole.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
@@ -27,35 +29,70 @@ public static class SafeFile
     public static T? Read<T>(string path, int maxSize, Func<byte[], T> parse, ILog log)
         where T : class
     {
-        if (!File.Exists(path))
+        if (!Path.Exists(path))
             return null;
 
         try
         {
-            return new FileInfo(path).Length <= maxSize
-                ? parse(File.ReadAllBytes(path))
-                : throw new InvalidDataException("it is too large");
+            return parse(ReadAll(path, maxSize));
         }
         catch (Exception exception) when (exception is InvalidDataException || IsDiskFailure(exception))
         {
             log.Error($"Could not read {path}: {exception.Message}");
-            SetAside(path, log);
+            SetAside(path, UnreadableSuffix, log);
             return null;
         }
     }
 
+    /// <summary>
+    /// The bytes of a plain file. Neither a pipe nor a device in its place can hold the game up, and no more than the bound is read,
+    /// whatever size the file claims.
+    /// </summary>
+    /// <exception cref="InvalidDataException">It is not a plain file, or it is larger than <paramref name="maxSize"/>.</exception>
+    public static byte[] ReadAll(string path, int maxSize)
+    {
+        if (Directory.Exists(path))
+            throw new InvalidDataException("it is a folder");
+
+        using var stream = WaitlessOpening.Open(path);
+        if (!stream.CanSeek)
+            throw new InvalidDataException("it is not a plain file");
+
+        // One byte more than the bound shows that there is more.
+        var bytes = new byte[Math.Min(stream.Length, maxSize) + 1];
+        var count = 0;
+        for (int read; (read = stream.Read(bytes, count, bytes.Length - count)) > 0;)
+        {
+            count += read;
+            if (count > maxSize)
+                throw new InvalidDataException("it is too large");
+            if (count == bytes.Length)
+                Array.Resize(ref bytes, (int)Math.Min(2L * bytes.Length, maxSize + 1L));
+        }
+
+        Array.Resize(ref bytes, count);
+        return bytes;
+    }
+
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    private static void SetAside(string path, ILog log)
+    /// <summary>Moves whatever is at the path, a folder too, to a free name that ends in <paramref name="suffix"/> and a number.</summary>
+    public static void SetAside(string path, string suffix, ILog log)
     {
-        var aside = path + ".unreadable";
-        for (var copy = 2; File.Exists(aside); copy++)
-            aside = $"{path}.unreadable{copy}";
+        if (!Path.Exists(path))
+            return;
+
+        var aside = path + suffix;
+        for (var copy = 2; Path.Exists(aside); copy++)
+            aside = $"{path}{suffix}{copy}";
 
         try
         {
-            File.Move(path, aside);
-            log.Info($"Kept the unreadable file as {aside}");
+            if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside);
+            log.Info($"Kept {path} aside as {aside}");
         }
         catch (Exception exception) when (IsDiskFailure(exception))
         {

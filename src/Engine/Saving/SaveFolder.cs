@@ -50,10 +50,11 @@ public sealed class SaveFolder
         }
     }
 
-    public void Delete(string name)
+    /// <inheritdoc cref="SafeFile.SetAside"/>
+    public void SetAside(string name, string suffix)
     {
         pending.Remove(name);
-        Try("delete", PathOf(name), () => File.Delete(PathOf(name)));
+        SafeFile.SetAside(PathOf(name), suffix, log);
     }
 
     private void Commit()

@@ -8,6 +8,8 @@ public sealed class GameUpgradeHandler : Component
     private const string HireFile = "hireUpgradeValues";
     private const int TrackCount = 3;
 
+    public static readonly string[] Files = [EarningFile, SpeedFile, HireFile];
+
     public EarningUpgradeValues earningUpgradeValues = new();
     public SpeedUpgradeValues speedUpgradeValues = new();
     public HireUpgradeValues hireUpgradeValues = new();
@@ -115,11 +117,7 @@ public sealed class GameUpgradeHandler : Component
     {
         _areaManager = Stage.Find<AreaManager>();
         if (PrefsUtility.TakeFirstRun(Name))
-        {
-            SaveSystem.DeleteData(EarningFile);
-            SaveSystem.DeleteData(SpeedFile);
-            SaveSystem.DeleteData(HireFile);
-        }
+            Array.ForEach(Files, SaveSystem.DeleteData);
 
         earningUpgradeValues = SaveSystem.LoadData<EarningUpgradeValues>(EarningFile) ?? earningUpgradeValues;
         speedUpgradeValues = SaveSystem.LoadData<SpeedUpgradeValues>(SpeedFile) ?? speedUpgradeValues;

@@ -8,6 +8,18 @@ public static class PrefsUtility
 
     private static readonly PerLaunch<bool> IsRecovering = new(DetectLostFlags);
 
+    // The records of the game scene. Its save moments write them and their flags together, so that any one of them outlives the flags.
+    private static readonly string[] Witnesses =
+    [
+        GameManager.FileName,
+        .. GameUpgradeHandler.Files,
+        AreaManager.FileName,
+        CustomManagerData.CommonFileName,
+        CustomManagerData.EpicFileName,
+        MissionManager.FileName,
+        TutorialManager.FileName,
+    ];
+
     private static Preferences Preferences => Stage.Current.Platform.Preferences;
 
     public static bool IsFirstTimeLoaded(string name)
@@ -39,11 +51,12 @@ public static class PrefsUtility
 
     private static bool HasFlag(string name) => Preferences.GetInt(FlagPrefix + name, -1) is 0 or 1;
 
-    // The wallet is saved together with its flag, so a wallet without one means that the flags were lost, and every owner would take
-    // that for a first run and delete its record. The finding is stored, since the player may quit before the owners have asked.
+    // A record without the wallet's flag means that the flags were lost, and every owner would take that for a first run and delete
+    // its record. The wallet alone is no proof, since it may be lost with them. The finding is stored, since the player may quit
+    // before the owners have asked.
     private static bool DetectLostFlags()
     {
-        if (!HasFlag(GameManager.ObjectName) && SaveSystem.HasData(GameManager.FileName))
+        if (!HasFlag(GameManager.ObjectName) && Witnesses.Any(SaveSystem.HasData))
             Preferences.SetInt(RecoveryKey, 1);
 
         return Preferences.HasKey(RecoveryKey);

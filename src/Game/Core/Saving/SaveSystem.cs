@@ -31,5 +31,6 @@ public static class SaveSystem
 
     public static bool HasData(string fileName) => Files.Has(fileName);
 
+    /// <inheritdoc cref="RecordFiles.Delete"/>
     public static void DeleteData(string fileName) => Files.Delete(fileName);
 }

@@ -81,7 +81,9 @@ public sealed partial class TutorialManager : AbstractSingleton<TutorialManager>
         skipButton.Clicked.Add(() => onContinue?.Invoke());
 
         // Loaded here rather than on the first frame, so that nobody reads a veteran's flags as a beginner's.
-        if (!PrefsUtility.TakeFirstRun(Name))
+        if (PrefsUtility.TakeFirstRun(Name))
+            SaveSystem.DeleteData(FileName);
+        else
             GetData();
     }
 

@@ -1,0 +1,57 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace BeanToCup.Desktop;
+
+/// <summary>
+/// A lock on the data folder itself, held through a descriptor of it. The lock file's own lock goes with the file when someone
+/// deletes it, and a second copy would then find none; nothing but the end of the process lets go of this one.
+/// </summary>
+/// <remarks>Windows needs none: it does not let an open file be deleted, so the lock file holds there.</remarks>
+internal sealed partial class FolderLock : IDisposable
+{
+    private const int Exclusive = 2;
+    private const int NoWait = 4;
+
+    private readonly SafeFileHandle folder;
+
+    private FolderLock(SafeFileHandle folder) => this.folder = folder;
+
+    // Else a browser that the game opens would hold the folder after the game has ended.
+    private static int NotInherited => OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
+
+    private static int WouldBlock => OperatingSystem.IsMacOS() ? 35 : 11;
+
+    /// <param name="taken">Null where the lock file has to do.</param>
+    /// <returns>False when another process holds the folder.</returns>
+    public static bool TryTake(string path, out FolderLock? taken)
+    {
+        taken = null;
+        if (OperatingSystem.IsWindows())
+            return true;
+
+        // A folder that cannot be opened so, or a file system that keeps no such locks, still has the lock file.
+        var descriptor = OpenDescriptor(path, NotInherited);
+        if (descriptor < 0)
+            return true;
+
+        var folder = new SafeFileHandle(descriptor, ownsHandle: true);
+        if (Lock(folder, Exclusive | NoWait) == 0)
+        {
+            taken = new FolderLock(folder);
+            return true;
+        }
+
+        var isHeld = Marshal.GetLastPInvokeError() == WouldBlock;
+        folder.Dispose();
+        return !isHeld;
+    }
+
+    public void Dispose() => folder.Dispose();
+
+    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int OpenDescriptor(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static partial int Lock(SafeFileHandle descriptor, int operation);
+}

@@ -1,0 +1,43 @@
+using BeanToCup.Content;
+using BeanToCup.Playtest;
+
+namespace BeanToCup.Tests;
+
+public sealed class FirstRunTests
+{
+    [Fact]
+    public void Losing_the_wallet_with_both_copies_of_the_preferences_costs_the_wallet_alone()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.BuyEverything();
+        var earningLevel = GameManager._gameUpgradeHandler.EarningLevel;
+        game.Quit();
+        var areas = File.ReadAllBytes(game.PathOf(AreaManager.FileName));
+        var managers = File.ReadAllBytes(game.PathOf(CustomManagerData.CommonFileName));
+        foreach (var lost in new[] { GameManager.FileName, Preferences.FileName, Preferences.SpareFileName })
+            File.Delete(game.PathOf(lost));
+
+        game.Launch();
+
+        Assert.Equal(areas, RecordWriter.Write(AreaManager.Instance.areaDataManager));
+        Assert.Equal(managers, RecordWriter.Write(ManagerController.customManagerData.CommonProductionManagers));
+        Assert.Equal(earningLevel, GameManager._gameUpgradeHandler.EarningLevel);
+        game.AssertTutorialIsOver();
+    }
+
+    [Theory]
+    [InlineData(AreaManager.FileName, AreaManager.FileName)]
+    [InlineData(GuidePanel.ManagerName, TutorialManager.FileName)]
+    public void A_fresh_start_keeps_the_record_that_it_replaces(string owner, string record)
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Stage.Platform.Preferences.DeleteKey("IsFirstTimeLoaded" + owner);
+        game.Quit();
+        var old = File.ReadAllBytes(game.PathOf(record));
+
+        game.Launch();
+        game.Quit();
+
+        Assert.Equal(old, File.ReadAllBytes(game.PathOf(record + RecordFiles.FreshStartSuffix)));
+    }
+}
