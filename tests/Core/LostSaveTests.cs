@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Security.Cryptography;
+using BeanToCup.Content;
 using BeanToCup.Playtest;
 
 namespace BeanToCup.Tests;
@@ -19,6 +20,13 @@ public sealed class LostSaveTests
         game.Stage.Blur();
         Assert.Equal(before, File.ReadAllBytes(game.PathOf(GameManager.FileName)));
         Assert.True(game.HasLogged("Could not save"));
+        game.Step();
+        var alert = game.Find<AlertCard>();
+        Assert.Equal($"Your game could not be saved: the game is not allowed to write there. Folder: {game.DataFolder}", alert.Shown);
+        game.Wait(AlertCard.ShowTime);
+        game.Stage.Blur();
+        game.Step(2);
+        Assert.Equal("", alert.Shown);
 
         obstacle.Delete();
         game.RelaunchAfter();

@@ -1,0 +1,57 @@
+using static BeanToCup.Content.Ui;
+
+namespace BeanToCup.Content;
+
+/// <summary>
+/// Tells the player, over whatever shows, of a failure outside the game that they would not notice otherwise: a save that did not
+/// reach the disk, a page that no browser opened. It goes by itself, or at a click.
+/// </summary>
+public sealed class AlertCard(MyCustomButton card, Text words) : Component
+{
+    private const float Width = 940;
+
+    /// <summary>Long enough to read a folder's path. Counted in real time, since the consent screen stops the game's.</summary>
+    public const float ShowTime = 10;
+
+    private float timeLeft;
+
+    /// <summary>Empty while it shows nothing.</summary>
+    public string Shown => card.Owner.IsActive ? words.Value : "";
+
+    public MyCustomButton Card => card;
+
+    internal static void Build(SceneObject root)
+    {
+        var owner = root.AddChild("Alerts");
+        var safeArea = SafeCanvas(owner, CanvasOrder.Alerts).Owner;
+        var words = Captions.Words("", Width);
+        var face = Captions.Card(words);
+        var card = Pressable(null, face.Size().X, face.Size().Y).Holding(face).Named("Alert").Hidden().With(new PopIn());
+        Area().At(Anchor.Top, 0, -(Captions.Height / 2) - Theme.Padding).GrowingWhenWide(most: 1.2f).Holding(card).In(safeArea);
+        owner.Add(new AlertCard(card, words));
+    }
+
+    protected override void OnCreate()
+    {
+        Owner.KeepAcrossScenes();
+        card.AddListener(() => timeLeft = 0);
+    }
+
+    protected override void OnAfterFrame()
+    {
+        timeLeft -= Stage.Time.UnscaledDelta;
+        if (card.Owner.IsActive)
+        {
+            // One frame hidden between two alerts, so that the next one pops in.
+            card.Owner.SetActive(timeLeft > 0);
+            return;
+        }
+
+        if (!Stage.Platform.Alerts.TryTake(out var next))
+            return;
+
+        words.Value = next;
+        timeLeft = ShowTime;
+        card.Owner.SetActive(true);
+    }
+}
