@@ -35,7 +35,7 @@ public sealed class DesktopPlatform : IDisposable
             Web = web,
             Ads = new StandInAds(settings.Consent),
             Notifications = notifications,
-            Pages = new BrowserPages(settings, session, Log),
+            Pages = new BrowserPages(settings, session, Log, alerts),
             Vibrator = new StillVibrator(),
             Alerts = alerts,
         };
