@@ -13,6 +13,10 @@ public sealed class AlertCard(MyCustomButton card, Text words) : Component
     /// <summary>Long enough to read a folder's path. Counted in real time, since the consent screen stops the game's.</summary>
     public const float ShowTime = 10;
 
+    /// <summary>It springs in as a panel does, but on its own clock, since a tween would stand still with the game.</summary>
+    private const float PopTime = 0.25f;
+    private const float PopScale = 0.6f;
+
     private float timeLeft;
 
     /// <summary>Empty while it shows nothing.</summary>
@@ -24,9 +28,10 @@ public sealed class AlertCard(MyCustomButton card, Text words) : Component
     {
         var owner = root.AddChild("Alerts");
         var safeArea = SafeCanvas(owner, CanvasOrder.Alerts).Owner;
-        var words = Captions.Words("", Width);
+        // A line more than a remark, for a folder's path or a page's address.
+        var words = Captions.Words("", Width, lines: 4, size: 34);
         var face = Captions.Card(words);
-        var card = Pressable(null, face.Size().X, face.Size().Y).Holding(face).Named("Alert").Hidden().With(new PopIn());
+        var card = Pressable(null, face.Size().X, face.Size().Y).Holding(face).Named("Alert").Hidden();
         Area().At(Anchor.Top, 0, -(Captions.Height / 2) - Theme.Padding).GrowingWhenWide(most: 1.2f).Holding(card).In(safeArea);
         owner.Add(new AlertCard(card, words));
     }
@@ -44,6 +49,7 @@ public sealed class AlertCard(MyCustomButton card, Text words) : Component
         {
             // One frame hidden between two alerts, so that the next one pops in.
             card.Owner.SetActive(timeLeft > 0);
+            card.Owner.SetScale(float.Lerp(PopScale, 1, Ease.OutBack.At((ShowTime - timeLeft) / PopTime)));
             return;
         }
 
@@ -52,6 +58,7 @@ public sealed class AlertCard(MyCustomButton card, Text words) : Component
 
         words.Value = next;
         timeLeft = ShowTime;
+        card.Owner.SetScale(PopScale);
         card.Owner.SetActive(true);
     }
 }
