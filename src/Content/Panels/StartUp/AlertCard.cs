@@ -8,10 +8,10 @@ namespace BeanToCup.Content;
 /// </summary>
 public sealed class AlertCard(MyCustomButton card, Text words) : Component
 {
-    private const float Width = 940;
-
     /// <summary>Long enough to read a folder's path. Counted in real time, since the consent screen stops the game's.</summary>
     public const float ShowTime = 10;
+
+    private const float Width = 940;
 
     /// <summary>It springs in as a panel does, but on its own clock, since a tween would stand still with the game.</summary>
     private const float PopTime = 0.25f;
