@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Security.Cryptography;
+using BeanToCup.Content;
 using BeanToCup.Playtest;
 
 namespace BeanToCup.Tests;
@@ -18,27 +20,47 @@ public sealed class LostSaveTests
         game.Stage.Blur();
         Assert.Equal(before, File.ReadAllBytes(game.PathOf(GameManager.FileName)));
         Assert.True(game.HasLogged("Could not save"));
+        game.Step();
+        var alert = game.Find<AlertCard>();
+        Assert.Equal($"Your game could not be saved: the game is not allowed to write there. Folder: {game.DataFolder}", alert.Shown);
+        game.Wait(AlertCard.ShowTime);
+        game.Stage.Blur();
+        game.Step(2);
+        Assert.Equal("", alert.Shown);
 
         obstacle.Delete();
         game.RelaunchAfter();
         Assert.Equal((1, 1), (AreaManager.Instance.GetCurrentSpawnPlantsInArea(0), HudScript.CurrentLevel));
     }
 
+    /// <summary>A launch finds the folder as a kill left it, during a save, while its drafts took their places, or while they were taken back.</summary>
     [Theory]
-    [InlineData(false, 0)]
-    [InlineData(true, 7)]
-    public void A_killed_save_counts_only_if_all_its_drafts_were_complete(bool isSealed, int gems)
+    [InlineData("drafting", false)]
+    [InlineData("sealed", true)]
+    [InlineData("sealed beside junk", false)]
+    [InlineData("half replaced", true)]
+    [InlineData("half taken back", false)]
+    public void A_killed_save_counts_only_if_every_draft_is_the_one_it_sealed(string moment, bool isKept)
     {
         using var game = TestGame.Fresh();
         game.Quit();
-        File.WriteAllBytes(game.PathOf(GameManager.FileName + SaveFolder.DraftSuffix), RecordWriter.Write(new GameData { totalGems = 7 }));
-        if (isSealed)
-            File.WriteAllBytes(game.PathOf(SaveFolder.SealName), []);
+        var target = game.PathOf(GameManager.FileName);
+        var earlier = File.ReadAllBytes(target);
+        var later = RecordWriter.Write(new GameData { totalGems = 7 });
+        var seal = $"{Convert.ToHexString(SHA256.HashData(later))} {GameManager.FileName}\n";
+        File.WriteAllBytes(target + SaveFolder.DraftSuffix, moment == "sealed beside junk" ? later[..^9] : later);
+        if (moment != "drafting")
+            File.WriteAllText(game.PathOf(SaveFolder.SealName), seal);
+        if (moment == "half replaced")
+            File.Move(target, target + SaveFolder.EarlierSuffix);
+        if (moment == "half taken back")
+            File.Delete(target + SaveFolder.DraftSuffix);
 
         game.Launch();
 
-        Assert.Equal(gems, GameManager.TotalGems);
-        Assert.Empty(Directory.GetFiles(game.DataFolder, "*draft*"));
+        Assert.Equal(isKept ? 7 : new GameData().totalGems, GameManager.TotalGems);
+        Assert.Equal(isKept ? later : earlier, File.ReadAllBytes(target));
+        Assert.DoesNotContain(Directory.GetFiles(game.DataFolder), IsLeftOver);
     }
 
     [Theory]
@@ -81,4 +103,7 @@ public sealed class LostSaveTests
             CultureInfo.CurrentCulture = culture;
         }
     }
+
+    private static bool IsLeftOver(string path) =>
+        Path.GetExtension(path) is SaveFolder.DraftSuffix or SaveFolder.EarlierSuffix || Path.GetFileName(path) == SaveFolder.SealName;
 }

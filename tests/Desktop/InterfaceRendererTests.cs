@@ -57,6 +57,17 @@ public sealed class InterfaceRendererTests : IDisposable
     }
 
     [WindowFact]
+    public void An_address_too_long_for_a_line_breaks_after_a_slash_rather_than_shrinking()
+    {
+        using var studio = new Studio();
+        var address = Paragraph("Its address: https://example.org/a/rather/long/way/to/the/page.html", lines: 3, width: 500, size: 50);
+
+        var lit = LitPoints(studio, address.Tinted(Color.White));
+
+        Assert.InRange(lit.Max(point => point.Y) - lit.Min(point => point.Y), 2 * 50, 3 * 50 * 1.25f);
+    }
+
+    [WindowFact]
     public void An_atlas_that_fills_up_in_the_middle_of_a_frame_loses_nothing()
     {
         using var studio = new Studio();

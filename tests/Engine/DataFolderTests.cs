@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace BeanToCup.Tests;
 
 public sealed class DataFolderTests : IDisposable
@@ -38,6 +40,32 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(2, records.Load<Wallet>("wallet")?.coins);
     }
 
+    [Fact]
+    public void A_moment_with_a_file_that_cannot_be_replaced_leaves_the_earlier_moment_and_says_so_once()
+    {
+        var alerts = new Alerts();
+        var saves = new SaveFolder(folder.Root, folder, alerts);
+        string[] names = ["first", "second", "last"];
+        SaveAll("one");
+        File.Delete(folder["last"]);
+        Directory.CreateDirectory(folder["last"]);
+
+        SaveAll("two");
+        SaveAll("three");
+
+        Assert.Equal(["one", "one"], names[..2].Select(name => File.ReadAllText(folder[name])));
+        Assert.Equal(names.Order(), Directory.GetFileSystemEntries(folder.Root).Select(Path.GetFileName).Order());
+        Assert.True(alerts.TryTake(out var words));
+        Assert.Equal($"Your game could not be saved: a file there is in use or in the way. Folder: {folder.Root}", words);
+        Assert.False(alerts.TryTake(out _));
+
+        Directory.Delete(folder["last"]);
+        SaveAll("four");
+        Assert.All(names, name => Assert.Equal("four", File.ReadAllText(folder[name])));
+
+        void SaveAll(string text) => saves.Together(() => Array.ForEach(names, name => saves.Write(name, Encoding.UTF8.GetBytes(text))));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"level\": 4")]
@@ -61,7 +89,7 @@ public sealed class DataFolderTests : IDisposable
         Assert.Single(folder.Errors);
     }
 
-    private SaveFolder Saves() => new(folder.Root, folder);
+    private SaveFolder Saves() => new(folder.Root, folder, new Alerts());
 
     public sealed class Wallet
     {

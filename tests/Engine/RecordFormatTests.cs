@@ -31,6 +31,9 @@ public sealed class RecordFormatTests
         Assert.Equal(60, money.GetClassRecord("moneyPrefix")!.GetInt32("value__"));
         Assert.Equal(["_items", "_size", "_version"], root.GetClassRecord("children")!.MemberNames);
         Assert.Equal(["Version", "Comparer", "HashSize", "KeyValuePairs"], root.GetClassRecord("units")!.MemberNames);
+        var empty = NrbfDecoder.DecodeClassRecord(new MemoryStream(RecordWriter.Write(new Sample()))).GetClassRecord("units")!;
+        Assert.Equal(["Version", "Comparer", "HashSize"], empty.MemberNames);
+        Assert.Equal(0, empty.GetInt32("HashSize"));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using BeanToCup.Content;
+
 namespace BeanToCup.Tests;
 
 public sealed class SettingsTests : IDisposable
@@ -35,6 +37,21 @@ public sealed class SettingsTests : IDisposable
         SoundManager.Instance.PlayVibration(2, ImpactFeedback.Light);
 
         Assert.Equal([2], vibrator.Lengths);
+    }
+
+    [Fact]
+    public void With_no_browser_the_terms_link_gives_its_address_on_screen_until_clicked_away()
+    {
+        game.WriteSettings(new { termsUrl = "https://example.org/terms" });
+        game.RelaunchAfter();
+
+        game.Tap(OpenSettings().privacyButton);
+        var alert = game.Find<AlertCard>();
+        Assert.Equal("No browser could open the page. Its address: https://example.org/terms", alert.Shown);
+
+        game.Tap(alert.Card);
+        game.Step();
+        Assert.Equal("", alert.Shown);
     }
 
     private SettingPanelView OpenSettings()

@@ -1,3 +1,5 @@
+using BeanToCup.Content;
+
 namespace BeanToCup.Tests;
 
 public sealed class StartUpTests
@@ -42,7 +44,9 @@ public sealed class StartUpTests
         Assert.Equal((0, false), (game.Stage.Time.Scale, game.IsInGamePlay()));
         Press(game, "Back");
         Press(game, "Privacy policy");
-        Assert.True(game.HasLogged("The privacy page"));
+        Assert.StartsWith("No browser could open the page. Its address: file:///", game.Find<AlertCard>().Shown);
+        game.Wait(AlertCard.ShowTime);
+        Assert.Equal("", game.Find<AlertCard>().Shown);
         Press(game, "Agree");
         game.WaitUntil(() => !LoadingScene.Instance.IsShowing, limit: 2.2f);
 

@@ -9,7 +9,8 @@ internal static class Captions
 
     private const float FaceSize = 150;
 
-    public static Text Words(string text, float width) => Paragraph(text, lines: 3, width - FaceSize - (2 * Theme.Padding), size: 40);
+    public static Text Words(string text, float width, int lines = 3, float size = 40) =>
+        Paragraph(text, lines, width - FaceSize - (2 * Theme.Padding), size);
 
     /// <summary>A card with the guide's face beside the words.</summary>
     public static Image Card(Text words) =>

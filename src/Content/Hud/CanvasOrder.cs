@@ -23,4 +23,7 @@ public static class CanvasOrder
     public const int Loading = 100;
     public const int Fade = 105;
     public const int Consent = 110;
+
+    /// <summary>Over everything, the consent screen too: they tell of failures that nothing else shows.</summary>
+    public const int Alerts = 120;
 }

@@ -19,6 +19,7 @@ internal static class StartUpScenes
         root.AddChild("AnalyticsEvents").Add(new AnalyticsEvents());
         TitleScreen.BuildWaitPanel(root.AddChild("LoadingAnimation"));
         AdaptiveQuality.Build(root);
+        AlertCard.Build(root);
     }
 
     private static void BuildSingletons(SceneObject root) => root.AddChild("AdsManager").Add(new AdsManager

@@ -1,7 +1,7 @@
 namespace BeanToCup.Desktop;
 
 /// <summary>Opens the pages that the settings name; the page shipped with the game serves for privacy and terms by default.</summary>
-internal sealed class BrowserPages(BuildSettings settings, IDesktopSession? session, ILog log) : IPages
+internal sealed class BrowserPages(BuildSettings settings, IDesktopSession? session, ILog log, Alerts alerts) : IPages
 {
     private static readonly Uri ShippedPage = new(Path.Combine(AppContext.BaseDirectory, "privacy.html"));
 
@@ -19,6 +19,9 @@ internal sealed class BrowserPages(BuildSettings settings, IDesktopSession? sess
         else if (page is null)
             log.Warning($"The {name} was not opened: the settings give no address");
         else if (session?.TryBrowse(page) != true)
+        {
             log.Warning($"The {name} was not opened: there is no browser");
+            alerts.Raise($"No browser could open the page. Its address: {page.AbsoluteUri}");
+        }
     }
 }

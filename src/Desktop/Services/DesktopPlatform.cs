@@ -17,7 +17,8 @@ public sealed class DesktopPlatform : IDisposable
         events = new BoundedFile(folder.PathOf(EventsFile));
         web = new HttpWeb(clock);
         notifications = new DesktopNotifications(folder.PathOf(ScheduleFile), settings.NotificationsAllowed, session, clock, Log);
-        var saves = new SaveFolder(folder.FullPath, Log);
+        var alerts = new Alerts();
+        var saves = new SaveFolder(folder.FullPath, Log, alerts);
         Platform = new Platform
         {
             Log = Log,
@@ -34,8 +35,9 @@ public sealed class DesktopPlatform : IDisposable
             Web = web,
             Ads = new StandInAds(settings.Consent),
             Notifications = notifications,
-            Pages = new BrowserPages(settings, session, Log),
+            Pages = new BrowserPages(settings, session, Log, alerts),
             Vibrator = new StillVibrator(),
+            Alerts = alerts,
         };
     }
 

@@ -31,12 +31,13 @@ internal sealed record ClassShape(string Name, bool IsSystem, ClassShape.Member[
         return [new(ListItems, items.GetType(), items), new(ListSize, typeof(int), list.Count), new("_version", typeof(int), 0)];
     }
 
+    // As the framework does, an empty map has no table to size and no pairs to list.
     private static Member[] MembersOf(Dictionary<int, int> map) =>
     [
         new("Version", typeof(int), 0),
         new("Comparer", typeof(IEqualityComparer<int>), IntComparer),
         new("HashSize", typeof(int), map.Count),
-        new(MapPairs, typeof(KeyValuePair<int, int>[]), map.ToArray()),
+        .. map.Count > 0 ? [new Member(MapPairs, typeof(KeyValuePair<int, int>[]), map.ToArray())] : Array.Empty<Member>(),
     ];
 
     public readonly record struct Member(string Name, Type Type, object? Value);

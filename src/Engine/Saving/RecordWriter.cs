@@ -10,7 +10,7 @@ public sealed class RecordWriter
 
     private readonly BinaryWriter output;
     private readonly Dictionary<object, int> objectIds = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<string, int> describedClasses = [];
+    private readonly Dictionary<(string Name, int Members), int> describedClasses = [];
     private readonly Queue<object> unwritten = new();
     private int lastId = LibraryId;
 
@@ -66,10 +66,12 @@ public sealed class RecordWriter
 
     private void WriteClass(ClassShape shape, int id)
     {
-        if (describedClasses.TryAdd(shape.Name, id))
+        // A map with pairs and one without are one class of two layouts.
+        var layout = (shape.Name, shape.Members.Length);
+        if (describedClasses.TryAdd(layout, id))
             Describe(shape, id);
         else
-            Begin(SerializationRecordType.ClassWithId, id, describedClasses[shape.Name]);
+            Begin(SerializationRecordType.ClassWithId, id, describedClasses[layout]);
 
         foreach (var member in shape.Members)
             WriteValue(member.Value);

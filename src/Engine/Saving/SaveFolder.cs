@@ -2,26 +2,33 @@ namespace BeanToCup.Engine;
 
 /// <summary>
 /// The files of the saved game. Those of one save moment are replaced all together or not at all, so neither a kill nor a full disk
-/// can keep a payment without its purchase, or a record without the first-run flag that protects it.
+/// can keep a payment without its purchase, or a record without the first-run flag that protects it. A failure is told to the player
+/// once for each kind, and every later moment tries again.
 /// </summary>
 public sealed class SaveFolder
 {
     public const string DraftSuffix = ".draft";
 
-    /// <summary>Exists from when the last draft is whole until all have taken their places.</summary>
+    /// <summary>A file that a draft has replaced, kept until the whole moment has taken its place, so that it can be put back.</summary>
+    public const string EarlierSuffix = ".earlier";
+
+    /// <summary>Names the drafts of a moment, from when the last is whole until all have taken their places.</summary>
     public const string SealName = "drafts.complete";
 
     private readonly string path;
     private readonly ILog log;
+    private readonly Alerts alerts;
+    private readonly HashSet<string> toldTroubles = [];
     private readonly Dictionary<string, byte[]> pending = [];
     private readonly Dictionary<string, byte[]> written = [];
     private bool isGathering;
 
-    /// <summary>Finishes or discards the save that the last launch was killed in.</summary>
-    public SaveFolder(string path, ILog log)
+    /// <summary>Finishes or takes back the save that the last launch was killed in.</summary>
+    public SaveFolder(string path, ILog log, Alerts alerts)
     {
         this.path = path;
         this.log = log;
+        this.alerts = alerts;
         Try("finish the last save in", path, SettleDrafts);
     }
 
@@ -71,32 +78,98 @@ public sealed class SaveFolder
     private void Replace(List<KeyValuePair<string, byte[]>> files)
     {
         SettleDrafts();
+
+        // Taking a moment back deletes a file that a draft created, which would be wrong were the same file there already.
+        var changed = files.Where(file => !Holds(file.Key, file.Value)).ToList();
+        if (changed.Count > 0)
+            Seal(changed);
+        foreach (var (name, bytes) in files)
+            written[name] = bytes;
+    }
+
+    private void Seal(List<KeyValuePair<string, byte[]>> files)
+    {
         foreach (var (name, bytes) in files)
         {
             written.Remove(name);
             SafeFile.WriteThrough(PathOf(name + DraftSuffix), bytes);
         }
 
-        SafeFile.WriteThrough(PathOf(SealName), []);
+        // Renamed into place, so that a seal is whole or absent.
+        SafeFile.WriteThrough(PathOf(SealName + DraftSuffix), SaveSeal.Write(files));
+        File.Move(PathOf(SealName + DraftSuffix), PathOf(SealName));
         SettleDrafts();
-        foreach (var (name, bytes) in files)
-            written[name] = bytes;
     }
 
-    /// <summary>Sealed drafts take their files' places. Any others may be cut short or lack their fellows.</summary>
+    private bool Holds(string name, byte[] bytes) =>
+        File.Exists(PathOf(name)) && new FileInfo(PathOf(name)).Length == bytes.Length && File.ReadAllBytes(PathOf(name)).SequenceEqual(bytes);
+
+    /// <summary>
+    /// Puts a sealed moment in place, or takes back whatever of it had been put there when one of its files cannot be. Either way the
+    /// folder then holds one whole moment, and a kill on the way leaves what the next launch settles in the same way.
+    /// </summary>
     private void SettleDrafts()
     {
         Directory.CreateDirectory(path);
-        var isSealed = Has(SealName);
-        foreach (var draft in Directory.GetFiles(path, "*" + DraftSuffix))
+        if (SaveSeal.Read(PathOf(SealName)) is { } seal)
         {
-            if (isSealed)
-                File.Move(draft, draft[..^DraftSuffix.Length], overwrite: true);
+            if (!seal.Entries.All(IsReady))
+            {
+                log.Warning("The drafts of the last save are not those it sealed, so the save before it is kept");
+                TakeBack(seal);
+            }
             else
-                File.Delete(draft);
+            {
+                try
+                {
+                    foreach (var entry in seal.Entries)
+                        PutInPlace(entry.Name);
+                }
+                catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+                {
+                    TakeBack(seal);
+                    ClearUp();
+                    throw;
+                }
+            }
         }
 
+        ClearUp();
+    }
+
+    /// <summary>Its draft is the one that was sealed, or has already taken its place.</summary>
+    private bool IsReady(SaveSeal.Entry entry) =>
+        (SaveSeal.HashOfFile(PathOf(entry.Name + DraftSuffix)) ?? SaveSeal.HashOfFile(PathOf(entry.Name))) == entry.Hash;
+
+    private void PutInPlace(string name)
+    {
+        var (target, draft) = (PathOf(name), PathOf(name + DraftSuffix));
+        if (!File.Exists(draft))
+            return;
+
+        if (File.Exists(target))
+            File.Move(target, target + EarlierSuffix);
+        File.Move(draft, target);
+    }
+
+    private void TakeBack(SaveSeal seal)
+    {
+        foreach (var (name, hash) in seal.Entries)
+        {
+            var (target, draft, earlier) = (PathOf(name), PathOf(name + DraftSuffix), PathOf(name + EarlierSuffix));
+            if (File.Exists(earlier))
+                File.Move(earlier, target, overwrite: true);
+            else if (!File.Exists(draft) && SaveSeal.HashOfFile(target) == hash)
+                File.Delete(target);
+        }
+    }
+
+    /// <summary>The seal goes first: without it, what is left over belongs to no moment.</summary>
+    private void ClearUp()
+    {
         File.Delete(PathOf(SealName));
+        foreach (var leftover in Directory.GetFiles(path, "*" + DraftSuffix).Concat(Directory.GetFiles(path, "*" + EarlierSuffix)))
+            File.Delete(leftover);
     }
 
     private bool Try(string verb, string target, Action work)
@@ -109,6 +182,8 @@ public sealed class SaveFolder
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {
             log.Error($"Could not {verb} {target}: {exception.Message}");
+            if (toldTroubles.Add(DiskTrouble.Of(exception)))
+                alerts.Raise($"Your game could not be saved: {DiskTrouble.Of(exception)}. Folder: {path}");
             return false;
         }
     }

@@ -35,4 +35,7 @@ public sealed record Platform
     public required IPages Pages { get; init; }
 
     public required IVibrator Vibrator { get; init; }
+
+    /// <summary>What the player must be told of the services' failures.</summary>
+    public required Alerts Alerts { get; init; }
 }

@@ -19,6 +19,7 @@ internal static class KillCommand
         Preferences.SpareFileName + SaveFolder.DraftSuffix,
         SaveFolder.SealName,
         SaveFolder.SealName,
+        GameManager.FileName + SaveFolder.EarlierSuffix,
     ];
 
     public static Command Create()

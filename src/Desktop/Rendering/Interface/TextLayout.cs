@@ -76,7 +76,7 @@ internal sealed class TextLayout(Font font)
     {
         lines.Clear();
         var widest = 0f;
-        for (var start = 0; start <= letters.Count; start = lines[^1].End + 1)
+        for (var start = 0; start <= letters.Count; start = NextStart(lines[^1].End))
         {
             lines.Add(NextLine(start, limit));
             widest = Math.Max(widest, lines[^1].Width);
@@ -85,16 +85,22 @@ internal sealed class TextLayout(Font font)
         return new Vector2(widest, 1 + ((lines.Count - 1) * Font.LineHeight));
     }
 
+    /// <summary>A line that ends at a blank or a line break leaves it out.</summary>
+    private int NextStart(int end) => end >= letters.Count || letters[end].Character is ' ' or '\n' ? end + 1 : end;
+
+    /// <summary>Ends at the last blank that fits, or, in a run of letters with none such as an address, after the last slash.</summary>
     private (int Start, int End, float Width) NextLine(int start, float limit)
     {
         var (end, width) = (start, 0f);
-        (int Start, int End, float Width)? upToLastBlank = null;
+        (int Start, int End, float Width)? upToLastBlank = null, upToLastSlash = null;
         for (; end < letters.Count && letters[end].Character != '\n'; end++)
         {
             if (letters[end].Character == ' ')
                 upToLastBlank = (start, end, width);
             width += letters[end].Glyph.Advance + Tracking;
-            if (width > limit && upToLastBlank is { } line)
+            if (letters[end].Character == '/')
+                upToLastSlash = (start, end + 1, width);
+            if (width > limit && (upToLastBlank ?? upToLastSlash) is { } line)
                 return line;
         }
 
