@@ -101,8 +101,21 @@ public sealed class SaveFolder
         SettleDrafts();
     }
 
-    private bool Holds(string name, byte[] bytes) =>
-        File.Exists(PathOf(name)) && new FileInfo(PathOf(name)).Length == bytes.Length && File.ReadAllBytes(PathOf(name)).SequenceEqual(bytes);
+    private bool Holds(string name, byte[] bytes)
+    {
+        var target = PathOf(name);
+        if (!File.Exists(target) || new FileInfo(target).Length != bytes.Length)
+            return false;
+
+        try
+        {
+            return SafeFile.ReadAll(target, bytes.Length).AsSpan().SequenceEqual(bytes);
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>
     /// Puts a sealed moment in place, or takes back whatever of it had been put there when one of its files cannot be. Either way the

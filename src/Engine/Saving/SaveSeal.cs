@@ -10,6 +10,9 @@ namespace BeanToCup.Engine;
 internal sealed record SaveSeal(IReadOnlyList<SaveSeal.Entry> Entries)
 {
     private const int MaxSize = 1 << 16;
+
+    /// <summary>No file of a save is larger than a record or the preferences may be.</summary>
+    private const int LargestFile = RecordReader.MaxFileSize;
     private const int HashLength = 2 * SHA256.HashSizeInBytes;
 
     public static byte[] Write(IEnumerable<KeyValuePair<string, byte[]>> files) =>
@@ -21,20 +24,26 @@ internal sealed record SaveSeal(IReadOnlyList<SaveSeal.Entry> Entries)
         if (!File.Exists(path))
             return null;
 
-        var length = new FileInfo(path).Length;
-        var lines = length <= MaxSize ? File.ReadAllLines(path, Encoding.UTF8) : [];
+        var lines = Bytes(path, MaxSize) is { } bytes ? Encoding.UTF8.GetString(bytes).Split('\n', StringSplitOptions.RemoveEmptyEntries) : [];
         var entries = lines.Select(ToEntry).ToList();
         return new(entries.Contains(default) ? [] : entries);
     }
 
-    /// <summary>Null when there is no such file.</summary>
-    public static string? HashOfFile(string path)
-    {
-        if (!File.Exists(path))
-            return null;
+    /// <summary>Null when there is no such file. Something that is not a plain file of a save's size matches no hash.</summary>
+    public static string? HashOfFile(string path) =>
+        File.Exists(path) ? Bytes(path, LargestFile) is { } bytes ? HashOf(bytes) : "" : null;
 
-        using var stream = File.OpenRead(path);
-        return Convert.ToHexString(SHA256.HashData(stream));
+    // A pipe or a device in a file's place must neither hold the game up nor fill its memory.
+    private static byte[]? Bytes(string path, int maxSize)
+    {
+        try
+        {
+            return SafeFile.ReadAll(path, maxSize);
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
     }
 
     private static string HashOf(byte[] bytes) => Convert.ToHexString(SHA256.HashData(bytes));
