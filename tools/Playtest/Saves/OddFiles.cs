@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Security.Cryptography;
 using BeanToCup.Desktop;
 
 namespace BeanToCup.Playtest;
@@ -31,24 +32,29 @@ internal static class OddFiles
             foreach (var name in new[] { GameManager.FileName, Preferences.FileName, Preferences.SpareFileName })
                 File.Delete(Path.Combine(folder, name));
         });
-        Require(left with { WalletSessions = whole.WalletSessions } == whole, $"more than the wallet was lost: {whole} became {left}");
+        Require(left with { WalletSessions = whole.WalletSessions, PreferenceSessions = whole.PreferenceSessions } == whole, $"more than the wallet was lost: {whole} became {left}");
     }
 
+    /// <summary>The obstacle stays, as it would for a player, through the save and the next launch.</summary>
     private static void DirectoryAtASave(FolderCopy late)
     {
-        var before = SavedState.Of(late);
+        var before = Loaded.Of(late, _ => { });
         using var game = new GameDriver();
         late.PutIn(game.DataFolder);
         game.Launch();
         game.Wait(PlayedOn.Seconds);
-        var obstacle = game.PathOf(AreaManager.FileName);
-        File.Delete(obstacle);
-        Directory.CreateDirectory(obstacle);
+        File.Delete(game.PathOf(AreaManager.FileName));
+        Directory.CreateDirectory(game.PathOf(AreaManager.FileName));
         game.Quit();
 
-        Directory.Delete(obstacle);
-        var after = SavedState.Of(new FolderCopy(game.DataFolder));
-        Require(after == before || after == before.OneSessionLater(), $"the saves were mixed: {before} became {after}");
+        var after = Loaded.Of(new FolderCopy(game.DataFolder), folder => Directory.CreateDirectory(Path.Combine(folder, AreaManager.FileName)));
+        int[] sessionsGained =
+        [
+            after.WalletSessions - before.WalletSessions,
+            after.SettingsSessions - before.SettingsSessions,
+            after.PreferenceSessions - before.PreferenceSessions,
+        ];
+        Require(sessionsGained.Distinct().Count() == 1, $"the saves were mixed: {before} became {after}");
     }
 
     /// <summary>A seal says that its drafts are whole, but a draft may have been damaged since.</summary>
@@ -116,8 +122,8 @@ internal static class OddFiles
             throw new InvalidOperationException(fault);
     }
 
-    /// <summary>What a launch makes of a folder that was first changed so.</summary>
-    private sealed record Loaded(int WalletSessions, int Areas, int EarningLevel, string Managers)
+    /// <summary>What a launch makes of a folder that was first changed so. Three files count the sessions, each on its own.</summary>
+    private sealed record Loaded(int WalletSessions, int SettingsSessions, int PreferenceSessions, int Areas, int EarningLevel, string Managers)
     {
         public static Loaded Of(FolderCopy files, Action<string> change)
         {
@@ -126,11 +132,14 @@ internal static class OddFiles
             change(game.DataFolder);
             game.Launch();
             var managers = ManagerController.customManagerData;
+            byte[] records = [.. RecordWriter.Write(managers.commonProductionManagers), .. RecordWriter.Write(managers.epicProductionManagers)];
             return new Loaded(
                 GameManager.gameData.sessionCount,
+                FirebaseAbTesting.Instance.fireBaseGameData.sessionCount,
+                game.Stage.Platform.Preferences.GetInt("SessionCount"),
                 AreaManager.Instance.BoughtAreaCount,
                 GameManager._gameUpgradeHandler.EarningLevel,
-                Convert.ToHexString([.. RecordWriter.Write(managers.commonProductionManagers), .. RecordWriter.Write(managers.epicProductionManagers)]));
+                Convert.ToHexString(SHA256.HashData(records))[..12]);
         }
     }
 }
