@@ -14,14 +14,23 @@ var size = new Option<PixelSize?>("--size")
     Arity = ArgumentArity.ExactlyOne,
     CustomParser = result => CommandLine.ReadSize(result.Tokens[0], result),
 };
-var command = new RootCommand("Bean to Cup: grow a coffee business from one field.") { dataFolder, size };
+
+// Only the trials of the saves use it, to kill the game in many more of the saves that a minute of play raises.
+var saveEvery = new Option<double?>("--save-every") { Hidden = true, HelpName = "SECONDS" };
+saveEvery.Validators.Add(result =>
+{
+    if (result.GetValueOrDefault<double?>() is not > 0)
+        result.AddError("--save-every takes a number of seconds above 0.");
+});
+var command = new RootCommand("Bean to Cup: grow a coffee business from one field.") { dataFolder, size, saveEvery };
 command.SetAction(parsed =>
 {
     var painting = WindowIcon.PaintAsync(() => Icons.App);
     _ = painting.ContinueWith(_ => Drawings.ReadAhead([Icons.TitleValley, Icons.TitleLogo]), TaskScheduler.Default);
     using var desktop = DesktopPlatform.Open(parsed.GetValue(dataFolder), TimeProvider.System, new DesktopSession());
     using var window = GameWindow.Open(parsed.GetValue(size));
-    using var loop = new GameLoop(window, GameScenes.Launch(desktop.Platform, seed: Environment.TickCount));
+    var stage = GameScenes.Launch(desktop.Platform, seed: Environment.TickCount);
+    using var loop = new GameLoop(window, stage, parsed.GetValue(saveEvery) is { } seconds ? TimeSpan.FromSeconds(seconds) : null);
     using var icon = painting.Result;
     window.SetIcon(icon);
     loop.Run();

@@ -1,3 +1,4 @@
+using BeanToCup.Desktop;
 using BeanToCup.Playtest;
 
 namespace BeanToCup.Tests;
@@ -21,6 +22,22 @@ public sealed class ProgramTests : IDisposable
         game.Signal("TERM");
         Assert.Equal((0, ""), game.WaitForExit());
         Assert.True(File.Exists(record));
+        Assert.Equal("", LiveFile.Read(folder["crashes.log"]));
+    }
+
+    [WindowFact]
+    public void It_saves_after_a_while_of_play_and_saves_and_ends_when_its_display_is_lost()
+    {
+        var display = new VirtualDisplay();
+        using var game = new RunningProgram(display.Name, "--data-dir", folder.Root, "--size", "320x240", "--save-every", "1");
+        game.WaitUntilPlaying(folder.Root);
+        var record = folder[GameManager.FileName];
+        File.Delete(record);
+        game.WaitUntil(() => File.Exists(record));
+
+        display.Dispose();
+        Assert.Equal((0, ""), game.WaitForExit());
+        Assert.True(LiveFile.Contains(folder[FileLog.FileName], "The display was lost"));
         Assert.Equal("", LiveFile.Read(folder["crashes.log"]));
     }
 

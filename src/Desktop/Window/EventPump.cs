@@ -6,19 +6,34 @@ namespace BeanToCup.Desktop;
 /// <summary>Tells the stage what the player and the system do.</summary>
 internal sealed unsafe class EventPump(GameWindow window, Stage stage)
 {
+    /// <summary>A lost display sends no news, so a sleep is cut this short to look for one.</summary>
+    private const int LongestSleepMilliseconds = 250;
+
     public void TakePending()
     {
         SDL_Event news;
         while (SDL_PollEvent(&news))
             Take(news);
+        QuitIfDisplayLost();
     }
 
     /// <summary>Sleeps until something happens.</summary>
     public void TakeNext()
     {
         SDL_Event news;
-        if (SDL_WaitEvent(&news))
+        if (SDL_WaitEventTimeout(&news, LongestSleepMilliseconds))
             Take(news);
+        QuitIfDisplayLost();
+    }
+
+    /// <summary>As a phone would end an app whose session is over, but with a save moment first.</summary>
+    private void QuitIfDisplayLost()
+    {
+        if (!window.IsDisplayLost || stage.HasQuit)
+            return;
+
+        stage.Platform.Log.Info("The display was lost");
+        stage.Quit();
     }
 
     /// <summary>Some touchpads report their fingers too, at places on the pad that have nothing to do with the window.</summary>

@@ -15,9 +15,11 @@ public sealed class GameLoop : IDisposable
     private readonly FramePacer pacer = new();
     private readonly QuitSignals signals = new();
     private readonly Housekeeping housekeeping;
+    private readonly MinuteSave minuteSave;
     private bool hasShown;
 
-    public GameLoop(GameWindow window, Stage stage)
+    /// <param name="saveEvery">Of play without a save moment, before one is raised: a minute, unless a trial wants them sooner.</param>
+    public GameLoop(GameWindow window, Stage stage, TimeSpan? saveEvery = null)
     {
         this.window = window;
         this.stage = stage;
@@ -25,6 +27,7 @@ public sealed class GameLoop : IDisposable
         audio = new AudioOutput(stage.Platform.Log);
         events = new EventPump(window, stage);
         housekeeping = new Housekeeping(stage, renderer);
+        minuteSave = new MinuteSave(stage) { Length = saveEvery ?? MinuteSave.Minute };
         stage.IsWatched = true;
     }
 
@@ -62,6 +65,7 @@ public sealed class GameLoop : IDisposable
         Step.Reset();
         Step.Start();
         stage.Step(seconds);
+        minuteSave.AfterStep();
         Step.Stop();
         renderer.Draw(stage);
         Present();

@@ -18,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly SDL_Cursor* hand;
+    private readonly LostDisplay lostDisplay;
 
     private GameWindow(PixelSize? size, bool offscreen)
     {
@@ -40,6 +41,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (context == null)
             throw Failure("The game needs OpenGL 3.3, which this display does not offer");
 
+        lostDisplay = new LostDisplay(window);
         SDL_SetWindowMinimumSize(window, PixelSize.Smallest, PixelSize.Smallest);
         SDL_GL_SetSwapInterval(1);
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
@@ -69,6 +71,9 @@ public sealed unsafe class GameWindow : IDisposable
                 : null;
         }
     }
+
+    /// <summary>The X server has gone, or the connection to it.</summary>
+    public bool IsDisplayLost => lostDisplay.IsLost;
 
     public bool KeepsScreenAwake
     {
@@ -109,6 +114,11 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         Gl.Dispose();
+        // The program ends next, and the X library may still call back into what is kept.
+        if (lostDisplay.IsLost)
+            return;
+
+        lostDisplay.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();

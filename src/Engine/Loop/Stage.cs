@@ -59,6 +59,9 @@ public sealed class Stage
 
     public bool HasQuit { get; private set; }
 
+    /// <summary>How many save moments this launch has had, so that whoever raises them can tell when one last came.</summary>
+    public int SaveMoments { get; private set; }
+
     /// <summary>World meshes that may move.</summary>
     public RendererList Renderers { get; } = new();
 
@@ -172,11 +175,15 @@ public sealed class Stage
         });
     }
 
-    private void SaveMoment(Action news) => Platform.Saves.Together(() =>
+    private void SaveMoment(Action news)
     {
-        news();
-        Platform.Preferences.Flush();
-    });
+        SaveMoments++;
+        Platform.Saves.Together(() =>
+        {
+            news();
+            Platform.Preferences.Flush();
+        });
+    }
 
     private void Tell(Action<Component> news)
     {

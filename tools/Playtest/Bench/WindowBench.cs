@@ -24,6 +24,7 @@ internal static class WindowBench
 
         Report.Heading($"A {GameWindow.DefaultSize} window at far zoom, for {watched.TotalSeconds} s");
         Watch(report, game, loop, watched);
+        SaveMomentBench.Run(report, game, () => RunFrame(game, loop));
         Report.Note("quality level at the end", game.Stage.Quality.Level, "");
     }
 

@@ -52,10 +52,10 @@ public sealed class RunningProgram(string? display, params string[] arguments) :
         WaitUntil(() => LiveFile.Contains(Path.Combine(folder, DesktopPlatform.EventsFile), "log_launch_with_session"));
 
     /// <summary>Never sleeps, since some of a save's files last for less than a millisecond.</summary>
-    public void WaitForFile(string path)
+    public void WaitForFile(string path, TimeSpan? patience = null)
     {
         var waited = Stopwatch.StartNew();
-        while (!File.Exists(path) && !Process.HasExited && waited.Elapsed < Patience)
+        while (!File.Exists(path) && !Process.HasExited && waited.Elapsed < (patience ?? Patience))
             Thread.SpinWait(1);
     }
 

@@ -54,9 +54,17 @@ internal static class DamageCommand
         return faults == 0 ? 0 : 1;
     }
 
-    private static IEnumerable<DamageTrial> Trials()
+    private static IEnumerable<(string Name, Action Run)> Trials()
     {
         var late = FolderCopy.OfLateGame();
+        foreach (var trial in FileTrials(late))
+            yield return (trial.Name, trial.Run);
+        foreach (var trial in OddFiles.Trials(late))
+            yield return trial;
+    }
+
+    private static IEnumerable<DamageTrial> FileTrials(FolderCopy late)
+    {
         foreach (var names in Files.Keys.Select(key => key.Split('+')))
         {
             foreach (var damage in Damage.ToBytes(late[names[0]]))

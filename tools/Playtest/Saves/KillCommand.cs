@@ -3,13 +3,24 @@ using BeanToCup.Desktop;
 
 namespace BeanToCup.Playtest;
 
-/// <summary>Kills the real program in and around its saves. Each time, the folder must hold one whole save: the new or the old.</summary>
+/// <summary>
+/// Kills the real program in and around its saves, those of quitting and those that play raises. Each time, the folder must hold
+/// one whole save: the new or the old.
+/// </summary>
 internal static class KillCommand
 {
     /// <summary>Within a series, the program starts on whatever the last kill left.</summary>
     private const int KillsInSeries = 4;
     private const int LongestStartMilliseconds = 3000;
     private const int LongestQuitMilliseconds = 300;
+
+    /// <summary>
+    /// In place of a minute, so that many kills come in the saves of play without an hour of it. Still past the loading screen,
+    /// though: a save there rightly leaves out the records that are not loaded yet, which the count of sessions takes for a mixture.
+    /// </summary>
+    private const int SecondsBetweenSaves = 8;
+
+    private const int LongestPlayMilliseconds = 2 * SecondsBetweenSaves * 1000;
 
     private static readonly string[] Landmarks =
     [
@@ -20,6 +31,15 @@ internal static class KillCommand
         SaveFolder.SealName,
         SaveFolder.SealName,
         GameManager.FileName + SaveFolder.EarlierSuffix,
+    ];
+
+    /// <summary>A save of play writes only what has changed since the last, and these change with every minute of a business.</summary>
+    private static readonly string[] PlayLandmarks =
+    [
+        GameManager.FileName + SaveFolder.DraftSuffix,
+        Preferences.SpareFileName + SaveFolder.DraftSuffix,
+        SaveFolder.SealName,
+        SaveFolder.SealName,
     ];
 
     public static Command Create()
@@ -51,12 +71,13 @@ internal static class KillCommand
             var before = SavedState.Of(files);
             for (var i = 0; i < KillsInSeries && outcomes.Count < times; i++)
             {
-                Kill(folder.FullName, random);
+                var when = Kill(folder.FullName, random);
                 var left = new FolderCopy(folder.FullName);
                 var after = SavedState.Of(left);
                 var kept = after == before ? "the old save" : after == before.OneSessionLater() ? "the new save" : null;
                 faults += kept is null ? 1 : 0;
-                outcomes.Add($"{(before.WalletSessions == 1 ? "first" : "later")} session, {MomentOf(left)}: {kept ?? "NEITHER SAVE"}");
+                var session = before.WalletSessions == 1 ? "first" : "later";
+                outcomes.Add($"{session} session, {when}, {MomentOf(left)}: {kept ?? "NEITHER SAVE"}");
                 Console.WriteLine($"{outcomes.Count,4} {name}, {outcomes[^1]}{(kept is null ? $" {before} became {after}" : "")}");
                 before = after;
             }
@@ -69,24 +90,38 @@ internal static class KillCommand
         return faults == 0 ? 0 : 1;
     }
 
-    private static void Kill(string folder, Random random)
+    /// <returns>What the program was doing when the kill was aimed.</returns>
+    private static string Kill(string folder, Random random)
     {
         File.Delete(Path.Combine(folder, DesktopPlatform.EventsFile));
         var size = new PixelSize(PixelSize.Smallest, PixelSize.Smallest);
-        using var program = new RunningProgram(RunningProgram.Offscreen, "--data-dir", folder, "--size", $"{size}");
-        var aim = random.Next(Landmarks.Length + 2);
-        if (aim == Landmarks.Length)
+        string[] arguments = ["--data-dir", folder, "--size", $"{size}", "--save-every", $"{SecondsBetweenSaves}"];
+        using var program = new RunningProgram(RunningProgram.Offscreen, arguments);
+        var aim = random.Next(Landmarks.Length + PlayLandmarks.Length + 3);
+        if (aim == 0)
         {
             program.Process.WaitForExit(random.Next(LongestStartMilliseconds));
-            return;
+            return "starting";
         }
 
         program.WaitUntilPlaying(folder);
-        program.Signal("TERM");
-        if (aim < Landmarks.Length)
-            program.WaitForFile(Path.Combine(folder, Landmarks[aim]));
+        if (aim <= Landmarks.Length + 1)
+        {
+            program.Signal("TERM");
+            if (aim <= Landmarks.Length)
+                program.WaitForFile(Path.Combine(folder, Landmarks[aim - 1]));
+            else
+                program.Process.WaitForExit(random.Next(LongestQuitMilliseconds));
+            return "quitting";
+        }
+
+        // A business that earns nothing in the while saves nothing, so the wait for a save of play is bounded.
+        var playing = aim - Landmarks.Length - 2;
+        if (playing < PlayLandmarks.Length)
+            program.WaitForFile(Path.Combine(folder, PlayLandmarks[playing]), TimeSpan.FromMilliseconds(LongestPlayMilliseconds));
         else
-            program.Process.WaitForExit(random.Next(LongestQuitMilliseconds));
+            program.Process.WaitForExit(random.Next(LongestPlayMilliseconds));
+        return "playing";
     }
 
     private static string MomentOf(FolderCopy left)
