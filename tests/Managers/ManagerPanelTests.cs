@@ -37,7 +37,7 @@ public sealed class ManagerPanelTests
     }
 
     [Fact]
-    public void The_second_click_of_a_double_click_never_takes_the_action_that_replaced_the_first()
+    public void The_second_click_of_a_double_click_neither_takes_nor_celebrates_the_action_that_replaced_the_first()
     {
         using var game = TestGame.AfterTutorial();
         var common = game.Employ(Common, 0).VariableData;
@@ -47,6 +47,7 @@ public sealed class ManagerPanelTests
 
         DoubleClick(details.upgradeButton, then: details.assignButton);
         Assert.Equal((2, false, true), (common.Level, common.IsAssigned, epic.IsAssigned));
+        Assert.False(game.Find<ManagerIcon>().shine.Owner.IsActive);
 
         DoubleClick(details.assignButton, then: details.removeButton);
         Assert.Equal((true, false), (common.IsAssigned, epic.IsAssigned));

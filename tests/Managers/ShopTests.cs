@@ -8,7 +8,7 @@ public sealed class ShopTests
     [Theory]
     [InlineData(ChestType.Common)]
     [InlineData(ChestType.Legendary)]
-    public void A_chest_is_sold_and_reported_only_when_the_gems_suffice(ChestType type)
+    public void A_chest_is_sold_only_when_the_gems_suffice_and_every_tap_is_reported(ChestType type)
     {
         using var game = TestGame.AfterTutorial();
         var entry = game.ChestEntry(type);
@@ -18,13 +18,17 @@ public sealed class ShopTests
         game.Tap(entry.chestButton);
         Assert.True(game.HasLogged("You need more gems"));
         Assert.Equal(Palette.Disabled, Assert.IsType<Plate>(entry.chestButton.Owner.Require<ButtonLook>().Face.Sprite).Fill);
-        Assert.Empty(ChestEvents(game));
+        Assert.Equal((entry.requiredGemsToUnlock - 1, true), (GameManager.TotalGems, game.Find<ShopPanelView>().Owner.IsActive));
+        Assert.False(game.Find<ChestBoxView>().Owner.IsActive);
+        var reported = ChestEvents(game).Count;
+        Assert.NotEqual(0, reported);
 
         GameManager.AddGems(1, true);
         game.Tap(entry.chestButton);
         Assert.Equal(0, GameManager.TotalGems);
         Assert.True(game.Find<ChestBoxView>().chestBoxes[(int)type].Owner.IsActive);
-        Assert.Contains($"'{type}'", ChestEvents(game)[0], StringComparison.Ordinal);
+        Assert.All(ChestEvents(game), sent => Assert.Contains($"'{type}'", sent, StringComparison.Ordinal));
+        Assert.Equal(2 * reported, ChestEvents(game).Count);
     }
 
     [Fact]

@@ -79,11 +79,15 @@ internal static class ManagerDetailsPanel
 
     private static void Celebrate(ManagerDetailsView view, ManagerIcon effects, Rect level, Image[] stats)
     {
-        view.unlockButton.AddListener(effects.PopupManager);
-        view.assignButton.AddListener(effects.PopupManager);
-        view.upgradeButton.AddListener(effects.ShowUpgradeEffect);
-        view.unlockButton.AddListener(BounceGains);
-        view.upgradeButton.AddListener(BounceGains);
+        view.Acting.Add(button =>
+        {
+            if (button == view.unlockButton || button == view.assignButton)
+                effects.PopupManager();
+            if (button == view.upgradeButton)
+                effects.ShowUpgradeEffect();
+            if (button == view.unlockButton || button == view.upgradeButton)
+                BounceGains();
+        });
 
         void BounceGains()
         {

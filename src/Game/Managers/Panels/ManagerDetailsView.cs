@@ -36,6 +36,12 @@ public sealed class ManagerDetailsView : View
     /// <summary>Lets the rest of the panel's look follow the manager's state.</summary>
     public Signal<ProductionManager> Refreshed { get; } = new();
 
+    /// <summary>
+    /// An action button is about to be taken at its word, not refused as the second half of a double click. It comes first,
+    /// since the first unlock closes the panel.
+    /// </summary>
+    public Signal<MyCustomButton> Acting { get; } = new();
+
     private ManagerController Controller => field ??= Stage.Require<ManagerController>();
 
     private VariableData Progress => activeProductionManager.VariableData;
@@ -46,10 +52,10 @@ public sealed class ManagerDetailsView : View
         requireAreaText.Color = Color.Red;
         backButton.AddListener(GoBack);
         getButton.AddListener(static () => UiManager.Instance.Show<ShopPanelView>(canAddMore: true));
-        unlockButton.AddListener(() => Act(Unlock));
-        upgradeButton.AddListener(() => Act(Upgrade));
-        removeButton.AddListener(() => Act(Remove));
-        assignButton.AddListener(() => Act(Assign));
+        unlockButton.AddListener(() => Act(unlockButton, Unlock));
+        upgradeButton.AddListener(() => Act(upgradeButton, Upgrade));
+        removeButton.AddListener(() => Act(removeButton, Remove));
+        assignButton.AddListener(() => Act(assignButton, Assign));
     }
 
     protected override void OnEnable()
@@ -59,10 +65,13 @@ public sealed class ManagerDetailsView : View
         actionableAt = 0;
     }
 
-    private void Act(Action action)
+    private void Act(MyCustomButton button, Action action)
     {
-        if (Stage.Time.Elapsed >= actionableAt)
-            action();
+        if (Stage.Time.Elapsed < actionableAt)
+            return;
+
+        Acting.Raise(button);
+        action();
     }
 
     private void Unlock()

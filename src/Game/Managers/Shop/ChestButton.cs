@@ -26,16 +26,20 @@ public sealed class ChestButton : Component
         freeChestButton?.AddListener(TakeDailyChest);
     }
 
+    /// <summary>The tap is reported whether or not the gems suffice, so that the reports show how often a chest was wanted.</summary>
     private void Buy()
     {
-        if (!GameManager.IsHaveEnoughGems(requiredGemsToUnlock))
+        if (GameManager.IsHaveEnoughGems(requiredGemsToUnlock))
+        {
+            GameManager.DetectGems(requiredGemsToUnlock);
+            OpenChest();
+        }
+        else
         {
             Stage.Platform.Log.Warning("You need more gems to unlock the chest");
-            return;
         }
 
-        GameManager.DetectGems(requiredGemsToUnlock);
-        OpenChest();
+        Report();
     }
 
     private void TakeDailyChest()
@@ -43,12 +47,14 @@ public sealed class ChestButton : Component
         CollectFreeManager(false);
         DailyChest.StartTimer();
         OpenChest();
+        Report();
     }
 
     private void OpenChest()
     {
         UiManager.Instance.GoBack();
         CardSystem.CalculateChestReward(chestType, isFree: false);
-        AnalyticsEvents.Instance.LogChestOpened(chestType.ToString());
     }
+
+    private void Report() => AnalyticsEvents.Instance.LogChestOpened(chestType.ToString());
 }
