@@ -25,6 +25,19 @@ public sealed class FirstRunTests
         game.AssertTutorialIsOver();
     }
 
+    [Fact]
+    public void A_crash_in_the_first_minute_leaves_a_first_run_behind()
+    {
+        using var game = TestGame.Fresh();
+        game.Kill();
+        game.LogLines.Clear();
+
+        game.Launch();
+
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("persistantData file not found", StringComparison.Ordinal));
+        Assert.NotEmpty(game.Stage.Require<MissionManager>().missionList.missions);
+    }
+
     [Theory]
     [InlineData(AreaManager.FileName, AreaManager.FileName)]
     [InlineData(GuidePanel.ManagerName, TutorialManager.FileName)]

@@ -46,7 +46,9 @@ public sealed class MissionManager : Component
         completedMissionCount = NoneCompleted;
         isLoaded = true;
         InitMissions();
-        SaveData();
+
+        // Written with the cleared flags at the next save moment. On its own, it would outlive them after a crash, and pass for
+        // the saved game of a player whose flags were lost.
     }
 
     public void LoadDataFromJson() => missionList = ReadBuiltIn() ?? missionList;
