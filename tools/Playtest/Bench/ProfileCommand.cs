@@ -35,7 +35,7 @@ internal static class ProfileCommand
             RunFrame(game, window, renderer, clock);
 
         Samples own = new(frames), steps = new(frames);
-        long stepGarbage = 0, drawGarbage = 0, restamped = 0;
+        long stepGarbage = 0, drawGarbage = 0, restamped = 0, triangles = 0;
         var stamps = new long[game.Stage.Renderers.Stamps.Length * 2];
         for (var i = 0; i < frames; i++)
         {
@@ -44,6 +44,7 @@ internal static class ProfileCommand
             own.Add((step + renderer.Counters.Lists.Elapsed).TotalMilliseconds);
             steps.Add(step.TotalMilliseconds);
             (stepGarbage, drawGarbage) = (stepGarbage + stepBytes, drawGarbage + drawBytes);
+            triangles += renderer.Counters.Triangles;
         }
 
         Report.Heading($"{frames} frames of the late game, {GameDriver.FrameTime * 1000:0.#} ms of game time each");
@@ -52,6 +53,7 @@ internal static class ProfileCommand
         Report.Note("  of which the step", steps.Mean, "ms");
         Report.Note("garbage of the step in a frame", (double)stepGarbage / frames, "bytes");
         Report.Note("garbage of drawing in a frame", (double)drawGarbage / frames, "bytes");
+        Report.Note("triangles in a frame, shadows included", (double)triangles / frames, "");
         Report.Note("moving meshes", game.Stage.Renderers.Stamps.Length, "");
         Report.Note("  of which measured again in a frame", (double)restamped / frames, "");
         return 0;
