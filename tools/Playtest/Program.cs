@@ -7,6 +7,7 @@ var command = new RootCommand("Plays, measures and photographs Bean to Cup.")
     PlayCommand.Create(),
     ShotsCommand.Create(),
     BenchCommand.Create(),
+    ProfileCommand.Create(),
     KillCommand.Create(),
     DamageCommand.Create(),
 };

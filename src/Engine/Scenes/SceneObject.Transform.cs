@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace BeanToCup.Engine;
 
 // Angles are degrees. At yaw 0 an object faces +z, at yaw 90 it faces +x.
@@ -11,6 +13,9 @@ public sealed partial class SceneObject
         get;
         set
         {
+            if (IsSame(field, value))
+                return;
+
             field = value;
             Moved();
         }
@@ -21,6 +26,9 @@ public sealed partial class SceneObject
         get;
         set
         {
+            if (IsSame(field, value))
+                return;
+
             field = value;
             Moved();
         }
@@ -31,6 +39,9 @@ public sealed partial class SceneObject
         get;
         set
         {
+            if (IsSame(field, value))
+                return;
+
             field = value;
             Moved();
         }
@@ -129,6 +140,14 @@ public sealed partial class SceneObject
     }
 
     public float DistanceTo(Vector3 point) => Vector3.Distance(Position, point);
+
+    /// <summary>
+    /// Bit for bit, so that a zero of the other sign still counts as a change. Animations and paths set most values to what they
+    /// were, and each real change sends every mesh below to be measured again for drawing.
+    /// </summary>
+    private static bool IsSame(Vector3 a, Vector3 b) => a.AsVector128().AsInt32() == b.AsVector128().AsInt32();
+
+    private static bool IsSame(Quaternion a, Quaternion b) => a.AsVector128().AsInt32() == b.AsVector128().AsInt32();
 
     private void RefreshMatrix()
     {
