@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 
 namespace BeanToCup.Tests;
@@ -91,8 +92,43 @@ public sealed class DataFolderTests : IDisposable
 
     private SaveFolder Saves() => new(folder.Root, folder, new Alerts());
 
+    [Fact]
+    public void A_folder_that_writes_behind_waits_for_the_disk_on_its_own_thread_and_reads_the_latest_moment()
+    {
+        var log = new ErrorThreads();
+        using var saves = new SaveFolder(folder.Root, log, new Alerts(), writesBehind: true);
+        var records = new RecordFiles(saves, log);
+        for (var coins = 1; coins <= 20; coins++)
+            records.Save(new Wallet { coins = coins }, "wallet");
+        Assert.Equal(20, records.Load<Wallet>("wallet")?.coins);
+
+        Directory.CreateDirectory(folder["wallet" + SaveFolder.DraftSuffix]);
+        records.Save(new Wallet { coins = 21 }, "wallet");
+        saves.Drain();
+
+        Assert.NotEmpty(log.Threads);
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, log.Threads);
+        Assert.Equal(20, records.Load<Wallet>("wallet")?.coins);
+    }
+
     public sealed class Wallet
     {
         public double coins;
+    }
+
+    /// <summary>The threads on which failures were told.</summary>
+    private sealed class ErrorThreads : ILog
+    {
+        public ConcurrentBag<int> Threads { get; } = [];
+
+        public void Info(string message)
+        {
+        }
+
+        public void Warning(string message) => Threads.Add(Environment.CurrentManagedThreadId);
+
+        public void Error(string message) => Threads.Add(Environment.CurrentManagedThreadId);
+
+        public void Exception(Exception exception) => throw exception;
     }
 }

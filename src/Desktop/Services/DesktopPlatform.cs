@@ -10,7 +10,9 @@ public sealed class DesktopPlatform : IDisposable
     private readonly HttpWeb web;
     private readonly DesktopNotifications notifications;
 
-    private DesktopPlatform(DataFolder folder, BuildSettings settings, TimeProvider clock, IDesktopSession? session)
+    private readonly SaveFolder saves;
+
+    private DesktopPlatform(DataFolder folder, BuildSettings settings, TimeProvider clock, IDesktopSession? session, bool writesBehind)
     {
         Folder = folder;
         Log = new FileLog(folder, clock);
@@ -18,7 +20,7 @@ public sealed class DesktopPlatform : IDisposable
         web = new HttpWeb(clock);
         notifications = new DesktopNotifications(folder.PathOf(ScheduleFile), settings.NotificationsAllowed, session, clock, Log);
         var alerts = new Alerts();
-        var saves = new SaveFolder(folder.FullPath, Log, alerts);
+        saves = new SaveFolder(folder.FullPath, Log, alerts, writesBehind);
         Platform = new Platform
         {
             Log = Log,
@@ -51,13 +53,14 @@ public sealed class DesktopPlatform : IDisposable
     /// <param name="dataFolder">Null for the user's own.</param>
     /// <param name="clock">The time of day.</param>
     /// <param name="session">The browser and the notifier. Without them, pages and notifications are only logged.</param>
+    /// <param name="writesBehind">Whether the saves wait for the disk on a thread of their own, so that the frame loop need not.</param>
     /// <exception cref="StartupException">The folder or its settings cannot be used.</exception>
-    public static DesktopPlatform Open(string? dataFolder, TimeProvider clock, IDesktopSession? session = null)
+    public static DesktopPlatform Open(string? dataFolder, TimeProvider clock, IDesktopSession? session = null, bool writesBehind = false)
     {
         var folder = new DataFolder(dataFolder);
         try
         {
-            return new DesktopPlatform(folder, SettingsFile.Read(folder.PathOf(SettingsFile.Name)), clock, session);
+            return new DesktopPlatform(folder, SettingsFile.Read(folder.PathOf(SettingsFile.Name)), clock, session, writesBehind);
         }
         catch
         {
@@ -68,6 +71,8 @@ public sealed class DesktopPlatform : IDisposable
 
     public void Dispose()
     {
+        // The last moment reaches the disk before the folder is let go.
+        saves.Dispose();
         notifications.Dispose();
         web.Dispose();
         events.Dispose();

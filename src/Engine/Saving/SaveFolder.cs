@@ -5,7 +5,11 @@ namespace BeanToCup.Engine;
 /// can keep a payment without its purchase, or a record without the first-run flag that protects it. A failure is told to the player
 /// once for each kind, and every later moment tries again.
 /// </summary>
-public sealed class SaveFolder
+/// <remarks>
+/// Waiting for the disk takes longer than a frame, so a folder that writes behind hands each moment's bytes to a thread of its own,
+/// one moment after another, and the frame loop goes on. Reading waits for what was handed on, so it always finds the latest moment.
+/// </remarks>
+public sealed class SaveFolder : IDisposable
 {
     public const string DraftSuffix = ".draft";
 
@@ -21,22 +25,39 @@ public sealed class SaveFolder
     private readonly HashSet<string> toldTroubles = [];
     private readonly Dictionary<string, byte[]> pending = [];
     private readonly Dictionary<string, byte[]> written = [];
+    private readonly bool writesBehind;
+    private Task behind = Task.CompletedTask;
     private bool isGathering;
 
     /// <summary>Finishes or takes back the save that the last launch was killed in.</summary>
-    public SaveFolder(string path, ILog log, Alerts alerts)
+    /// <param name="writesBehind">Whether the disk is waited for on a thread of the folder's own, not the caller's.</param>
+    public SaveFolder(string path, ILog log, Alerts alerts, bool writesBehind = false)
     {
         this.path = path;
         this.log = log;
         this.alerts = alerts;
+        this.writesBehind = writesBehind;
         Try("finish the last save in", path, SettleDrafts);
     }
 
-    public bool Has(string name) => File.Exists(PathOf(name));
+    public bool Has(string name)
+    {
+        Drain();
+        return File.Exists(PathOf(name));
+    }
 
     /// <inheritdoc cref="SafeFile.Read"/>
     public T? Read<T>(string name, int maxSize, Func<byte[], T> parse)
-        where T : class => SafeFile.Read(PathOf(name), maxSize, parse, log);
+        where T : class
+    {
+        Drain();
+        return SafeFile.Read(PathOf(name), maxSize, parse, log);
+    }
+
+    /// <summary>Returns once every moment handed on is on the disk, or has failed. Only reading and closing need to wait so.</summary>
+    public void Drain() => ((IAsyncResult)behind).AsyncWaitHandle.WaitOne();
+
+    public void Dispose() => Drain();
 
     public void Write(string name, byte[] bytes) => Together(() => pending[name] = bytes);
 
@@ -60,6 +81,7 @@ public sealed class SaveFolder
     /// <inheritdoc cref="SafeFile.SetAside"/>
     public void SetAside(string name, string suffix)
     {
+        Drain();
         pending.Remove(name);
         SafeFile.SetAside(PathOf(name), suffix, log);
     }
@@ -69,11 +91,27 @@ public sealed class SaveFolder
         // Waiting for the disk is the slow part.
         var changed = pending.Where(file => !IsOnDisk(file.Key, file.Value)).ToList();
         pending.Clear();
-        if (changed.Count > 0 && !Try("save in", path, () => Replace(changed)))
+        if (changed.Count == 0)
+            return;
+
+        if (writesBehind)
+            behind = behind.ContinueWith(_ => Store(changed), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+        else
+            Store(changed);
+    }
+
+    private void Store(List<KeyValuePair<string, byte[]>> files)
+    {
+        if (!Try("save in", path, () => Replace(files)))
             Try("clear up in", path, SettleDrafts);
     }
 
-    private bool IsOnDisk(string name, byte[] bytes) => written.TryGetValue(name, out var last) && last.SequenceEqual(bytes) && Has(name);
+    // A file that is on its way may be missing for a moment, which only costs writing it again.
+    private bool IsOnDisk(string name, byte[] bytes)
+    {
+        lock (written)
+            return written.TryGetValue(name, out var last) && last.SequenceEqual(bytes) && File.Exists(PathOf(name));
+    }
 
     private void Replace(List<KeyValuePair<string, byte[]>> files)
     {
@@ -83,17 +121,23 @@ public sealed class SaveFolder
         var changed = files.Where(file => !Holds(file.Key, file.Value)).ToList();
         if (changed.Count > 0)
             Seal(changed);
-        foreach (var (name, bytes) in files)
-            written[name] = bytes;
+        lock (written)
+        {
+            foreach (var (name, bytes) in files)
+                written[name] = bytes;
+        }
     }
 
     private void Seal(List<KeyValuePair<string, byte[]>> files)
     {
-        foreach (var (name, bytes) in files)
+        lock (written)
         {
-            written.Remove(name);
-            SafeFile.WriteThrough(PathOf(name + DraftSuffix), bytes);
+            foreach (var (name, _) in files)
+                written.Remove(name);
         }
+
+        foreach (var (name, bytes) in files)
+            SafeFile.WriteThrough(PathOf(name + DraftSuffix), bytes);
 
         // Renamed into place, so that a seal is whole or absent.
         SafeFile.WriteThrough(PathOf(SealName + DraftSuffix), SaveSeal.Write(files));

@@ -11,11 +11,19 @@ public sealed class Alerts
     private readonly Queue<string> waiting = new();
 
     /// <summary>Words that are already waiting are not queued twice.</summary>
+    /// <remarks>Any thread may raise them, since the saves may be written on one of their own.</remarks>
     public void Raise(string words)
     {
-        if (!waiting.Contains(words))
-            waiting.Enqueue(words);
+        lock (waiting)
+        {
+            if (!waiting.Contains(words))
+                waiting.Enqueue(words);
+        }
     }
 
-    public bool TryTake([NotNullWhen(true)] out string? words) => waiting.TryDequeue(out words);
+    public bool TryTake([NotNullWhen(true)] out string? words)
+    {
+        lock (waiting)
+            return waiting.TryDequeue(out words);
+    }
 }

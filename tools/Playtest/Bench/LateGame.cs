@@ -12,7 +12,7 @@ internal static class LateGame
 
     public static GameDriver Launch()
     {
-        var game = new GameDriver();
+        var game = new GameDriver { WritesBehind = true };
         game.LaunchAfterTutorial();
         game.BuyEverything();
         var tracks = game.Find<GameUpgradeHandler>();

@@ -18,10 +18,10 @@ internal sealed class Report
     public static void Note(string name, double value, string unit) => Console.WriteLine(Line(name, value, unit).TrimEnd());
 
     public void AtMost(string name, double value, double target, string unit) =>
-        Judge(Line(name, value, unit), $"at most {target}", value <= target);
+        Judge(Line(name, value, unit), $"at most {target:0.#}", value <= target);
 
     public void AtLeast(string name, double value, double target, string unit) =>
-        Judge(Line(name, value, unit), $"at least {target}", value >= target);
+        Judge(Line(name, value, unit), $"at least {target:0.#}", value >= target);
 
     private static string Line(string name, double value, string unit) => $"  {name,-52}{value,10:0.##} {unit,-7}";
 

@@ -32,6 +32,9 @@ public partial class GameDriver : IDisposable
     /// <summary>Every line that the game has logged, over all launches.</summary>
     public ConcurrentQueue<string> LogLines { get; } = [];
 
+    /// <summary>Whether the saves wait for the disk on a thread of their own, as the program's do.</summary>
+    public bool WritesBehind { get; init; }
+
     /// <summary>Swaps services, or prepares the saves, before each launch.</summary>
     public Func<Platform, Platform> Services { get; set; } = platform => platform;
 
@@ -53,7 +56,7 @@ public partial class GameDriver : IDisposable
     /// <summary>Starts the program, and runs no frame yet.</summary>
     public void Start(IReadOnlyList<Scene>? scenes = null)
     {
-        desktop = DesktopPlatform.Open(DataFolder, Clock);
+        desktop = DesktopPlatform.Open(DataFolder, Clock, writesBehind: WritesBehind);
         desktop.Log.ExceptionLogged += faults.Add;
         desktop.Log.LineLogged += (_, line) => LogLines.Enqueue(line);
         stage = new Stage(Services(desktop.Platform), seed + launches++, scenes ?? GameScenes.All);
