@@ -12,12 +12,8 @@ public sealed class GameLoopTests
     public void Instant_clicks_all_arrive_where_they_were_made()
     {
         const int clicks = 20;
-        using var display = new VirtualDisplay();
-        using var game = new GameDriver();
-        game.Start([]);
-        using var window = display.OpenWindow(Size);
-        using var loop = new GameLoop(window, game.Stage);
-        loop.RunFrame();
+        using var blank = new BlankWindow();
+        var (display, game, loop) = (blank.Display, blank.Game, blank.Loop);
 
         display.Do($"search --name Bean mousemove --window %1 100 50 click --repeat {clicks} --delay 0 1");
         var presses = new List<Vector2>();
@@ -35,12 +31,8 @@ public sealed class GameLoopTests
     [WindowFact]
     public void Escape_is_the_back_key()
     {
-        using var display = new VirtualDisplay();
-        using var game = new GameDriver();
-        game.Start([]);
-        using var window = display.OpenWindow(Size);
-        using var loop = new GameLoop(window, game.Stage);
-        loop.RunFrame();
+        using var blank = new BlankWindow();
+        var (display, game, loop) = (blank.Display, blank.Game, blank.Loop);
 
         display.Do("search --name Bean windowfocus --sync key --delay 100 Escape Escape");
         var presses = 0;
@@ -75,6 +67,34 @@ public sealed class GameLoopTests
 
         Assert.Equal([true, false], heard);
         Assert.InRange(game.Stage.Time.RealDelta, 0, secondsAway - 0.5f);
+    }
+
+    /// <summary>A stage with no scene in a real window, one frame in.</summary>
+    private sealed class BlankWindow : IDisposable
+    {
+        private readonly GameWindow window;
+
+        public BlankWindow()
+        {
+            Game.Start([]);
+            window = Display.OpenWindow(Size);
+            Loop = new GameLoop(window, Game.Stage);
+            Loop.RunFrame();
+        }
+
+        public VirtualDisplay Display { get; } = new();
+
+        public GameDriver Game { get; } = new();
+
+        public GameLoop Loop { get; }
+
+        public void Dispose()
+        {
+            Loop.Dispose();
+            window.Dispose();
+            Game.Dispose();
+            Display.Dispose();
+        }
     }
 
     private sealed class PauseListener(Action whenPaused) : Component
