@@ -9,10 +9,16 @@ public sealed class GameLoopTests
     private static readonly PixelSize Size = new(320, 240);
 
     [WindowFact]
-    public void Instant_clicks_all_arrive_where_they_were_made()
+    public void Instant_clicks_all_arrive_where_they_were_made() => AssertClicksArriveOnce(new BlankWindow());
+
+    /// <summary>It takes each click to focus and then hands it on, and the game used to hear a quick click twice.</summary>
+    [WindowFact("openbox")]
+    public void Instant_clicks_arrive_once_under_a_window_manager() => AssertClicksArriveOnce(new BlankWindow(isWindowManaged: true));
+
+    private static void AssertClicksArriveOnce(BlankWindow window)
     {
         const int clicks = 20;
-        using var blank = new BlankWindow();
+        using var blank = window;
         var (display, game, loop) = (blank.Display, blank.Game, blank.Loop);
 
         display.Do($"search --name Bean mousemove --window %1 100 50 click --repeat {clicks} --delay 0 1");
@@ -74,8 +80,10 @@ public sealed class GameLoopTests
     {
         private readonly GameWindow window;
 
-        public BlankWindow()
+        public BlankWindow(bool isWindowManaged = false)
         {
+            if (isWindowManaged)
+                Display.ManageWindows();
             Game.Start([]);
             window = Display.OpenWindow(Size);
             Loop = new GameLoop(window, Game.Stage);

@@ -4,10 +4,12 @@ namespace BeanToCup.Tests;
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class WindowFactAttribute : FactAttribute
 {
-    public WindowFactAttribute()
+    /// <param name="alsoNeeded">Programs beyond the X server and xdotool.</param>
+    public WindowFactAttribute(params string[] alsoNeeded)
     {
-        if (Environment.GetEnvironmentVariable("CI") != "true" && !(IsInstalled("Xvfb") && IsInstalled("xdotool")))
-            Skip = "Needs Xvfb and xdotool.";
+        string[] needed = ["Xvfb", "xdotool", .. alsoNeeded];
+        if (Environment.GetEnvironmentVariable("CI") != "true" && !needed.All(IsInstalled))
+            Skip = $"Needs {string.Join(", ", needed)}.";
     }
 
     private static string[] ProgramFolders => Environment.GetEnvironmentVariable("PATH")?.Split(Path.PathSeparator) ?? [];

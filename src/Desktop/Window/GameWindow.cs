@@ -138,6 +138,7 @@ public sealed unsafe class GameWindow : IDisposable
         var drivers = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11";
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, offscreen ? "offscreen" : drivers);
+        X11Buttons.Watch();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw Failure("There is no display to open a window on");
     }

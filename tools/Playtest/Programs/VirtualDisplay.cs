@@ -8,6 +8,7 @@ namespace BeanToCup.Playtest;
 public sealed class VirtualDisplay : IDisposable
 {
     private readonly Process server;
+    private Process? windowManager;
 
     public VirtualDisplay()
     {
@@ -25,6 +26,16 @@ public sealed class VirtualDisplay : IDisposable
         return tool.StandardOutput.ReadToEnd().Trim();
     }
 
+    /// <summary>
+    /// Runs a window manager, as a player's desktop has. One that takes each click to focus and then hands it on changes how
+    /// clicks reach the game. Windows opened before it are managed too.
+    /// </summary>
+    public void ManageWindows()
+    {
+        windowManager ??= RunningProgram.Start("openbox", [], Name);
+        Do("sleep 1");
+    }
+
     /// <summary>Opens a window of this process on it, with sound that goes nowhere.</summary>
     public GameWindow OpenWindow(PixelSize size)
     {
@@ -36,6 +47,13 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
+        if (windowManager is not null)
+        {
+            RunningProgram.Signal(windowManager, "TERM");
+            windowManager.WaitForExit();
+            windowManager.Dispose();
+        }
+
         // Asked to end rather than killed, so that it takes its socket away.
         RunningProgram.Signal(server, "TERM");
         server.WaitForExit();
