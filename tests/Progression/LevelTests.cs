@@ -58,6 +58,33 @@ public sealed class LevelTests : IDisposable
         Assert.Same(Panel, UiManager.Instance.TopView);
     }
 
+    [Fact]
+    public void A_double_click_on_the_claim_does_not_reach_the_upgrade_beneath_but_one_on_an_upgrade_buys_twice()
+    {
+        GameManager.AddMoney(new Money(1e6));
+        OpenPanel(gems: 0);
+        game.Wait(1.5f);
+        var upgrades = game.Find<GameUpgradeHandler>();
+        var claim = game.PixelOf(Panel.vipButton!.Owner);
+        var hire = UiManager.Instance.hireButton;
+
+        DoubleClick(claim, between: () => Assert.Same(hire.Owner, game.Stage.Input.InterfaceAt(claim)?.Owner.GetInParents<MyCustomButton>()?.Owner));
+        Assert.Equal((1, 1), (HudScript.CurrentLevel, upgrades.HireLevel));
+
+        DoubleClick(game.PixelOf(hire.Owner));
+        Assert.Equal(3, upgrades.HireLevel);
+    }
+
+    private void DoubleClick(Vector2 pixel, Action? between = null)
+    {
+        game.Stage.Input.Move(pixel);
+        game.TapAt(pixel);
+        between?.Invoke();
+        game.Wait(0.15f);
+        game.TapAt(pixel);
+        game.Wait(0.5f);
+    }
+
     private float AwaitFullBar()
     {
         var button = Hud.levelButton;

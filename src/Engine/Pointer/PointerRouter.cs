@@ -3,6 +3,16 @@ namespace BeanToCup.Engine;
 /// <summary>Hands the pointer to whatever is under it: a button, a scrolling list, or else a tappable object in the world.</summary>
 internal sealed class PointerRouter(Stage stage, Input input)
 {
+    /// <summary>Within this time and reach of a click, a press is the second half of a double click.</summary>
+    private const float DoubleClickSeconds = 0.4f;
+
+    /// <summary>A share of the screen's shorter side.</summary>
+    private const float DoubleClickReach = 0.02f;
+
+    private object? lastClicked;
+    private double clock;
+    private double lastClickAt = double.NegativeInfinity;
+    private Vector2 lastClickPlace;
     private Button? hovered;
     private Button? pressedButton;
     private ScrollView? heldList;
@@ -14,6 +24,7 @@ internal sealed class PointerRouter(Stage stage, Input input)
 
     public void Route(Graphic? under, bool isPresent)
     {
+        clock += stage.Time.UnscaledDelta;
         var anyButton = under?.Owner.GetInParents<Button>();
         var button = anyButton is { IsRunning: true, IsInteractable: true } ? anyButton : null;
         var list = under?.Owner.GetInParents<ScrollView>();
@@ -22,9 +33,11 @@ internal sealed class PointerRouter(Stage stage, Input input)
 
         if (input.WasPressed)
         {
-            pressedButton = button;
+            // The first half may have closed a panel, and the second must not act on what lay beneath it.
+            var isSecondHalf = IsSecondHalfOfDoubleClick();
+            pressedButton = isSecondHalf && button != lastClicked ? null : button;
             heldList = list;
-            pressedCollider = collider;
+            pressedCollider = isSecondHalf && collider != lastClicked ? null : collider;
             lastPosition = input.Position;
         }
         if (input.WasPressed && anyButton is { IsRunning: true, IsInteractable: false })
@@ -72,7 +85,16 @@ internal sealed class PointerRouter(Stage stage, Input input)
         pressedButton = null;
         heldList = null;
         pressedCollider = null;
+        if (((object?)clicked ?? tapped) is { } hit)
+            (lastClicked, lastClickAt, lastClickPlace) = (hit, clock, input.Position);
         clicked?.Clicked.Raise();
         tapped?.Tap();
+    }
+
+    private bool IsSecondHalfOfDoubleClick()
+    {
+        var screen = stage.Screen.Size;
+        return clock - lastClickAt < DoubleClickSeconds
+            && Vector2.Distance(input.Position, lastClickPlace) < DoubleClickReach * Math.Min(screen.X, screen.Y);
     }
 }
