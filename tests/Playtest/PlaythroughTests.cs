@@ -40,6 +40,18 @@ public sealed class PlaythroughTests
         Assert.Contains("camera is locked", playthrough.PlayTo(TimeSpan.FromMinutes(6)).Fault?.Message);
     }
 
+    [Fact]
+    public void A_run_fails_when_the_speed_timer_stands_still()
+    {
+        using var playthrough = new Playthrough(seed: 1, withMonkey: false);
+        playthrough.PlayTo(TimeSpan.FromMinutes(3));
+
+        SpeedBoostHandler.Instance.OnRewardBasedSpeedBooster(2, 600);
+        playthrough.Game.Find<SpeedBoosterTimer>().IsEnabled = false;
+
+        Assert.Matches("speed (timer stands still|boost outlives its countdowns)", playthrough.PlayTo(TimeSpan.FromMinutes(6)).Fault?.Message);
+    }
+
     private sealed class CameraThief : Component
     {
         protected override void OnAfterFrame() => CustomCameraController.Instance.EnableDisableCameraInput(false);

@@ -6,6 +6,7 @@ public sealed class Watchdog(Ledger ledger)
     private readonly Dictionary<string, TimeSpan> since = [];
     private readonly Dictionary<IncomeSource, double> earned = [];
     private string? lastGoal;
+    private string lastTimerText = "";
     private TimeSpan now;
 
     public void Check(Sights sights, TimeSpan played)
@@ -21,6 +22,8 @@ public sealed class Watchdog(Ledger ledger)
         Limit("A sign cannot be bought", minutes: 4, IsStillUnbought(sights.AffordableGoal?.Name) && isFree);
         Limit("The income has dried up", minutes: 3, IsDry(IncomeSource.FieldsAndCups) && isFree);
         Limit("The counters sell nothing", minutes: 4, IsDry(IncomeSource.Counters) && isFree && Milestone.HasLane(OutputLane.TakeAway));
+        Limit("The speed timer stands still", minutes: 1, IsSpeedTimerStill());
+        Limit("A speed boost outlives its countdowns", minutes: 1, GameManager.gameData.speedMultiplier > 1 && !IsAnySpeedCountdownRunning());
         Limit("The trucks buy nothing", minutes: 5, IsDry(IncomeSource.Trucks) && isFree && Milestone.HasLane(OutputLane.Trucks));
     }
 
@@ -29,6 +32,20 @@ public sealed class Watchdog(Ledger ledger)
         var button = UiManager.Instance.earningUpgradeButton;
         var top = sights.Stage.Input.InterfaceAt(Canvas.ToPixel(button.Owner.Position.AsVector2()));
         return sights.IsClear && top?.Owner.GetInParents<Button>() == button.myButton;
+    }
+
+    private static bool IsAnySpeedCountdownRunning() =>
+        SpeedBoostHandler.Instance.Owner.GetAllInChildren<SpeedBoosterTimer>().Exists(timer => timer.IsRunning);
+
+    /// <summary>A countdown on show reads differently at each look, since the looks are seconds apart.</summary>
+    private bool IsSpeedTimerStill()
+    {
+        var handler = SpeedBoostHandler.Instance;
+        var text = handler.TimerText.Value;
+        var isShown = handler.timerPanel.LocalPosition.Y < 0;
+        var isSame = isShown && text == lastTimerText;
+        lastTimerText = text;
+        return isSame;
     }
 
     private bool IsStillUnbought(string? goal)
