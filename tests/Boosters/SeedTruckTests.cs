@@ -93,6 +93,40 @@ public sealed class SeedTruckTests : IDisposable
         Assert.Equal(($"{beans}", beans), (Panel.coffeeRewardText.Value, Piles.Sum()));
     }
 
+    /// <summary>
+    /// Where the camera rests after showing a sign that has become affordable, the truck's stop lies by the edge of the screen, under
+    /// the daily button or the speed timer.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 800, OutputLane.Cafe, false)]
+    [InlineData(540, 960, OutputLane.Trucks, false)]
+    [InlineData(1920, 1080, OutputLane.Trucks, true)]
+    public void The_free_tag_shows_clear_of_the_hud_where_the_camera_rests(int width, int height, byte lane, bool isBoosting)
+    {
+        game.ScreenSize = new(width, height);
+        game.Stage.IsWatched = true;
+        if (isBoosting)
+            SpeedBoostHandler.Instance.OnRewardBasedSpeedBooster(3, 600);
+        SendTruck();
+        AwaitArrival();
+        game.WaitUntil(() => !CustomCameraController.Instance.IsFollowing);
+        var sign = game.Find<FocusingUnlockButton>(sign => sign.Lane.ID == lane && sign.Index == 0);
+        game.LookAt(sign.focusPoint!.Position, Site.MaxZoom);
+        game.Wait(1);
+
+        var tag = WorldUi.CanvasBoxOf(game.Find<TapOnExtraSeedTruck>().bubble.GetInChildren<Image>()!.Rect);
+        var buttons = game.Find<HudButtons>();
+        List<SceneObject> hud =
+        [
+            buttons.dailyReward, buttons.shopButton.Owner, buttons.managerCardsButton.Owner, SpeedBoostHandler.Instance.timerPanel,
+            .. game.FindAll<ButtonScript>().Select(offer => offer.Owner),
+        ];
+        var half = game.ScreenSize / 2 / Canvas.ScreenScale;
+        Assert.Equal(tag, tag.Intersect(new Box2(-half, half)));
+        Assert.All(hud.FindAll(widget => widget.IsActive), widget =>
+            Assert.False(widget.Require<Rect>().CanvasBox.Intersect(tag).Size is { X: > 0, Y: > 0 }, $"{widget.Name} covers the tag."));
+    }
+
     /// <summary>With at least three areas open, and nothing feeding from their piles.</summary>
     private void SendTruck()
     {

@@ -10,7 +10,8 @@ public sealed class GuideLayoutTests
 
     /// <summary>
     /// A player who strays goes broke with the forklift asleep, and is asked for the wake-up button by the status line alone, and
-    /// closes the daily rewards before claiming, and is asked for the daily button.
+    /// closes the daily rewards before claiming, and is asked for the daily button. A bar under a caption, as the tap lesson's, lies
+    /// on no words nor on the upgrades beneath.
     /// </summary>
     [Theory]
     [InlineData(1280, 800, false)]
@@ -27,7 +28,9 @@ public sealed class GuideLayoutTests
         var layer = tutorial.tutorialPanelParent.GetInParents<Canvas>()!.Owner;
         var wakeUp = UiManager.Instance.sleepButton.Require<Rect>();
         var status = game.Find<StatusLine>();
+        var upgrades = UiManager.Instance.bottomPanel.Require<Rect>();
         HashSet<string> pointedAt = [];
+        HashSet<string> barsSeen = [];
         game.FollowTutorial(until: () =>
         {
             if (strays && tutorial.ShownStep is FirstOutputUnlockTutorial && pointedAt.Add("Broke"))
@@ -54,10 +57,19 @@ public sealed class GuideLayoutTests
                 Assert.All(words, text => Assert.False(text.CanvasBox.Intersect(near).Size is { X: > 0, Y: > 0 }, $"{text.CanvasBox} covers {name}."));
             }
 
+            foreach (var bar in layer.GetAllInChildren<Rect>().FindAll(rect => rect.IsRunning && rect.Name == "Bar"))
+            {
+                barsSeen.Add(step);
+                Assert.All(
+                    words.Append(upgrades),
+                    other => Assert.False(other.CanvasBox.Intersect(bar.CanvasBox).Size is { X: > 0, Y: > 0 }, $"The bar lies on {other.CanvasBox}."));
+            }
+
             return game.HasFinishedTutorial();
         });
 
         HashSet<string> mustSee = strays ? ["Wake up", nameof(DailyRewardTutorial)] : [nameof(ForkliftSleepTutorial)];
         Assert.Superset(mustSee, pointedAt);
+        Assert.Contains(nameof(IntroTutorial), barsSeen);
     }
 }

@@ -6,7 +6,7 @@ namespace BeanToCup.Content;
 public sealed class StatusLine : Component
 {
     private const float Width = 680;
-    private const float Height = 436;
+    private const float Height = 470;
 
     /// <summary>Between the card and the wake-up button, more than the button swells by when it pulses.</summary>
     private const float Clearance = Theme.Gap;

@@ -11,9 +11,9 @@ internal sealed class TapLesson(TapTapTutorial counter, Image fill) : Component
         var caption = Captions.Card(Captions.Words("Click the field again and again. Quick clicks make everyone work twice as fast!", 860))
             .Holding(Captions.Bar(fill))
             .GrowingWhenWide(most: 1.3f);
-        var target = Area().At(170, -50).Holding(Picture(Icons.Ring, 150).Pulsing(0.45f), PointingHand(220));
+        var target = Area().At(170, 0).Holding(Picture(Icons.Ring, 150).Pulsing(0.45f), PointingHand(220));
         return Area().Named("Tap lesson").Hidden().With(counter).With(new TapLesson(counter, fill))
-            .Holding(caption.At(0, -450), target).In(layer).Owner;
+            .Holding(caption.At(0, -404), target).In(layer).Owner;
     }
 
     protected override void OnFrame() => fill.Fill = counter.Progress;

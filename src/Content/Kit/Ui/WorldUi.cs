@@ -19,6 +19,22 @@ public static class WorldUi
         return owner;
     }
 
+    /// <summary>
+    /// Where a widget under a pin shows on the screen's canvases. A pin faces the camera, so only the offsets below it count.
+    /// </summary>
+    public static Box2 CanvasBoxOf(Rect widget)
+    {
+        if (Stage.Current.MainCamera is not { } camera || widget.Owner.Parent?.GetInParents<Canvas>() is not { IsInWorld: true } pin)
+            return default;
+
+        var below = Matrix4x4.Identity;
+        for (var node = widget.Owner; node != pin.Owner; node = node.Parent!)
+            below *= node.LocalMatrix;
+        var scale = pin.ScaleSeenBy(camera) / Canvas.ScreenScale;
+        var middle = Canvas.FromPixel(camera.ToScreen(pin.Owner.Position)) + (below.Translation.AsVector2() * scale);
+        return Box2.Around(middle, widget.Size * below.X.AsVector3().Length() * scale);
+    }
+
     /// <summary>A small bar over someone's head: the object to show and hide, and the image to fill.</summary>
     public static (SceneObject Bar, Image Fill) FillBar(SceneObject parent, Vector3 place, Color? color = null)
     {

@@ -8,6 +8,9 @@ public static class SeedTruck
     private const float TurnRadius = 4.6f;
     private const float CornerRadius = 4;
     private const int TurnSteps = 4;
+    private const float TagWidth = 270;
+    private const float TagHeight = 96;
+    private const float TagRise = 16;
 
     public static readonly Vector3 Stop = Site.SeedYard.Center with { X = Site.SeedYard.West + 5 };
 
@@ -22,7 +25,8 @@ public static class SeedTruck
         var model = new SeedTruckModel(truck);
         truck.Add(new SeedTruckDriver(follower, truck.AddEffect(Effects.DustTrail with { Rate = 22, Size = (1, 1.8f) }, new(0, 0.3f, -5))));
         truck.Add(new Collider(new(0, 4, 0), new(5.5f, 8, 11)));
-        truck.Add(new TapOnExtraSeedTruck { bubble = WorldUi.Pin(truck, new(0, 8.6f, 0), Bubble()) });
+        var tag = Area(TagWidth, TagHeight + TagRise).Holding(Tag());
+        truck.Add(new TapOnExtraSeedTruck { bubble = WorldUi.Pin(truck, new(0, 8.6f, 0), tag.With(new HudClearance(tag))) });
 
         return zone.Add(new ExtraSeedHandler
         {
@@ -55,7 +59,9 @@ public static class SeedTruck
         yield return new Vector3(Site.FarEnd, 0, lane);
     }
 
-    private static Image Bubble() => Picture(Theme.Lozenge(Palette.Buy), 270, 96)
+    /// <summary>Bobs within the height of its holder, which is what keeps clear of the HUD.</summary>
+    private static Image Tag() => Picture(Theme.Lozenge(Palette.Buy), TagWidth, TagHeight)
         .Holding(Picture(Icons.Bean, 76).At(Anchor.Left, 52, 4), Label("FREE!", 50, 160).At(36, 4))
-        .Bobbing(16);
+        .At(0, -TagRise / 2)
+        .Bobbing(TagRise);
 }
