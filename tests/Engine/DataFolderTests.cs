@@ -90,6 +90,39 @@ public sealed class DataFolderTests : IDisposable
         Assert.Single(folder.Errors);
     }
 
+    [Fact]
+    public void Preferences_are_written_as_the_serializer_of_earlier_versions_wrote_them()
+    {
+        var written = new Preferences(Saves(), folder);
+        written.SetInt("level", int.MaxValue);
+        written.SetInt("negative", -3);
+        written.SetFloat("fill", 0.1f);
+        written.SetFloat("big", 3e38f);
+        written.SetFloat("tiny", 1e-7f);
+        written.SetString("quote", "say \"hi\" <b> & é+\n");
+        written.SetString("", "empty key");
+        written.SetString("Café", "x");
+        written.SetString("B", "upper");
+
+        written.Flush();
+
+        Assert.Equal(
+            """
+            {
+              "": "empty key",
+              "B": "upper",
+              "Caf\u00E9": "x",
+              "big": 3.0000000054977558E+38,
+              "fill": 0.10000000149011612,
+              "level": 2147483647,
+              "negative": -3,
+              "quote": "say \u0022hi\u0022 \u003Cb\u003E \u0026 \u00E9\u002B\n",
+              "tiny": 1.0000000116860974E-07
+            }
+            """,
+            File.ReadAllText(folder[Preferences.FileName]).ReplaceLineEndings("\n"));
+    }
+
     private SaveFolder Saves() => new(folder.Root, folder, new Alerts());
 
     [Fact]

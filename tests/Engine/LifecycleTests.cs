@@ -107,6 +107,44 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void The_news_of_the_stage_reaches_each_listener_in_tree_order_wherever_its_object_has_moved()
+    {
+        using var game = TestGame.Empty();
+        var root = game.Stage.Root;
+        var quiet = root.AddChild("quiet");
+        quiet.Add(new Silent());
+        root.AddChild("first").Add(new Probe(steps));
+        var doomed = root.AddChild("doomed");
+        doomed.AddChild("lost").Add(new Probe(steps));
+        var carried = new SceneObject("carried");
+        carried.AddChild("inner").Add(new EarlyProbe(steps));
+        carried.Add(new Probe(steps));
+        root.Adopt(carried).SetParent(quiet);
+        doomed.Destroy();
+        game.Step();
+        steps.Clear();
+
+        game.Stage.Blur();
+
+        Assert.Equal(["carried", "inner", "first", "carried", "inner", "first"], steps.Select(step => step.Split(':')[0]));
+    }
+
+    [Fact]
+    public void Each_kind_of_news_reaches_a_component_that_hears_only_that_kind()
+    {
+        using var game = TestGame.Empty();
+        Component[] listeners = [new FocusOnly(steps), new PauseOnly(steps), new QuitOnly(steps), new SaveOnly(steps)];
+        foreach (var listener in listeners)
+            game.Stage.Root.AddChild(listener.GetType().Name).Add(listener);
+
+        game.Stage.Pause();
+        game.Stage.Quit();
+
+        // The last save is that of being disabled.
+        Assert.Equal(["focus", "save", "pause", "save", "quit", "save", "save"], steps);
+    }
+
+    [Fact]
     public void A_late_call_cannot_bring_a_destroyed_object_back()
     {
         using var game = TestGame.Empty();
@@ -179,6 +217,28 @@ public sealed class LifecycleTests
     }
 
     private sealed class EarlyProbe(List<string> steps) : Probe(steps);
+
+    private sealed class Silent : Component;
+
+    private sealed class FocusOnly(List<string> steps) : Component
+    {
+        protected override void OnFocus(bool hasFocus) => steps.Add("focus");
+    }
+
+    private sealed class PauseOnly(List<string> steps) : Component
+    {
+        protected override void OnPause(bool isPaused) => steps.Add("pause");
+    }
+
+    private sealed class QuitOnly(List<string> steps) : Component
+    {
+        protected override void OnQuit() => steps.Add("quit");
+    }
+
+    private sealed class SaveOnly(List<string> steps) : Component
+    {
+        protected override void OnSaveMoment() => steps.Add("save");
+    }
 
     private sealed class LateProbe(List<string> steps) : Probe(steps);
 }

@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Security.Cryptography;
 
 namespace BeanToCup.Tests;
 
@@ -34,6 +35,20 @@ public sealed class RecordFormatTests
         var empty = NrbfDecoder.DecodeClassRecord(new MemoryStream(RecordWriter.Write(new Sample()))).GetClassRecord("units")!;
         Assert.Equal(["Version", "Comparer", "HashSize"], empty.MemberNames);
         Assert.Equal(0, empty.GetInt32("HashSize"));
+    }
+
+    [Fact]
+    public void Every_shape_is_written_byte_for_byte_as_the_saves_of_earlier_versions_were()
+    {
+        // The hash of what the writer of those versions made of this record.
+        const string written = "293BA17FA761A649AD192A386FE8A4AACFF2C102045FA22C638D743B2D592E4F";
+        var writer = new RecordWriter();
+
+        // A writer keeps its buffers from one record to the next, and a failure part of the way must leave nothing behind.
+        Assert.Throws<InvalidDataException>(() => writer.Serialize(new Sample { children = [new Sample { speed = float.NaN }] }));
+
+        Assert.All(new[] { writer.Serialize(Shelf.Sample()), writer.Serialize(Shelf.Sample()) },
+            bytes => Assert.Equal(written, Convert.ToHexString(SHA256.HashData(bytes))));
     }
 
     [Fact]
@@ -123,6 +138,30 @@ public sealed class RecordFormatTests
         speed = 2.5f,
         Secret = 7,
     };
+
+    /// <summary>Every shape of value that a record may hold, and an object that is held twice.</summary>
+    private sealed class Shelf
+    {
+        public Sample[] samples = [];
+        public string[] labels = [];
+        public long[] stamps = [];
+        public List<int> counts = [];
+        public List<Sample> none = [];
+        public DayOfWeek day;
+
+        public static Shelf Sample()
+        {
+            var filled = Filled();
+            return new()
+            {
+                samples = [filled, new Sample(), filled],
+                labels = ["one", "", "drei"],
+                stamps = [long.MaxValue, -1],
+                counts = [3, 1, 4],
+                day = DayOfWeek.Sunday,
+            };
+        }
+    }
 
     public class Ancestor
     {

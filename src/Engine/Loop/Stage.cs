@@ -187,7 +187,10 @@ public sealed class Stage
 
     private void Tell(Action<Component> news)
     {
-        foreach (var component in FindAll<Component>())
+        // Taken before the first call, since the news may add or remove objects.
+        List<Component> listeners = [];
+        Root.CollectNewsListeners(listeners);
+        foreach (var component in listeners)
         {
             if (component.IsCreated && component.Owner.IsActive)
                 news(component);

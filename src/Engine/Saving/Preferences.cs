@@ -1,5 +1,5 @@
+using System.Buffers;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace BeanToCup.Engine;
 
@@ -11,17 +11,22 @@ public sealed class Preferences
 
     private const int MaxFileSize = 1 << 20;
 
-    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+    // As the serializer writes an indented object, so that files read the same whichever wrote them.
+    private static readonly JsonWriterOptions Indented = new() { Indented = true };
 
     private readonly SaveFolder folder;
     private readonly ILog log;
     private readonly Dictionary<string, Entry> entries;
+    private readonly JsonText json = new();
 
     public Preferences(SaveFolder folder, ILog log)
     {
         this.folder = folder;
         this.log = log;
         entries = Read(FileName) ?? Read(SpareFileName) ?? [];
+
+        // The first flush would otherwise wait for the code of writing to be compiled, in the middle of play.
+        Task.Run(JsonText.Rehearse);
     }
 
     public bool HasKey(string key) => entries.ContainsKey(key);
@@ -48,11 +53,7 @@ public sealed class Preferences
 
     public void Flush()
     {
-        var json = new JsonObject();
-        foreach (var (key, entry) in entries.OrderBy(pair => pair.Key, StringComparer.Ordinal))
-            json[key] = entry.Text is { } text ? text : (JsonNode)entry.Number;
-
-        var bytes = JsonSerializer.SerializeToUtf8Bytes(json, Indented);
+        var bytes = json.Write(entries);
         folder.Together(() =>
         {
             folder.Write(FileName, bytes);
@@ -89,4 +90,39 @@ public sealed class Preferences
         entries.TryGetValue(key, out var entry) && entry.Text is null ? entry.Number : fallback;
 
     private readonly record struct Entry(double Number, string? Text);
+
+    /// <summary>Writes the entries in order of their keys, into buffers that it keeps from one flush to the next.</summary>
+    private sealed class JsonText
+    {
+        private readonly ArrayBufferWriter<byte> buffer = new();
+        private readonly List<KeyValuePair<string, Entry>> sorted = [];
+
+        /// <summary>Writes enough entries out of order, of both kinds and with characters to escape, for every path to be compiled.</summary>
+        public static void Rehearse() => new JsonText().Write(Enumerable.Range(0, 32).ToDictionary(
+            i => $"<{i * 7919 % 32}é>", i => i % 2 == 0 ? new Entry(i / 3.0, null) : new Entry(0, $"\"{i}\"")));
+
+        public byte[] Write(Dictionary<string, Entry> entries)
+        {
+            sorted.Clear();
+            sorted.AddRange(entries);
+            sorted.Sort(static (one, other) => string.CompareOrdinal(one.Key, other.Key));
+            buffer.ResetWrittenCount();
+            using (var json = new Utf8JsonWriter(buffer, Indented))
+            {
+                json.WriteStartObject();
+                foreach (var (key, entry) in sorted)
+                {
+                    json.WritePropertyName(key);
+                    if (entry.Text is { } text)
+                        json.WriteStringValue(text);
+                    else
+                        json.WriteNumberValue(entry.Number);
+                }
+
+                json.WriteEndObject();
+            }
+
+            return buffer.WrittenSpan.ToArray();
+        }
+    }
 }

@@ -13,8 +13,6 @@ internal sealed record RecordMember(string Name, FieldInfo Field, bool AllowsNul
     /// <summary>In the format's order: the type's own fields, those it inherits, then the private ones of its bases.</summary>
     public static RecordMember[] Of(Type type) => Known.GetOrAdd(type, Find);
 
-    public ClassShape.Member On(object record) => new(Name, Field.FieldType, Field.GetValue(record));
-
     private static RecordMember[] Find(Type type)
     {
         var fields = new List<FieldInfo>();

@@ -51,7 +51,7 @@ public sealed class RecordReader
 
     private static object ReadEnum(ClassRecord source, Type type)
     {
-        var value = Enum.ToObject(type, source.GetInt32(ClassShape.EnumValue));
+        var value = Enum.ToObject(type, source.GetInt32(ClassPlan.EnumValue));
         Require(Enum.IsDefined(type, value) || type.IsDefined(typeof(OpenEndedAttribute), false), $"{value} is no {type.Name}");
         return value;
     }
@@ -126,14 +126,14 @@ public sealed class RecordReader
     private IList ReadList(ClassRecord source, Type type, int depth)
     {
         var list = (IList)CreateDefault(type);
-        var count = source.GetInt32(ClassShape.ListSize);
-        foreach (var item in ReadArray(source.GetRawValue(ClassShape.ListItems), type.GenericTypeArguments[0], count, depth))
+        var count = source.GetInt32(ClassPlan.ListSize);
+        foreach (var item in ReadArray(source.GetRawValue(ClassPlan.ListItems), type.GenericTypeArguments[0], count, depth))
             list.Add(item);
         return list;
     }
 
     // Other writers leave the pairs of an empty map out.
-    private Dictionary<int, int> ReadMap(ClassRecord source, int depth) => source.HasMember(ClassShape.MapPairs)
-        ? new((KeyValuePair<int, int>[])ReadValue(source.GetRawValue(ClassShape.MapPairs), typeof(KeyValuePair<int, int>[]), depth))
+    private Dictionary<int, int> ReadMap(ClassRecord source, int depth) => source.HasMember(ClassPlan.MapPairs)
+        ? new((KeyValuePair<int, int>[])ReadValue(source.GetRawValue(ClassPlan.MapPairs), typeof(KeyValuePair<int, int>[]), depth))
         : [];
 }

@@ -1,48 +1,62 @@
+using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Formats.Nrbf;
 
 namespace BeanToCup.Engine;
 
-/// <summary>Writes a record and everything it holds as one MS-NRBF object graph.</summary>
+/// <summary>
+/// Writes a record and everything it holds as one MS-NRBF object graph. An instance keeps its buffers from one record to the next,
+/// so it serves one thread at a time.
+/// </summary>
+[SuppressMessage("Reliability", "CA1001", Justification = "Its writer and stream are over memory, and hold nothing to release.")]
 public sealed class RecordWriter
 {
     private const int RootId = 1;
-    private const int LibraryId = 2;
+    private const int LibraryId = ClassPlan.LibraryId;
 
+    private readonly MemoryStream stream = new();
     private readonly BinaryWriter output;
     private readonly Dictionary<object, int> objectIds = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<(string Name, int Members), int> describedClasses = [];
+    private readonly Dictionary<ClassPlan, int> describedClasses = [];
     private readonly Queue<object> unwritten = new();
-    private int lastId = LibraryId;
+    private int lastId;
 
-    private RecordWriter(BinaryWriter output) => this.output = output;
+    public RecordWriter() => output = new BinaryWriter(stream);
 
-    private enum MemberKind : byte
+    /// <inheritdoc cref="Serialize"/>
+    public static byte[] Write(object record) => new RecordWriter().Serialize(record);
+
+    /// <summary>
+    /// Finds how the type and whatever it holds are written, so that the first save of one costs no more than later saves. It reads
+    /// no record, so any thread may call it.
+    /// </summary>
+    public static void Prepare(Type type)
     {
-        Primitive = 0,
-        String = 1,
-        SystemClass = 3,
-        Class = 4,
-        StringArray = 6,
-        PrimitiveArray = 7,
+        try
+        {
+            ClassPlan.Prepare(type, []);
+        }
+        catch (NotSupportedException)
+        {
+            // Writing such a record reports it.
+        }
     }
+
+    /// <summary>Writes a record of every shape once, so that the code of writing is ready before the first save.</summary>
+    public static void Rehearse() => Write(Rehearsal.Sample());
 
     /// <exception cref="InvalidDataException">The record holds a number that is not finite, and could not be read back.</exception>
-    public static byte[] Write(object record)
+    public byte[] Serialize(object record)
     {
-        using var stream = new MemoryStream();
-        using var output = new BinaryWriter(stream);
-        new RecordWriter(output).WriteGraph(record);
+        stream.SetLength(0);
+        objectIds.Clear();
+        describedClasses.Clear();
+        unwritten.Clear();
+        lastId = LibraryId;
+        WriteGraph(record);
+        output.Flush();
         return stream.ToArray();
     }
-
-    private static MemberKind KindOf(Type type) => type switch
-    {
-        { IsPrimitive: true } => MemberKind.Primitive,
-        _ when type == typeof(string) => MemberKind.String,
-        _ when type == typeof(string[]) => MemberKind.StringArray,
-        _ when type.GetElementType() is { IsPrimitive: true } => MemberKind.PrimitiveArray,
-        _ => RecordTypes.IsSystem(type) ? MemberKind.SystemClass : MemberKind.Class,
-    };
 
     private void WriteGraph(object root)
     {
@@ -58,81 +72,72 @@ public sealed class RecordWriter
             if (next is Array array)
                 WriteArray(array, objectIds[next]);
             else
-                WriteClass(ClassShape.Of(next), objectIds[next]);
+                WriteClass(next, objectIds[next]);
         }
 
         Begin(SerializationRecordType.MessageEnd);
     }
 
-    private void WriteClass(ClassShape shape, int id)
+    private void WriteClass(object value, int id)
     {
-        // A map with pairs and one without are one class of two layouts.
-        var layout = (shape.Name, shape.Members.Length);
-        if (describedClasses.TryAdd(layout, id))
-            Describe(shape, id);
+        var plan = ClassPlan.Of(value);
+        if (describedClasses.TryGetValue(plan, out var described))
+        {
+            Begin(SerializationRecordType.ClassWithId, id, described);
+        }
         else
-            Begin(SerializationRecordType.ClassWithId, id, describedClasses[layout]);
+        {
+            describedClasses[plan] = id;
+            var record = plan.IsSystem ? SerializationRecordType.SystemClassWithMembersAndTypes : SerializationRecordType.ClassWithMembersAndTypes;
+            Begin(record, id);
+            output.Write(plan.Description);
+        }
 
-        foreach (var member in shape.Members)
-            WriteValue(member.Value);
-    }
-
-    private void Describe(ClassShape shape, int id)
-    {
-        if (shape.IsSystem)
-            Begin(SerializationRecordType.SystemClassWithMembersAndTypes, id);
-        else
-            Begin(SerializationRecordType.ClassWithMembersAndTypes, id);
-
-        output.Write(shape.Name);
-        output.Write(shape.Members.Length);
-        foreach (var member in shape.Members)
-            output.Write(member.Name);
-        foreach (var member in shape.Members)
-            output.Write((byte)KindOf(member.Type));
-        foreach (var member in shape.Members)
-            WriteTypeDetail(member.Type);
-        if (!shape.IsSystem)
-            output.Write(LibraryId);
+        switch (plan.Shape)
+        {
+            case ClassPlan.Form.Fields:
+                foreach (var field in plan.Fields)
+                    WriteValue(field.GetValue(value));
+                break;
+            case ClassPlan.Form.Enum:
+                output.Write((int)value);
+                break;
+            case ClassPlan.Form.List:
+                var list = (IList)value;
+                var items = Array.CreateInstance(plan.ItemType!, list.Count);
+                list.CopyTo(items, 0);
+                WriteValue(items);
+                output.Write(list.Count);
+                output.Write(0);
+                break;
+            case ClassPlan.Form.Map:
+                var map = (Dictionary<int, int>)value;
+                output.Write(0);
+                WriteValue(ClassPlan.MapComparer.Instance);
+                output.Write(map.Count);
+                if (map.Count > 0)
+                    WriteValue(map.ToArray());
+                break;
+        }
     }
 
     private void WriteArray(Array array, int id)
     {
         const byte singleDimension = 0;
         const int rank = 1;
-        var element = array.GetType().GetElementType() ?? typeof(object);
-        switch (KindOf(element))
+        var plan = ArrayPlan.Of(array.GetType());
+        output.Write((byte)plan.Record);
+        output.Write(id);
+        if (plan.Record == SerializationRecordType.BinaryArray)
         {
-            case MemberKind.Primitive:
-                Begin(SerializationRecordType.ArraySinglePrimitive, id, array.Length);
-                WriteTypeDetail(element);
-                break;
-            case MemberKind.String:
-                Begin(SerializationRecordType.ArraySingleString, id, array.Length);
-                break;
-            case var kind:
-                Begin(SerializationRecordType.BinaryArray, id);
-                output.Write(singleDimension);
-                output.Write(rank);
-                output.Write(array.Length);
-                output.Write((byte)kind);
-                WriteTypeDetail(element);
-                break;
+            output.Write(singleDimension);
+            output.Write(rank);
         }
 
+        output.Write(array.Length);
+        output.Write(plan.Detail);
         foreach (var item in array)
             WriteValue(item);
-    }
-
-    private void WriteTypeDetail(Type type)
-    {
-        var kind = KindOf(type);
-        if (kind is MemberKind.Primitive or MemberKind.PrimitiveArray)
-            output.Write(RecordTypes.PrimitiveCode(type.GetElementType() ?? type));
-        if (kind is MemberKind.SystemClass or MemberKind.Class)
-            output.Write(RecordTypes.NameOf(type));
-        if (kind is MemberKind.Class)
-            output.Write(LibraryId);
     }
 
     private void WriteValue(object? value)
@@ -156,7 +161,7 @@ public sealed class RecordWriter
                 break;
             case Enum or KeyValuePair<int, int>:
                 // Nothing can refer to an inline value, which the format shows by a negative id.
-                WriteClass(ClassShape.Of(value), -++lastId);
+                WriteClass(value, -++lastId);
                 break;
             default:
                 Begin(SerializationRecordType.MemberReference, IdOf(value));
@@ -178,5 +183,42 @@ public sealed class RecordWriter
         output.Write((byte)type);
         foreach (var number in numbers)
             output.Write(number);
+    }
+
+    /// <summary>A record that holds a value of every kind that the writer treats on its own.</summary>
+    private sealed class Rehearsal
+    {
+        public bool flag;
+        public byte small;
+        public int whole;
+        public long large;
+        public float single;
+        public double precise;
+        public string text = "";
+        public string? none;
+        public string[] texts = [];
+        public int[] numbers = [];
+        public Rehearsal[] nested = [];
+        public List<Rehearsal> listed = [];
+        public Dictionary<int, int> map = [];
+        public Dictionary<int, int> empty = [];
+        public DayOfWeek day;
+
+        public static Rehearsal Sample() => new()
+        {
+            flag = true,
+            small = 1,
+            whole = 1,
+            large = 1,
+            single = 1,
+            precise = 1,
+            none = null,
+            texts = ["a", "b"],
+            numbers = [1, 2],
+            nested = [new()],
+            listed = [new()],
+            map = { [1] = 2 },
+            day = DayOfWeek.Friday,
+        };
     }
 }

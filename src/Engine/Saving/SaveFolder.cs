@@ -88,15 +88,22 @@ public sealed class SaveFolder : IDisposable
 
     private void Commit()
     {
-        // Waiting for the disk is the slow part.
-        var changed = pending.Where(file => !IsOnDisk(file.Key, file.Value)).ToList();
-        pending.Clear();
-        if (changed.Count == 0)
+        if (pending.Count == 0)
             return;
 
+        List<KeyValuePair<string, byte[]>> files = [.. pending];
+        pending.Clear();
         if (writesBehind)
-            behind = behind.ContinueWith(_ => Store(changed), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+            behind = behind.ContinueWith(_ => StoreChanged(files), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
         else
+            StoreChanged(files);
+    }
+
+    // Waiting for the disk is the slow part, but even telling which files changed is left to the folder's own thread.
+    private void StoreChanged(List<KeyValuePair<string, byte[]>> files)
+    {
+        var changed = files.Where(file => !IsOnDisk(file.Key, file.Value)).ToList();
+        if (changed.Count > 0)
             Store(changed);
     }
 
@@ -106,7 +113,7 @@ public sealed class SaveFolder : IDisposable
             Try("clear up in", path, SettleDrafts);
     }
 
-    // A file that is on its way may be missing for a moment, which only costs writing it again.
+    // A file that was set aside since it was written must be written again.
     private bool IsOnDisk(string name, byte[] bytes)
     {
         lock (written)

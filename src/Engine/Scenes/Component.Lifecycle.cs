@@ -6,11 +6,19 @@ namespace BeanToCup.Engine;
 // The side of a component that the stage drives. Each step is guarded, so a fault in one ends that step only.
 public abstract partial class Component
 {
-    private static readonly ConcurrentDictionary<Type, (bool FirstFrame, bool Frame, bool AfterFrame)> OverriddenSteps = new();
+    private static readonly ConcurrentDictionary<Type, (bool FirstFrame, bool Frame, bool AfterFrame, bool StageNews)> OverriddenSteps = new();
+
+    private static readonly Type[] Flag = [typeof(bool)];
 
     private bool needsFirstFrame;
     private bool needsFrames;
     private bool needsAfterFrames;
+
+    /// <summary>
+    /// Whether focus, pausing, quitting or a save moment mean anything to it. Most components are scenery and movers, and the stage
+    /// leaves those out of its news rather than call their empty steps.
+    /// </summary>
+    internal bool HearsStageNews { get; private set; }
 
     internal void AttachTo(SceneObject sceneObject)
     {
@@ -18,9 +26,10 @@ public abstract partial class Component
             throw new InvalidOperationException($"The {GetType().Name} already belongs to {owner}.");
 
         owner = sceneObject;
-        (needsFirstFrame, needsFrames, needsAfterFrames) = OverriddenSteps.GetOrAdd(
+        (needsFirstFrame, needsFrames, needsAfterFrames, HearsStageNews) = OverriddenSteps.GetOrAdd(
             GetType(),
-            type => (Overrides(type, nameof(OnFirstFrame)), Overrides(type, nameof(OnFrame)), Overrides(type, nameof(OnAfterFrame))));
+            type => (Overrides(type, nameof(OnFirstFrame)), Overrides(type, nameof(OnFrame)), Overrides(type, nameof(OnAfterFrame)),
+                HearsNews(type)));
     }
 
     /// <summary>Runs whichever steps bring the component in line with its switches. Safe to call from inside those steps.</summary>
@@ -109,8 +118,13 @@ public abstract partial class Component
             Guard.Run(this, static self => self.OnDestroy());
     }
 
-    private static bool Overrides(Type type, string step) =>
-        type.GetMethod(step, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component);
+    private static bool Overrides(Type type, string step, Type[]? parameters = null) =>
+        type.GetMethod(step, BindingFlags.Instance | BindingFlags.NonPublic, parameters ?? Type.EmptyTypes)?.DeclaringType
+            != typeof(Component);
+
+    private static bool HearsNews(Type type) =>
+        Overrides(type, nameof(OnFocus), Flag) || Overrides(type, nameof(OnPause), Flag) || Overrides(type, nameof(OnQuit))
+            || Overrides(type, nameof(OnSaveMoment));
 
     private void Save() => Guard.Run(this, static self => self.OnSaveMoment());
 }

@@ -45,6 +45,22 @@ public sealed partial class SceneObject
         return nodes;
     }
 
+    /// <summary>In tree order, the components that hear the stage's news; see <see cref="Component.HearsStageNews"/>.</summary>
+    internal void CollectNewsListeners(List<Component> listeners)
+    {
+        if (newsListeners == 0)
+            return;
+
+        foreach (var component in components)
+        {
+            if (component.HearsStageNews)
+                listeners.Add(component);
+        }
+
+        foreach (var child in Children)
+            child.CollectNewsListeners(listeners);
+    }
+
     private void Collect(List<SceneObject> nodes)
     {
         nodes.Add(this);

@@ -14,6 +14,9 @@ public sealed partial class SceneObject(string name)
     private List<SceneObject>? children;
     private bool isRoot;
 
+    // Components in this subtree that hear the stage's news, so that telling them passes by the rest of the world.
+    private int newsListeners;
+
     public string Name { get; set; } = name;
 
     public SceneObject? Parent { get; private set; }
@@ -45,6 +48,8 @@ public sealed partial class SceneObject(string name)
     {
         component.AttachTo(this);
         components = [.. components, component];
+        if (component.HearsStageNews)
+            CountListeners(1);
         component.Synchronize();
         return component;
     }
@@ -74,9 +79,10 @@ public sealed partial class SceneObject(string name)
     public void SetParent(SceneObject parent, bool keepWorldPlace = false)
     {
         var (worldPosition, worldRotation) = keepWorldPlace ? (Position, Rotation) : default;
-        Parent?.children?.Remove(this);
+        LeaveParent();
         Parent = parent;
         (parent.children ??= []).Add(this);
+        parent.CountListeners(newsListeners);
         Moved();
         if (keepWorldPlace)
             (Position, Rotation) = (worldPosition, worldRotation);
@@ -102,7 +108,7 @@ public sealed partial class SceneObject(string name)
         foreach (var component in GetAllInChildren<Component>())
             component.Retire();
         MarkDestroyed();
-        Parent?.children?.Remove(this);
+        LeaveParent();
     }
 
     private bool ShouldBeActive => IsActiveSelf && !IsDestroyed && (isRoot || Parent is { IsActive: true });
@@ -128,6 +134,21 @@ public sealed partial class SceneObject(string name)
         changed.AddRange(Components);
         foreach (var child in Children)
             child.SpreadActivity(changed);
+    }
+
+    private void LeaveParent()
+    {
+        if (Parent?.children?.Remove(this) is true)
+            Parent.CountListeners(-newsListeners);
+    }
+
+    private void CountListeners(int change)
+    {
+        if (change == 0)
+            return;
+
+        for (var node = this; node is not null; node = node.Parent)
+            node.newsListeners += change;
     }
 
     private void MarkDestroyed()
