@@ -13,7 +13,7 @@ public sealed class MeshRenderer(Mesh mesh) : Component
         set
         {
             field = value;
-            Changed();
+            LookChanged();
         }
     } = mesh;
 
@@ -23,7 +23,7 @@ public sealed class MeshRenderer(Mesh mesh) : Component
         set
         {
             field = value;
-            Changed();
+            LookChanged();
         }
     } = Material.Default;
 
@@ -34,7 +34,7 @@ public sealed class MeshRenderer(Mesh mesh) : Component
         set
         {
             field = value;
-            Changed();
+            LookChanged();
         }
     }
 
@@ -50,7 +50,7 @@ public sealed class MeshRenderer(Mesh mesh) : Component
 
     internal void OwnerMoved()
     {
-        Changed();
+        shownIn?.Touch(Slot);
         nextOnOwner?.OwnerMoved();
     }
 
@@ -79,5 +79,5 @@ public sealed class MeshRenderer(Mesh mesh) : Component
         shownIn = null;
     }
 
-    private void Changed() => shownIn?.Touch(Slot);
+    private void LookChanged() => shownIn?.TouchLook(Slot);
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -20,11 +21,17 @@ internal sealed unsafe class Atlas : IDisposable
     private const int LargestIcon = 724;
     private const int LargestPicture = 1448;
 
+    /// <summary>Sprites made anew each frame would fill the search by reference, so it starts afresh past this many.</summary>
+    private const int MostSeen = 4096;
+
     private readonly GL gl;
     private readonly Action beforeReset;
     private readonly SpritePainter painter = new();
     private readonly Dictionary<Glyph, Box2> glyphs = [];
     private readonly Dictionary<(Sprite Sprite, int Width, int Height, float Scale), Box2> sprites = [];
+
+    /// <summary>The same places by the sprite's reference: sprites are records, and weighing one whole costs more than the search.</summary>
+    private readonly Dictionary<(Sprite Sprite, int Width, int Height, float Scale), Box2> seen = new(SameSprite.Instance);
     private ShelfPacker packer = new(SmallestSize);
     private long framesSinceReset;
 
@@ -39,6 +46,9 @@ internal sealed unsafe class Atlas : IDisposable
     }
 
     public uint Texture { get; }
+
+    /// <summary>Rises each time that the atlas starts afresh, which moves everything in it. Never 0.</summary>
+    public int Generation { get; private set; } = 1;
 
     /// <summary>The length of a side, in texels.</summary>
     public int Size { get; private set; }
@@ -75,6 +85,23 @@ internal sealed unsafe class Atlas : IDisposable
     /// <summary>Where a sprite of so many texels lies; a plate's lengths are multiplied by <paramref name="scale"/>.</summary>
     public Box2 Find(Sprite sprite, int width, int height, float scale)
     {
+        if (seen.TryGetValue((sprite, width, height, scale), out var known))
+            return known;
+
+        var place = FindEqual(sprite, width, height, scale);
+        if (seen.Count >= MostSeen)
+            seen.Clear();
+        return seen[(sprite, width, height, scale)] = place;
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        gl.DeleteTexture(Texture);
+    }
+
+    private Box2 FindEqual(Sprite sprite, int width, int height, float scale)
+    {
         var key = (sprite, Width: Math.Min(width, LargestPicture), Height: Math.Min(height, LargestPicture), scale);
         if (sprites.TryGetValue(key, out var place))
             return place;
@@ -89,12 +116,6 @@ internal sealed unsafe class Atlas : IDisposable
             SpritePainter.Paint(canvas, (Icon)sprite, key.Width, key.Height);
         place = Store(bitmap);
         return sprites[key] = place;
-    }
-
-    public void Dispose()
-    {
-        painter.Dispose();
-        gl.DeleteTexture(Texture);
     }
 
     private static SKBitmap NewBitmap(int width, int height)
@@ -113,8 +134,10 @@ internal sealed unsafe class Atlas : IDisposable
     private void StartAfresh()
     {
         beforeReset();
+        Generation++;
         glyphs.Clear();
         sprites.Clear();
+        seen.Clear();
         if (framesSinceReset <= 1 && Size < LargestSize)
             Resize(Size + SizeStep);
         packer = new ShelfPacker(Size);
@@ -132,5 +155,17 @@ internal sealed unsafe class Atlas : IDisposable
         var pixels = (void*)bitmap.GetPixels();
         gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         return new Box2(new Vector2(x + Margin, y + height - Margin), new Vector2(x + width - Margin, y + Margin));
+    }
+
+    /// <summary>Tells sprites apart by reference, and falls back on their equality only when one is new.</summary>
+    private sealed class SameSprite : IEqualityComparer<(Sprite Sprite, int Width, int Height, float Scale)>
+    {
+        public static readonly SameSprite Instance = new();
+
+        public bool Equals((Sprite Sprite, int Width, int Height, float Scale) x, (Sprite Sprite, int Width, int Height, float Scale) y) =>
+            ReferenceEquals(x.Sprite, y.Sprite) && x.Width == y.Width && x.Height == y.Height && x.Scale.Equals(y.Scale);
+
+        public int GetHashCode((Sprite Sprite, int Width, int Height, float Scale) key) =>
+            HashCode.Combine(RuntimeHelpers.GetHashCode(key.Sprite), key.Width, key.Height, key.Scale);
     }
 }

@@ -30,6 +30,7 @@ internal sealed class InterfaceRenderer : IDisposable
     {
         screen = new Box2(Vector2.Zero, stage.Screen.Size);
         batch.Begin(screen.Size);
+        texts.BeginFrame();
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);

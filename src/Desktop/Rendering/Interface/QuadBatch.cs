@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace BeanToCup.Desktop;
@@ -58,12 +59,19 @@ internal sealed class QuadBatch : IDisposable
         foreach (var cut in cuts)
             polygon.Keep(cut);
 
+        // A fan of triangles, written in place rather than added one vertex at a time.
         var corners = polygon.Corners;
+        if (corners.Length < 3)
+            return;
+
+        var start = vertices.Count;
+        CollectionsMarshal.SetCount(vertices, start + (3 * (corners.Length - 2)));
+        var fan = CollectionsMarshal.AsSpan(vertices)[start..];
         for (var i = 2; i < corners.Length; i++)
         {
-            vertices.Add(corners[0]);
-            vertices.Add(corners[i - 1]);
-            vertices.Add(corners[i]);
+            fan[(3 * i) - 6] = corners[0];
+            fan[(3 * i) - 5] = corners[i - 1];
+            fan[(3 * i) - 4] = corners[i];
         }
     }
 

@@ -32,6 +32,9 @@ internal sealed class Batches(GL gl, Workload workload) : IDisposable
         Add(ref copy);
     }
 
+    /// <summary>Whether anything within a cube of so much half-size round the point could be seen.</summary>
+    public bool MaySee(Vector3 center, float halfSize) => camera.Sees(center, new Vector3(halfSize));
+
     /// <summary>Takes the copy if it, or its shadow, can be seen.</summary>
     public void Add(ref Copy copy)
     {

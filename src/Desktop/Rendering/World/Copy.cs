@@ -6,6 +6,8 @@ internal struct Copy
     /// <summary>The batch that it was last put in, which spares looking it up.</summary>
     public Batch? Batch;
 
+    private bool castsShadow;
+
     public BatchKey Key { get; private set; }
 
     public Instance Instance { get; private set; }
@@ -20,21 +22,27 @@ internal struct Copy
 
     public void Set(in Drawable drawable, float opacity)
     {
-        var placement = drawable.Placement;
-        var box = drawable.Mesh.Bounds;
+        castsShadow = drawable.CastsShadow;
+        var key = BatchKey.Of(drawable, opacity);
+        if (key != Key)
+            (Key, Batch) = (key, null);
+        Place(drawable.Mesh.Bounds, drawable.Placement, drawable.Paint, opacity);
+    }
+
+    /// <summary>Takes a new place for a drawable whose look has not changed since it was last set.</summary>
+    public void Move(in Matrix4x4 placement) => Place(Key.Mesh.Bounds, placement, Instance.Paint, Instance.Opacity);
+
+    private void Place(Bounds box, in Matrix4x4 placement, uint paint, float opacity)
+    {
         var center = Vector3.Transform(box.Center, placement);
         var half = box.Size / 2;
         var spread = Vector4.Abs(placement.X * half.X) + Vector4.Abs(placement.Y * half.Y) + Vector4.Abs(placement.Z * half.Z);
         var reach = spread.AsVector3();
         Top = center.Y + reach.Y;
 
-        var halfShadow = drawable.CastsShadow ? SunView.ToSun * (Top / SunView.ToSun.Y / 2) : Vector3.Zero;
+        var halfShadow = castsShadow ? SunView.ToSun * (Top / SunView.ToSun.Y / 2) : Vector3.Zero;
         Center = center - halfShadow;
         Reach = opacity <= 0 || reach == Vector3.Zero ? Vector3.Zero : reach + Vector3.Abs(halfShadow);
-        Instance = Instance.Of(placement, drawable.Paint, opacity);
-
-        var key = BatchKey.Of(drawable, opacity);
-        if (key != Key)
-            (Key, Batch) = (key, null);
+        Instance = Instance.Of(placement, paint, opacity);
     }
 }

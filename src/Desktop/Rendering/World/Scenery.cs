@@ -14,6 +14,12 @@ internal sealed class Scenery(GL gl, Workload workload) : IDisposable
     private readonly List<MeshRenderer> loose = [];
     private ChunkBuilder builder = new(Vector3.Zero);
     private (RendererList List, long Version)? surveyed;
+
+    /// <summary>
+    /// The views that the last search for stale chunks was made from. While they hold and no chunk has gone stale since, every
+    /// stale chunk is one that neither the camera nor the sun sees, and the search, which visits every chunk, is spared.
+    /// </summary>
+    private (ViewWindow Camera, ViewWindow Sun)? searchedFrom;
     private long frame;
 
     /// <summary>Changes whenever a chunk does.</summary>
@@ -35,9 +41,14 @@ internal sealed class Scenery(GL gl, Workload workload) : IDisposable
         {
             builder = new ChunkBuilder(view.Forward);
             highestFirst.ForEach(chunk => chunk.IsStale = true);
+            searchedFrom = null;
         }
 
         var camera = view.Window;
+        if (searchedFrom == (camera, sun))
+            return;
+
+        searchedFrom = (camera, sun);
         foreach (var chunk in highestFirst)
         {
             if (!chunk.IsStale || !(camera.Sees(chunk.Bounds) || sun.Sees(chunk.Bounds)))
@@ -114,6 +125,8 @@ internal sealed class Scenery(GL gl, Workload workload) : IDisposable
                 highestFirst.Add(chunks[piece.Cell] = chunk = new Chunk(gl, piece.Bounds));
             chunk.Add(piece);
         }
+
+        searchedFrom = null;
     }
 
     private void Unmerge(Entry entry)
@@ -121,6 +134,7 @@ internal sealed class Scenery(GL gl, Workload workload) : IDisposable
         foreach (var piece in entry.Pieces ?? [])
             chunks[piece.Cell].Remove(piece);
         entry.Pieces = null;
+        searchedFrom = null;
     }
 
     private void DropMissing()

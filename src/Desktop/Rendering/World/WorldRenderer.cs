@@ -8,6 +8,10 @@ internal sealed class WorldRenderer(GL gl, Workload workload) : IDisposable
     // The water's clock starts over before it grows too coarse for the shader, at a time when every ripple repeats.
     private const double PatternPeriod = 1000;
 
+    // What a mesh particle's bounding cube is grown by, so that rounding can never drop one that shows.
+    private const float ParticleSlack = 1.01f;
+    private const float RoundingSlack = 0.01f;
+
     private readonly WorldShaders shaders = new(gl);
     private readonly Scenery scenery = new(gl, workload);
     private readonly Batches batches = new(gl, workload);
@@ -79,10 +83,15 @@ internal sealed class WorldRenderer(GL gl, Workload workload) : IDisposable
         if (effect is not { Canvas: null, Style: { Mesh: { } mesh, Material: var material } })
             return;
 
+        // A particle is turned and scaled by its size, which keeps its mesh inside a cube of this half-size at size 1. One whose
+        // cube is out of view is passed over before its placement is worked out.
+        var box = mesh.Bounds;
+        var reach = (box.Center.Length() + ((box.Size.X + box.Size.Y + box.Size.Z) / 2)) * ParticleSlack;
         for (var i = 0; i < effect.Count; i++)
         {
             var particle = effect[i];
-            batches.Add(Drawable.Of(mesh, material, particle), material.Opacity * particle.Color.A);
+            if (batches.MaySee(particle.Position, (reach * MathF.Abs(particle.Size)) + RoundingSlack))
+                batches.Add(Drawable.Of(mesh, material, particle), material.Opacity * particle.Color.A);
         }
     }
 
