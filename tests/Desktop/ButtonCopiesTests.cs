@@ -15,9 +15,10 @@ public sealed class ButtonCopiesTests
     [InlineData("two clicks in one millisecond", "p m 1, r m 1, p p 1, r p 1, p m 1, r m 1, p p 1, r p 1", "p m 1, r m 1, p m 1, r m 1")]
     [InlineData("only one device heard", "p p 1, r p 1, p p 2, r p 2", "p p 1, r p 1, p p 2, r p 2")]
     [InlineData("another millisecond", "p m 1, p p 2", "p m 1, p p 2")]
+    [InlineData("bringing the window to the front", "p m 1, r m 1, p p 1, r p 1", "p m 1, r m 1, p p 1, r p 1")]
     public void The_later_copy_of_each_press_and_release_is_dropped(string what, string heard, string kept)
     {
-        var copies = new ButtonCopies();
+        var copies = new ButtonCopies { HasFocus = !what.StartsWith("bringing", StringComparison.Ordinal) };
 
         var taken = Events(heard).Where(e => !copies.IsLaterCopy(e.IsRelease, e.Device, Mouse, button: 1, e.Time));
 

@@ -7,6 +7,10 @@ namespace BeanToCup.Desktop;
 /// <summary>Drops the later copy of each button event from the X input extension before SDL sees it.</summary>
 internal static unsafe class X11Buttons
 {
+    private const int FocusIn = 9;
+    private const int FocusOut = 10;
+    private const int NotifyNormal = 0;
+    private const int NotifyWhileGrabbed = 3;
     private const int GenericEvent = 35;
     private const int ButtonPress = 4;
     private const int ButtonRelease = 5;
@@ -21,11 +25,33 @@ internal static unsafe class X11Buttons
     private static SDLBool Hear(IntPtr userData, IntPtr xEvent)
     {
         var cookie = (GenericEventCookie*)xEvent;
+        if (cookie->Type is FocusIn or FocusOut)
+        {
+            // A grab's brief change of focus is no change for the window.
+            var focus = (FocusChange*)xEvent;
+            if (focus->Mode is NotifyNormal or NotifyWhileGrabbed)
+                Copies.HasFocus = cookie->Type == FocusIn;
+            return true;
+        }
+
         if (cookie->Type != GenericEvent || cookie->Kind is not (ButtonPress or ButtonRelease) || cookie->Data == null)
             return true;
 
         var button = (DeviceEvent*)cookie->Data;
         return !Copies.IsLaterCopy(cookie->Kind == ButtonRelease, button->Device, button->Source, button->Detail, button->Time);
+    }
+
+    /// <summary>The X library's XFocusChangeEvent.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct FocusChange
+    {
+        public readonly int Type;
+        public readonly nuint Serial;
+        public readonly int SendEvent;
+        public readonly IntPtr Display;
+        public readonly nuint Window;
+        public readonly int Mode;
+        public readonly int Detail;
     }
 
     /// <summary>The X library's XGenericEventCookie, its data already fetched.</summary>
