@@ -25,30 +25,37 @@ internal static unsafe class X11Buttons
     private static SDLBool Hear(IntPtr userData, IntPtr xEvent)
     {
         var cookie = (GenericEventCookie*)xEvent;
-        if (cookie->Type is FocusIn or FocusOut)
+        if (cookie->Header.Type is FocusIn or FocusOut)
         {
             // A grab's brief change of focus is no change for the window.
             var focus = (FocusChange*)xEvent;
             if (focus->Mode is NotifyNormal or NotifyWhileGrabbed)
-                Copies.HasFocus = cookie->Type == FocusIn;
+                Copies.HasFocus = cookie->Header.Type == FocusIn;
             return true;
         }
 
-        if (cookie->Type != GenericEvent || cookie->Kind is not (ButtonPress or ButtonRelease) || cookie->Data == null)
+        if (cookie->Header.Type != GenericEvent || cookie->Kind is not (ButtonPress or ButtonRelease) || cookie->Data == null)
             return true;
 
         var button = (DeviceEvent*)cookie->Data;
         return !Copies.IsLaterCopy(cookie->Kind == ButtonRelease, button->Device, button->Source, button->Detail, button->Time);
     }
 
-    /// <summary>The X library's XFocusChangeEvent.</summary>
+    /// <summary>What every event of the X library begins with.</summary>
     [StructLayout(LayoutKind.Sequential)]
-    private readonly struct FocusChange
+    private readonly struct Header
     {
         public readonly int Type;
         public readonly nuint Serial;
         public readonly int SendEvent;
         public readonly IntPtr Display;
+    }
+
+    /// <summary>The X library's XFocusChangeEvent.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct FocusChange
+    {
+        public readonly Header Header;
         public readonly nuint Window;
         public readonly int Mode;
         public readonly int Detail;
@@ -58,10 +65,7 @@ internal static unsafe class X11Buttons
     [StructLayout(LayoutKind.Sequential)]
     private readonly struct GenericEventCookie
     {
-        public readonly int Type;
-        public readonly nuint Serial;
-        public readonly int SendEvent;
-        public readonly IntPtr Display;
+        public readonly Header Header;
         public readonly int Extension;
         public readonly int Kind;
         public readonly uint Cookie;
@@ -72,10 +76,7 @@ internal static unsafe class X11Buttons
     [StructLayout(LayoutKind.Sequential)]
     private readonly struct DeviceEvent
     {
-        public readonly int Type;
-        public readonly nuint Serial;
-        public readonly int SendEvent;
-        public readonly IntPtr Display;
+        public readonly Header Header;
         public readonly int Extension;
         public readonly int Kind;
         public readonly nuint Time;
