@@ -99,4 +99,22 @@ public sealed class MotionTests
         Assert.Equal(["hit", "done"], events);
         Assert.Equal("Rest", animator.State);
     }
+
+    [Theory]
+    [InlineData(4, 10, 0)] // near: posed every frame
+    [InlineData(40, 5, 0)] // far: every other frame
+    [InlineData(40, 0, 500)] // out of view: never
+    public void A_model_is_posed_every_frame_only_while_it_is_large_on_the_screen(float zoom, int poses, float away)
+    {
+        using var game = TestGame.Empty();
+        game.Stage.IsWatched = true;
+        game.Stage.Root.AddChild("camera").Add(new Camera(45, 0) { Size = zoom });
+        var posed = 0;
+        var arm = game.Stage.Root.AddChild("arm", new Vector3(away, 0, 0));
+        arm.Add(new Animator(new AnimationSet(new Clip("Swing", 1, (_, bones) => bones[0].Euler.Z = 10 * ++posed)), arm) { Reach = 4 });
+
+        game.Step(10);
+
+        Assert.Equal(poses, posed);
+    }
 }

@@ -1,8 +1,17 @@
 namespace BeanToCup.Engine;
 
-/// <summary>Plays named states on a model's bones. Time and events always run; bones are posed only while they are in view.</summary>
+/// <summary>
+/// Plays named states on a model's bones. Time and events always run; bones are posed only while they are in view, and every other
+/// frame while the model is small on the screen.
+/// </summary>
 public sealed class Animator : Component
 {
+    /// <summary>
+    /// Pixels of reach on the screen from which a model is posed every frame. Below them nobody can tell a pose that stands for two
+    /// frames, and posing is one of the largest parts of a frame's work.
+    /// </summary>
+    public const float FullRateReach = 64;
+
     private readonly AnimationSet set;
     private readonly Skeleton skeleton;
     private Clip clip;
@@ -10,6 +19,7 @@ public sealed class Animator : Component
     private float timeInState = float.PositiveInfinity;
     private int nextEvent;
     private bool isInWorld;
+    private long parity;
 
     /// <param name="set">Its states.</param>
     /// <param name="bones">In the order that the states' poses use, each standing at its rest.</param>
@@ -32,7 +42,10 @@ public sealed class Animator : Component
 
     public Signal<string> EventRaised { get; } = new();
 
-    private bool IsInView => Stage.IsWatched && (!isInWorld || Stage.MainCamera is not { } camera || camera.Sees(Owner.Position, Reach));
+    /// <summary>Half of the small models take the even frames and half the odd, so that each frame does as much.</summary>
+    private bool IsPosedNow =>
+        Stage.IsWatched && (!isInWorld || Stage.MainCamera is not { } camera ||
+            (camera.Sees(Owner.Position, Reach) && (Reach * camera.PixelsPerUnit >= FullRateReach || (Stage.Time.Frame & 1) == parity)));
 
     /// <summary>Goes to a state. One that is playing already plays on.</summary>
     public void Play(string state)
@@ -57,11 +70,15 @@ public sealed class Animator : Component
 
         if (phase >= 1 && clip.Next is { } next)
             Enter(set.Named(next));
-        if (IsInView)
+        if (IsPosedNow)
             skeleton.Pose(clip.Pose, Math.Min(phase, 1), timeInState < clip.Blend ? timeInState / clip.Blend : 1);
     }
 
-    protected override void OnCreate() => isInWorld = Owner.GetInParents<Canvas>() is null;
+    protected override void OnCreate()
+    {
+        isInWorld = Owner.GetInParents<Canvas>() is null;
+        parity = Stage.CosmeticRandom.Next(2);
+    }
 
     protected override void OnEnable() => Stage.Animators.Seat(this, true);
 
