@@ -14,7 +14,7 @@ public static class GuidePanel
 
     public static TutorialManager Build(SceneObject root, SceneObject layer, SceneObject upgradeBar)
     {
-        var page = Paragraph("", lines: 4, width: 740, size: 56).At(0, 26);
+        var page = Paragraph("", lines: 4, width: 740, size: 56);
         var next = TextButton("NEXT", Palette.Buy, 280, 112);
         var portrait = Picture(Theme.Outlined(Theme.Banner, Theme.Round), 300)
             .Holding(Picture(new Plate(Theme.Banner.Lighter(0.55f), Theme.Round), 256), Picture(Icons.Guide, 330).At(0, 40))
@@ -23,7 +23,8 @@ public static class GuidePanel
         var panel = Area().At(0, AwayHeight).Named("Panel").Hidden().Holding(
             portrait.At(-378, -60),
             bubble,
-            Area().At(350, -140).Pulsing(0.05f).Holding(next.With(new PopIn())));
+            // On the bubble's top edge: its foot lies over the upgrades, and the button pops in late, under a click meant for them.
+            Area().At(160, 252).Pulsing(0.05f).Holding(next.With(new PopIn())));
         var bottom = Area().At(Anchor.Bottom).GrowingWhenWide(LargestScale).Holding(panel);
         var parent = Picture(null, 0).Blocking().Stretched().Named("Guide").Hidden().Holding(bottom).In(layer);
         var shield = Picture(null, 0).Blocking().Stretched().Named("Shield").Hidden().With(new DisableObject { deactiveTime = ShieldTime });

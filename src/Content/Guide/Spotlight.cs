@@ -7,7 +7,10 @@ public sealed class Spotlight : Component
 {
     private const float Darkness = 0.55f;
     private const float LightShare = 0.55f;
-    private const float AboveTheMiddle = 600;
+
+    /// <summary>Beneath the booster timer and the first buttons of the top corners.</summary>
+    private const float AboveTheMiddle = 480;
+
     private const float Far = 10_000;
     private const float Rim = 12;
     private const float Margin = 6;
