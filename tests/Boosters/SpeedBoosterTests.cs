@@ -84,6 +84,17 @@ public sealed class SpeedBoosterTests : IDisposable
     }
 
     [Fact]
+    public void The_timer_follows_the_countdown_that_ends_last_though_both_have_the_same_whole_seconds_left()
+    {
+        Handler.OnRewardBasedSpeedBooster(2, 10);
+        game.Step(3);
+        Handler.OnRewardBasedSpeedBooster(3, 9);
+
+        game.WaitUntil(() => Handler.TimerText.Value == "00m 00s");
+        Assert.InRange(game.WaitUntil(() => Factor == 1), 0, 1 + (2 * GameDriver.FrameTime));
+    }
+
+    [Fact]
     public void Boosters_run_on_while_the_game_is_closed_and_end_one_by_one()
     {
         Handler.OnRewardBasedSpeedBooster(2, 100);

@@ -153,18 +153,20 @@ public sealed partial class SpeedBoostHandler : AbstractSingleton<SpeedBoostHand
 
     private int TotalFactor() => Math.Max(1, _boosterCount.Sum(grants => grants.Key * grants.Value));
 
+    // Not by whole seconds: of two in the same second the HUD could follow the one that ends sooner, and then read 00m 00s while
+    // the other runs on.
     private void FindLongest()
     {
-        var most = int.MinValue;
+        var most = TimeSpan.MinValue;
         foreach (var (factor, timer) in _boosterTimers)
         {
-            if (timer.remainingTime >= most)
+            if (timer.TimeLeft >= most)
             {
                 highestValueKey = factor;
-                most = timer.remainingTime;
+                most = timer.TimeLeft;
             }
         }
 
-        showTimeInHours = most > SecondsPerHour;
+        showTimeInHours = most.TotalSeconds > SecondsPerHour;
     }
 }

@@ -14,6 +14,9 @@ public sealed class SpeedBoosterTimer : Component
     /// <summary>Whole seconds.</summary>
     public int remainingTime => (int)Math.Max(0, timer.TotalSeconds);
 
+    /// <summary>To the tick, so that of two countdowns in the same second the one that ends last can be told.</summary>
+    public TimeSpan TimeLeft => timer;
+
     private PersistedCountdown Countdown => field ??= new($"TimedRewardsTime{Name}", $"MaxBoosterTimePref{Name}", maxTimeInSec);
 
     private TimeSpan timer => Countdown.Remaining;
