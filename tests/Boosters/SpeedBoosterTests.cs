@@ -95,6 +95,26 @@ public sealed class SpeedBoosterTests : IDisposable
     }
 
     [Fact]
+    public void A_countdown_that_stops_without_telling_the_handler_still_ends_its_boost()
+    {
+        Handler.OnRewardBasedSpeedBooster(2, 300);
+        Handler.OnRewardBasedSpeedBooster(3, 600);
+        game.Wait(1);
+        SpeedBoosterTimer Countdown(int factor) => game.FindAll<SpeedBoosterTimer>().Single(timer => timer.Name == $"BoosterTimer-{factor}");
+
+        Countdown(3).ClaimReward();
+        game.Wait(1);
+        Assert.Equal((2, "x2"), (Factor, Handler.factorText.Value));
+        Assert.InRange(SecondsLeft, 297, 299);
+
+        Countdown(2).Owner.Destroy();
+        game.Wait(1);
+        Assert.Equal((1, false), (Factor, GameManager.gameData.isSpeedBoostEnable));
+        Assert.Equal(SpeedBoostHandler.HiddenY, Handler.timerPanel.LocalPosition.Y);
+        Assert.Equal(0, game.Stage.Platform.Preferences.GetString("TimedRewardsTimeBoosterTimer-2").Length);
+    }
+
+    [Fact]
     public void Boosters_run_on_while_the_game_is_closed_and_end_one_by_one()
     {
         Handler.OnRewardBasedSpeedBooster(2, 100);

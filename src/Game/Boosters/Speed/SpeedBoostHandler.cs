@@ -90,6 +90,7 @@ public sealed partial class SpeedBoostHandler : AbstractSingleton<SpeedBoostHand
 
     protected override void OnFrame()
     {
+        EndStoppedCountdown();
         if (isBoostEnable)
             timerText.Set(showTimeInHours ? GetMaxBoosterTime() : GetMaxBoosterTimeInMint());
     }
@@ -149,6 +150,23 @@ public sealed partial class SpeedBoostHandler : AbstractSingleton<SpeedBoostHand
 
         timerPanel.MoveLocalYTo(isBoosting ? ShownY : HiddenY, SlideTime);
         Observer.OnSpeedUpgradeOnTap(currentBoosterSpeed);
+    }
+
+    /// <summary>
+    /// A countdown ends itself and then tells the handler. One that stopped counting without a word (its object gone or switched
+    /// off, or marked ended by a claim) would hold the factor up and the timer at 00m 00s for good, so it is ended here instead.
+    /// </summary>
+    private void EndStoppedCountdown()
+    {
+        foreach (var (factor, timer) in _boosterTimers)
+        {
+            if (timer.IsCounting)
+                continue;
+
+            timer.Cancel();
+            DeActiveBooster(factor);
+            return;
+        }
     }
 
     private int TotalFactor() => Math.Max(1, _boosterCount.Sum(grants => grants.Key * grants.Value));

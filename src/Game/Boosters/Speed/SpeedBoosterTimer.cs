@@ -14,6 +14,9 @@ public sealed class SpeedBoosterTimer : Component
     /// <summary>Whole seconds.</summary>
     public int remainingTime => (int)Math.Max(0, timer.TotalSeconds);
 
+    /// <summary>False once it has ended, or while its object is not in play.</summary>
+    public bool IsCounting => IsRunning && !canClaim;
+
     /// <summary>To the tick, so that of two countdowns in the same second the one that ends last can be told.</summary>
     public TimeSpan TimeLeft => timer;
 
