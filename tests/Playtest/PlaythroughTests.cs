@@ -47,7 +47,7 @@ public sealed class PlaythroughTests
         playthrough.PlayTo(TimeSpan.FromMinutes(3));
 
         SpeedBoostHandler.Instance.OnRewardBasedSpeedBooster(2, 600);
-        playthrough.Game.Find<SpeedBoosterTimer>().IsEnabled = false;
+        SpeedBoostHandler.Instance.IsEnabled = false;
 
         Assert.Matches("speed (timer stands still|boost outlives its countdowns)", playthrough.PlayTo(TimeSpan.FromMinutes(6)).Fault?.Message);
     }
