@@ -89,6 +89,31 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_countdown_that_runs_out_in_the_open_shop_before_its_cycle_is_claimed_still_pays_once()
+    {
+        using var game = TestGame.AfterTutorial();
+        var gems = game.Find<FreeGemsTimer>();
+        var before = GameManager.TotalGems;
+        game.OpenShop();
+        game.Tap(gems.vipRewardButton);
+        game.MinimiseFor(TimeSpan.FromHours(1));
+        game.CollectOfflineEarnings();
+        game.Tap(gems.freeRewardButton);
+        game.Wait(1);
+
+        game.MinimiseFor(TimeSpan.FromHours(1));
+        game.CollectOfflineEarnings();
+        Assert.Equal("FREE", gems.timerText.Value);
+        Assert.False(gems.freeReward.IsActive);
+        game.Tap(gems.vipRewardButton);
+        game.Tap(gems.freeRewardButton);
+        game.Wait(1);
+
+        Assert.Equal(before + (3 * Balance.Shop.FreeGems), GameManager.TotalGems);
+        Assert.True(game.Find<ShopPanelView>().Owner.IsActive);
+    }
+
+    [Fact]
     public void The_free_chest_comes_by_turns_at_once_and_after_its_countdown()
     {
         using var game = TestGame.AfterTutorial();

@@ -41,10 +41,11 @@ public abstract class GiftTimer : BaseTimer
         OfferVipClaim(!IsVipClaimTaken && !canClaim);
     }
 
+    /// <summary>As when the shop opens: a countdown that ends before this cycle's VIP claim was taken leaves that claim on offer.</summary>
     protected override void OnTimeFinished()
     {
         (timerText.Value, timerText.Color) = (ReadyText, Color.Green);
-        OfferVipClaim(false);
+        OfferVipClaim(!IsVipClaimTaken);
         freeRewardButton.SetInterActAbility(true);
     }
 
