@@ -36,8 +36,11 @@ public sealed class ManagerPanelTests
         }
     }
 
-    [Fact]
-    public void The_second_click_of_a_double_click_neither_takes_nor_celebrates_the_action_that_replaced_the_first()
+    // At once the pointer's own rule for double clicks holds the second click back; later than that, the panel's guard must.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.4f)]
+    public void The_second_click_of_a_double_click_neither_takes_nor_celebrates_the_action_that_replaced_the_first(float gap)
     {
         using var game = TestGame.AfterTutorial();
         var common = game.Employ(Common, 0).VariableData;
@@ -61,6 +64,7 @@ public sealed class ManagerPanelTests
             var at = game.PixelOf(button.Owner);
             game.TapAt(at);
             Assert.Equal([then], Offered(details));
+            game.Wait(gap);
             game.TapAt(at);
         }
     }
