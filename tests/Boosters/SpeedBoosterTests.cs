@@ -115,6 +115,19 @@ public sealed class SpeedBoosterTests : IDisposable
     }
 
     [Fact]
+    public void A_countdown_that_ran_out_while_minimised_reads_zero_until_it_ends()
+    {
+        Handler.OnRewardBasedSpeedBooster(2, 30);
+        game.Wait(1);
+
+        game.MinimiseFor(TimeSpan.FromMinutes(5));
+
+        Assert.Equal("00m 00s", Handler.TimerText.Value);
+        game.Wait(1);
+        Assert.Equal(1, Factor);
+    }
+
+    [Fact]
     public void Boosters_run_on_while_the_game_is_closed_and_end_one_by_one()
     {
         Handler.OnRewardBasedSpeedBooster(2, 100);

@@ -24,6 +24,9 @@ public sealed class SpeedBoosterTimer : Component
 
     private TimeSpan timer => Countdown.Remaining;
 
+    /// <summary>What is shown: a countdown that ran out while the game was away reads zero until it ends, on its next step.</summary>
+    private TimeSpan shown => Countdown.IsOver ? TimeSpan.Zero : Countdown.Remaining;
+
     public void StartBooster(bool canCheckSavedTime, int booster)
     {
         boosterToAdd = booster;
@@ -36,13 +39,13 @@ public sealed class SpeedBoosterTimer : Component
 
     /// <summary>Good until the next text is asked for.</summary>
     public ReadOnlySpan<char> GetRemainingTime() =>
-        characters.AsSpan().TryWrite($"{(int)timer.TotalHours:00}h {timer.Minutes:00}m {timer.Seconds:00}s", out var length)
+        characters.AsSpan().TryWrite($"{(int)shown.TotalHours:00}h {shown.Minutes:00}m {shown.Seconds:00}s", out var length)
             ? characters.AsSpan(0, length)
             : [];
 
     /// <inheritdoc cref="GetRemainingTime"/>
     public ReadOnlySpan<char> GetRemainingTimeInMint() =>
-        characters.AsSpan().TryWrite($"{timer.Minutes:00}m {timer.Seconds:00}s", out var length) ? characters.AsSpan(0, length) : [];
+        characters.AsSpan().TryWrite($"{shown.Minutes:00}m {shown.Seconds:00}s", out var length) ? characters.AsSpan(0, length) : [];
 
     public void ClaimReward()
     {
