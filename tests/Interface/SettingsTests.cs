@@ -39,15 +39,18 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal([2], vibrator.Lengths);
     }
 
-    [Fact]
-    public void With_no_browser_the_terms_link_gives_its_address_on_screen_until_clicked_away()
+    [Theory]
+    [InlineData("https://example.org/terms", "No browser could open the page. Its address: https://example.org/terms")]
+    [InlineData("file:///etc/passwd", "The page was not opened: its address in the settings is not http or https: file:///etc/passwd")]
+    public void Without_a_browser_or_with_an_unusable_address_the_terms_link_says_so_on_screen_until_clicked_away(
+        string address, string shown)
     {
-        game.WriteSettings(new { termsUrl = "https://example.org/terms" });
+        game.WriteSettings(new { termsUrl = address });
         game.RelaunchAfter();
 
         game.Tap(OpenSettings().privacyButton);
         var alert = game.Find<AlertCard>();
-        Assert.Equal("No browser could open the page. Its address: https://example.org/terms", alert.Shown);
+        Assert.Equal(shown, alert.Shown);
 
         game.Tap(alert.Card);
         game.Step();

@@ -15,7 +15,10 @@ internal sealed class BrowserPages(BuildSettings settings, IDesktopSession? sess
     {
         var page = fallback;
         if (!string.IsNullOrEmpty(address) && !WebAddress.TryParse(address, out page))
+        {
             log.Warning($"The {name} was not opened: {WebAddress.Refusal}");
+            alerts.Raise($"The page was not opened: its address in the settings is not http or https: {address}");
+        }
         else if (page is null)
             log.Warning($"The {name} was not opened: the settings give no address");
         else if (session?.TryBrowse(page) != true)
