@@ -32,6 +32,11 @@ public abstract partial class Component
                 HearsNews(type)));
     }
 
+    /// <summary>The steps that a save moment runs, which run too seldom to be compiled by the time they are needed.</summary>
+    internal static IEnumerable<MethodBase> NewsSteps(Type type) =>
+        new[] { Step(type, nameof(OnFocus), Flag), Step(type, nameof(OnPause), Flag), Step(type, nameof(OnQuit)), Step(type, nameof(OnSaveMoment)) }
+            .OfType<MethodBase>();
+
     /// <summary>Runs whichever steps bring the component in line with its switches. Safe to call from inside those steps.</summary>
     internal void Synchronize()
     {
@@ -118,13 +123,19 @@ public abstract partial class Component
             Guard.Run(this, static self => self.OnDestroy());
     }
 
-    private static bool Overrides(Type type, string step, Type[]? parameters = null) =>
-        type.GetMethod(step, BindingFlags.Instance | BindingFlags.NonPublic, parameters ?? Type.EmptyTypes)?.DeclaringType
-            != typeof(Component);
+    private static bool Overrides(Type type, string step, Type[]? parameters = null) => Step(type, step, parameters)?.DeclaringType != typeof(Component);
 
-    private static bool HearsNews(Type type) =>
-        Overrides(type, nameof(OnFocus), Flag) || Overrides(type, nameof(OnPause), Flag) || Overrides(type, nameof(OnQuit))
+    private static MethodInfo? Step(Type type, string step, Type[]? parameters = null) =>
+        type.GetMethod(step, BindingFlags.Instance | BindingFlags.NonPublic, parameters ?? Type.EmptyTypes);
+
+    private static bool HearsNews(Type type)
+    {
+        var hears = Overrides(type, nameof(OnFocus), Flag) || Overrides(type, nameof(OnPause), Flag) || Overrides(type, nameof(OnQuit))
             || Overrides(type, nameof(OnSaveMoment));
+        if (hears)
+            ColdCode.Prepare(NewsSteps(type));
+        return hears;
+    }
 
     private void Save() => Guard.Run(this, static self => self.OnSaveMoment());
 }

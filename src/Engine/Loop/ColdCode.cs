@@ -1,0 +1,155 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Reflection.Emit;
+using System.Runtime.CompilerServices;
+
+namespace BeanToCup.Engine;
+
+/// <summary>
+/// Compiles ahead, on a worker thread, code that runs seldom but all at once, as a save moment does. The first run of such code would
+/// otherwise wait on the frame loop for every method it calls to be compiled: milliseconds, in the middle of play.
+/// </summary>
+public static class ColdCode
+{
+    /// <summary>How many calls deep a root is followed. A save moment's own code lies within a few.</summary>
+    private const int Depth = 6;
+
+    private const int Failed = int.MaxValue;
+
+    /// <summary>How deep each method has been followed.</summary>
+    private static readonly ConcurrentDictionary<MethodBase, int> Followed = new();
+
+    private static readonly (OpCode[] OneByte, OpCode[] TwoByte) Codes = ReadCodes();
+
+    /// <summary>What our assemblies' names begin with.</summary>
+    private static readonly string OurPrefix = typeof(ColdCode).Assembly.GetName().Name!.Split('.')[0] + ".";
+
+    private static readonly Lock Gate = new();
+
+    /// <summary>Ends when all that was handed on so far is compiled. One worker does it all, so that the start-up's other work has the rest.</summary>
+    public static Task Pending { get; private set; } = Task.CompletedTask;
+
+    /// <summary>Compiles the methods and what they call, as far as our own code goes.</summary>
+    public static void Prepare(IEnumerable<MethodBase> roots)
+    {
+        lock (Gate)
+        {
+            Pending = Pending.ContinueWith(
+                _ =>
+                {
+                    foreach (var root in roots)
+                        Prepare(root, Depth);
+                },
+                CancellationToken.None,
+                TaskContinuationOptions.None,
+                TaskScheduler.Default);
+        }
+    }
+
+    private static void Prepare(MethodBase method, int depth)
+    {
+        if (method.IsAbstract || method.ContainsGenericParameters)
+            return;
+
+        var before = Followed.GetValueOrDefault(method, -1);
+        if (before >= depth)
+            return;
+
+        Followed[method] = depth;
+        try
+        {
+            if (before < 0)
+                RuntimeHelpers.PrepareMethod(method.MethodHandle, Instantiation(method));
+        }
+        catch (Exception exception) when (exception is ArgumentException or NotSupportedException or TypeLoadException
+            or BadImageFormatException or MemberAccessException)
+        {
+            Followed[method] = Failed;
+            return;
+        }
+
+        // The framework's own code comes compiled, all but what it is instantiated with.
+        if (depth > 0 && (IsOurs(method) || IsInstantiated(method)))
+        {
+            // An initialiser is reached wherever its type is first touched, however deep that is.
+            foreach (var callee in Callees(method))
+                Prepare(callee, callee is ConstructorInfo { IsStatic: true } ? Depth : depth - 1);
+        }
+    }
+
+    private static (OpCode[] OneByte, OpCode[] TwoByte) ReadCodes()
+    {
+        OpCode[] oneByte = new OpCode[256], twoByte = new OpCode[256];
+        foreach (var field in typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static))
+        {
+            var code = (OpCode)field.GetValue(null)!;
+            (code.Size == 1 ? oneByte : twoByte)[(ushort)code.Value & 0xFF] = code;
+        }
+
+        return (oneByte, twoByte);
+    }
+
+    private static bool IsOurs(MethodBase method) => method.Module.Assembly.GetName().Name?.StartsWith(OurPrefix, StringComparison.Ordinal) == true;
+
+    private static bool IsInstantiated(MethodBase method) => method.IsGenericMethod || method.DeclaringType is { IsGenericType: true };
+
+    private static RuntimeTypeHandle[]? Instantiation(MethodBase method)
+    {
+        var types = method.DeclaringType is { IsGenericType: true } owner ? owner.GetGenericArguments() : Type.EmptyTypes;
+        if (method.IsGenericMethod)
+            types = [.. types, .. method.GetGenericArguments()];
+        return types.Length == 0 ? null : [.. types.Select(type => type.TypeHandle)];
+    }
+
+    /// <summary>Every method that the body names, whether called, constructed or made into a delegate, and the initialisers of the types it touches.</summary>
+    private static List<MethodBase> Callees(MethodBase method)
+    {
+        List<MethodBase> callees = [];
+        var il = method.GetMethodBody()?.GetILAsByteArray();
+        if (il is null)
+            return callees;
+
+        var typeArguments = method.DeclaringType is { IsGenericType: true } owner ? owner.GetGenericArguments() : null;
+        var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
+        for (var at = 0; at < il.Length;)
+        {
+            var code = il[at] == 0xFE && at + 1 < il.Length ? Codes.TwoByte[il[at + 1]] : Codes.OneByte[il[at]];
+            at += Math.Max(1, (int)code.Size);
+            if (code.OperandType is OperandType.InlineMethod or OperandType.InlineField && at + 4 <= il.Length)
+            {
+                try
+                {
+                    var token = BitConverter.ToInt32(il, at);
+                    MemberInfo? member = code.OperandType == OperandType.InlineMethod
+                        ? method.Module.ResolveMethod(token, typeArguments, methodArguments)
+                        : method.Module.ResolveField(token, typeArguments, methodArguments);
+                    if (member is MethodBase callee)
+                        callees.Add(callee);
+
+                    // A type's initialiser runs at the first touch of its statics, which may be in the middle of play.
+                    if (member?.DeclaringType?.TypeInitializer is { } initialiser)
+                        callees.Add(initialiser);
+                }
+                catch (Exception exception) when (exception is ArgumentException or TypeLoadException or MissingMethodException
+                    or BadImageFormatException)
+                {
+                    // Not one that can be compiled ahead; its first call compiles it.
+                }
+            }
+
+            at += OperandSize(code.OperandType, il, at);
+        }
+
+        return callees;
+    }
+
+    private static int OperandSize(OperandType type, byte[] il, int at) => type switch
+    {
+        OperandType.InlineNone => 0,
+        OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+        OperandType.InlineVar => 2,
+        OperandType.InlineI8 or OperandType.InlineR => 8,
+        OperandType.InlineSwitch => at + 4 <= il.Length ? 4 + (4 * BitConverter.ToInt32(il, at)) : 4,
+        _ => 4,
+    };
+}
