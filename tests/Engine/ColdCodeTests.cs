@@ -21,7 +21,9 @@ public sealed class ColdCodeTests
         Assert.Equal((0, 2 + 4 + 1), (compiledSince, keeper.Kept));
     }
 
-    /// <summary>Reaches its code in each way that a walk of calls must follow: generics over a value, delegates and a type's statics.</summary>
+    /// <summary>
+    /// Reaches its code in each way that a walk of calls must follow: generics over a value, delegates and a type's statics.
+    /// </summary>
     private sealed class Keeper : Component
     {
         public int Kept { get; private set; }

@@ -26,7 +26,9 @@ public static class ColdCode
 
     private static readonly Lock Gate = new();
 
-    /// <summary>Ends when all that was handed on so far is compiled. One worker does it all, so that the start-up's other work has the rest.</summary>
+    /// <summary>
+    /// Ends when all that was handed on so far is compiled. One worker does it all, so that the start-up's other work has the rest.
+    /// </summary>
     public static Task Pending { get; private set; } = Task.CompletedTask;
 
     /// <summary>Compiles the methods and what they call, as far as our own code goes.</summary>
@@ -89,7 +91,8 @@ public static class ColdCode
         return (oneByte, twoByte);
     }
 
-    private static bool IsOurs(MethodBase method) => method.Module.Assembly.GetName().Name?.StartsWith(OurPrefix, StringComparison.Ordinal) == true;
+    private static bool IsOurs(MethodBase method) =>
+        method.Module.Assembly.GetName().Name?.StartsWith(OurPrefix, StringComparison.Ordinal) == true;
 
     private static bool IsInstantiated(MethodBase method) => method.IsGenericMethod || method.DeclaringType is { IsGenericType: true };
 
@@ -101,7 +104,10 @@ public static class ColdCode
         return types.Length == 0 ? null : [.. types.Select(type => type.TypeHandle)];
     }
 
-    /// <summary>Every method that the body names, whether called, constructed or made into a delegate, and the initialisers of the types it touches.</summary>
+    /// <summary>
+    /// Every method that the body names, whether called, constructed or made into a delegate, and the initialisers of the types it
+    /// touches.
+    /// </summary>
     private static List<MethodBase> Callees(MethodBase method)
     {
         List<MethodBase> callees = [];

@@ -7,7 +7,8 @@ public sealed class Stage
 {
     /// <summary>Where the stage's news begin; <see cref="Component.NewsSteps"/> are the rest.</summary>
     private static readonly MethodBase[] SaveMomentSteps =
-        [.. new[] { nameof(Pause), nameof(Resume), nameof(Blur), nameof(RaiseSaveMoment), nameof(Quit) }.Select(name => typeof(Stage).GetMethod(name)!)];
+        [.. new[] { nameof(Pause), nameof(Resume), nameof(Blur), nameof(RaiseSaveMoment), nameof(Quit) }
+            .Select(name => typeof(Stage).GetMethod(name)!)];
 
     [ThreadStatic]
     private static Stage? current;

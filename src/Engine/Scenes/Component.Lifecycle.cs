@@ -34,7 +34,8 @@ public abstract partial class Component
 
     /// <summary>The steps that a save moment runs, which run too seldom to be compiled by the time they are needed.</summary>
     internal static IEnumerable<MethodBase> NewsSteps(Type type) =>
-        new[] { Step(type, nameof(OnFocus), Flag), Step(type, nameof(OnPause), Flag), Step(type, nameof(OnQuit)), Step(type, nameof(OnSaveMoment)) }
+        new[] { Step(type, nameof(OnFocus), Flag), Step(type, nameof(OnPause), Flag), Step(type, nameof(OnQuit)) }
+            .Append(Step(type, nameof(OnSaveMoment)))
             .OfType<MethodBase>();
 
     /// <summary>Runs whichever steps bring the component in line with its switches. Safe to call from inside those steps.</summary>
@@ -123,7 +124,8 @@ public abstract partial class Component
             Guard.Run(this, static self => self.OnDestroy());
     }
 
-    private static bool Overrides(Type type, string step, Type[]? parameters = null) => Step(type, step, parameters)?.DeclaringType != typeof(Component);
+    private static bool Overrides(Type type, string step, Type[]? parameters = null) =>
+        Step(type, step, parameters)?.DeclaringType != typeof(Component);
 
     private static MethodInfo? Step(Type type, string step, Type[]? parameters = null) =>
         type.GetMethod(step, BindingFlags.Instance | BindingFlags.NonPublic, parameters ?? Type.EmptyTypes);
