@@ -10,6 +10,10 @@ public abstract partial class Component
 
     private static readonly Type[] Flag = [typeof(bool)];
 
+    /// <summary>The steps by which a component hears the stage's news: focus, pausing, quitting and save moments.</summary>
+    private static readonly (string Name, Type[] Parameters)[] News =
+        [(nameof(OnFocus), Flag), (nameof(OnPause), Flag), (nameof(OnQuit), Type.EmptyTypes), (nameof(OnSaveMoment), Type.EmptyTypes)];
+
     private bool needsFirstFrame;
     private bool needsFrames;
     private bool needsAfterFrames;
@@ -34,9 +38,7 @@ public abstract partial class Component
 
     /// <summary>The steps that a save moment runs, which run too seldom to be compiled by the time they are needed.</summary>
     internal static IEnumerable<MethodBase> NewsSteps(Type type) =>
-        new[] { Step(type, nameof(OnFocus), Flag), Step(type, nameof(OnPause), Flag), Step(type, nameof(OnQuit)) }
-            .Append(Step(type, nameof(OnSaveMoment)))
-            .OfType<MethodBase>();
+        News.Select(step => Step(type, step.Name, step.Parameters)).OfType<MethodBase>();
 
     /// <summary>Runs whichever steps bring the component in line with its switches. Safe to call from inside those steps.</summary>
     internal void Synchronize()
@@ -132,8 +134,7 @@ public abstract partial class Component
 
     private static bool HearsNews(Type type)
     {
-        var hears = Overrides(type, nameof(OnFocus), Flag) || Overrides(type, nameof(OnPause), Flag) || Overrides(type, nameof(OnQuit))
-            || Overrides(type, nameof(OnSaveMoment));
+        var hears = News.Any(step => Overrides(type, step.Name, step.Parameters));
         if (hears)
             ColdCode.Prepare(NewsSteps(type));
         return hears;

@@ -12,20 +12,18 @@ public sealed class SpeedBoosterTimer : Component
     private bool canSaveData = true;
 
     /// <summary>Whole seconds.</summary>
-    public int remainingTime => (int)Math.Max(0, timer.TotalSeconds);
+    public int remainingTime => (int)Math.Max(0, TimeLeft.TotalSeconds);
 
     /// <summary>False once it has ended, or while its object is not in play.</summary>
     public bool IsCounting => IsRunning && !canClaim;
 
     /// <summary>To the tick, so that of two countdowns in the same second the one that ends last can be told.</summary>
-    public TimeSpan TimeLeft => timer;
+    public TimeSpan TimeLeft => Countdown.Remaining;
 
     private PersistedCountdown Countdown => field ??= new($"TimedRewardsTime{Name}", $"MaxBoosterTimePref{Name}", maxTimeInSec);
 
-    private TimeSpan timer => Countdown.Remaining;
-
     /// <summary>What is shown: a countdown that ran out while the game was away reads zero until it ends, on its next step.</summary>
-    private TimeSpan shown => Countdown.IsOver ? TimeSpan.Zero : Countdown.Remaining;
+    private TimeSpan Shown => Countdown.IsOver ? TimeSpan.Zero : Countdown.Remaining;
 
     public void StartBooster(bool canCheckSavedTime, int booster)
     {
@@ -38,14 +36,20 @@ public sealed class SpeedBoosterTimer : Component
     }
 
     /// <summary>Good until the next text is asked for.</summary>
-    public ReadOnlySpan<char> GetRemainingTime() =>
-        characters.AsSpan().TryWrite($"{(int)shown.TotalHours:00}h {shown.Minutes:00}m {shown.Seconds:00}s", out var length)
+    public ReadOnlySpan<char> GetRemainingTime()
+    {
+        var left = Shown;
+        return characters.AsSpan().TryWrite($"{(int)left.TotalHours:00}h {left.Minutes:00}m {left.Seconds:00}s", out var length)
             ? characters.AsSpan(0, length)
             : [];
+    }
 
     /// <inheritdoc cref="GetRemainingTime"/>
-    public ReadOnlySpan<char> GetRemainingTimeInMint() =>
-        characters.AsSpan().TryWrite($"{shown.Minutes:00}m {shown.Seconds:00}s", out var length) ? characters.AsSpan(0, length) : [];
+    public ReadOnlySpan<char> GetRemainingTimeInMint()
+    {
+        var left = Shown;
+        return characters.AsSpan().TryWrite($"{left.Minutes:00}m {left.Seconds:00}s", out var length) ? characters.AsSpan(0, length) : [];
+    }
 
     public void ClaimReward()
     {
