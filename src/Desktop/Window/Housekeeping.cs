@@ -6,7 +6,6 @@ namespace BeanToCup.Desktop;
 internal sealed class Housekeeping(Stage stage, Renderer renderer)
 {
     private SceneObject? scene;
-    private SceneObject? arrived;
     private Task? preparing;
 
     public void AfterFrame()
@@ -16,13 +15,6 @@ internal sealed class Housekeeping(Stage stage, Renderer renderer)
 
         if (stage.Scenes.Root != scene)
         {
-            // Not in a scene's first frame, which has built it and is long already. Game time counts the next one in full.
-            if (stage.Scenes.Root != arrived)
-            {
-                arrived = stage.Scenes.Root;
-                return;
-            }
-
             // First too, or the garbage of preparing would lie on top of the garbage of building.
             GiveMemoryBack();
             (scene, preparing) = (stage.Scenes.Root, renderer.PrepareAsync(stage));
