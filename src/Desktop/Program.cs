@@ -25,6 +25,7 @@ saveEvery.Validators.Add(result =>
 var command = new RootCommand("Bean to Cup: grow a coffee business from one field.") { dataFolder, size, saveEvery };
 command.SetAction(parsed =>
 {
+    _ = ModelsAhead.Build();
     var painting = WindowIcon.PaintAsync(() => Icons.App);
     _ = painting.ContinueWith(_ => Drawings.ReadAhead([Icons.TitleValley, Icons.TitleLogo]), TaskScheduler.Default);
     using var desktop = DesktopPlatform.Open(parsed.GetValue(dataFolder), TimeProvider.System, new DesktopSession(), writesBehind: true);

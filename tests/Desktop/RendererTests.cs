@@ -70,6 +70,29 @@ public sealed class RendererTests : IDisposable
         Assert.True(studio.Counters.Triangles < withTower);
     }
 
+    /// <summary>As many as a new scene brings, which are split on several threads; one at a time, they are split on this one.</summary>
+    [WindowFact]
+    public void Scenery_that_comes_all_at_once_looks_as_it_does_when_it_comes_one_piece_at_a_time()
+    {
+        using var bare = studio.Photograph(game.Stage);
+        var post = new MeshBuilder().Box(Vector3.Zero, new Vector3(0.6f, 1.5f, 0.6f), Swatch.Paint).Build();
+        var posts = Enumerable.Range(0, 100).Select(i => game.Stage.Root.AddChild("Post", new Vector3((i % 10) - 5, 0, (i / 10) - 5) * 2.5f)
+            .Add(new MeshRenderer(post) { IsStatic = true, Paint = i % 2 == 0 ? Palette.Roof : Palette.Grass }).Owner).ToList();
+        using var together = studio.Photograph(game.Stage);
+
+        posts.ForEach(each => each.SetActive(false));
+        studio.Photograph(game.Stage).Dispose();
+        foreach (var each in posts)
+        {
+            each.SetActive(true);
+            studio.Photograph(game.Stage).Dispose();
+        }
+
+        using var oneByOne = studio.Photograph(game.Stage);
+        Assert.NotEqual(bare.Bytes, together.Bytes);
+        Assert.Equal(together.Bytes, oneByOne.Bytes);
+    }
+
     [WindowFact]
     public void Panning_moves_the_picture_and_changes_nothing_in_it()
     {

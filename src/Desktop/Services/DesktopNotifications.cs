@@ -34,6 +34,9 @@ internal sealed class DesktopNotifications : ILocalNotifications, IDisposable
         Load();
         timer = clock.CreateTimer(_ => DeliverDue(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
         ArmTimer();
+
+        // The reminders are scheduled as play begins, which would otherwise wait for the serializer to learn the schedule's shape.
+        Task.Run(static () => JsonSerializer.SerializeToUtf8Bytes(new List<Entry> { new(default, new("", "", "", "", "")) }, Options));
     }
 
     public bool IsPermitted { get; }

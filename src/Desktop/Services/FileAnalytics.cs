@@ -9,6 +9,10 @@ internal sealed class FileAnalytics(string service, BoundedFile file, TimeProvid
 
     public bool DebugLogging { get; set; }
 
+    /// <summary>The first event, at launch, would otherwise wait for the serializer to learn a line's shape and compile its code.</summary>
+    public static void Rehearse() => JsonSerializer.Serialize(
+        new Line(default, "", "", new() { ["number"] = 1, ["text"] = "", ["fraction"] = 0.5, ["switch"] = true }), Options);
+
     public Task<DependencyStatus> CheckDependenciesAsync() => Task.FromResult(DependencyStatus.Available);
 
     public void Send(string eventName, params ReadOnlySpan<(string Name, object Value)> parameters)

@@ -8,10 +8,14 @@ internal sealed class Scenery(GL gl, Workload workload) : IDisposable
 {
     private const int FramesToSettle = 20;
 
+    /// <summary>Fewer are split on the frame loop, which saves the garbage of handing them out.</summary>
+    private const int FewestSplitApart = 64;
+
     private readonly Dictionary<MeshRenderer, Entry> entries = [];
     private readonly Dictionary<Cell, Chunk> chunks = [];
     private readonly List<Chunk> highestFirst = [];
     private readonly List<MeshRenderer> loose = [];
+    private readonly List<Entry> merging = [];
     private ChunkBuilder builder = new(Vector3.Zero);
     private (RendererList List, long Version)? surveyed;
 
@@ -94,6 +98,7 @@ internal sealed class Scenery(GL gl, Workload workload) : IDisposable
                 surveyed = null;
         }
 
+        MergeAll();
         DropMissing();
         highestFirst.Sort((a, b) => b.Bounds.Max.Y.CompareTo(a.Bounds.Max.Y));
     }
@@ -112,21 +117,36 @@ internal sealed class Scenery(GL gl, Workload workload) : IDisposable
         }
 
         if (entry.Pieces is null && frame >= entry.MergeFrame)
-            Merge(entry);
+        {
+            merging.Add(entry);
+            return true;
+        }
+
         return entry.Pieces is not null;
     }
 
-    private void Merge(Entry entry)
+    /// <summary>
+    /// Splitting reads only the meshes, and takes most of a new scene's first frame, so all of that is shared out among the cores.
+    /// The pieces then go into their chunks in the renderers' order, as they would one by one.
+    /// </summary>
+    private void MergeAll()
     {
-        entry.Pieces = Piece.Split(entry.Drawable);
-        foreach (var piece in entry.Pieces)
+        if (merging.Count >= FewestSplitApart)
+            Parallel.ForEach(merging, static entry => entry.Pieces = Piece.Split(entry.Drawable));
+        foreach (var entry in merging)
         {
-            if (!chunks.TryGetValue(piece.Cell, out var chunk))
-                highestFirst.Add(chunks[piece.Cell] = chunk = new Chunk(gl, piece.Bounds));
-            chunk.Add(piece);
+            entry.Pieces ??= Piece.Split(entry.Drawable);
+            foreach (var piece in entry.Pieces)
+            {
+                if (!chunks.TryGetValue(piece.Cell, out var chunk))
+                    highestFirst.Add(chunks[piece.Cell] = chunk = new Chunk(gl, piece.Bounds));
+                chunk.Add(piece);
+            }
+
+            searchedFrom = null;
         }
 
-        searchedFrom = null;
+        merging.Clear();
     }
 
     private void Unmerge(Entry entry)
