@@ -41,6 +41,23 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal("", LiveFile.Read(folder["crashes.log"]));
     }
 
+    /// <summary>Left to the X library, the next frame shown into the destroyed window ended the program before it could save.</summary>
+    [WindowFact]
+    public void It_saves_and_ends_when_another_program_destroys_its_window()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new RunningProgram(display.Name, "--data-dir", folder.Root, "--size", "320x240");
+        game.WaitUntilPlaying(folder.Root);
+        var record = folder[GameManager.FileName];
+        File.Delete(record);
+
+        display.Do("search --name Bean windowclose");
+        Assert.Equal((0, ""), game.WaitForExit());
+        Assert.True(File.Exists(record));
+        Assert.True(LiveFile.Contains(folder[FileLog.FileName], "The window was destroyed by another program"));
+        Assert.Equal("", LiveFile.Read(folder["crashes.log"]));
+    }
+
     [WindowFact]
     public void Without_a_display_it_says_so() => AssertRefused("no display", display: null, "--data-dir", folder.Root);
 

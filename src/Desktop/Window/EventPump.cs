@@ -29,10 +29,10 @@ internal sealed unsafe class EventPump(GameWindow window, Stage stage)
     /// <summary>As a phone would end an app whose session is over, but with a save moment first.</summary>
     private void QuitIfDisplayLost()
     {
-        if (!window.IsDisplayLost || stage.HasQuit)
+        if (stage.HasQuit || !(window.IsDisplayLost || window.IsWindowGone))
             return;
 
-        stage.Platform.Log.Info("The display was lost");
+        stage.Platform.Log.Info(window.IsDisplayLost ? "The display was lost" : "The window was destroyed by another program");
         stage.Quit();
     }
 

@@ -75,6 +75,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The X server has gone, or the connection to it.</summary>
     public bool IsDisplayLost => lostDisplay.IsLost;
 
+    /// <summary>Another program destroyed the window under the game.</summary>
+    public bool IsWindowGone => lostDisplay.IsWindowGone;
+
     public bool KeepsScreenAwake
     {
         get => !SDL_ScreenSaverEnabled();
@@ -115,7 +118,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Gl.Dispose();
         // The program ends next, and the X library may still call back into what is kept.
-        if (lostDisplay.IsLost)
+        if (lostDisplay.IsLost || lostDisplay.IsWindowGone)
             return;
 
         lostDisplay.Dispose();
