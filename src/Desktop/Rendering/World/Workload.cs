@@ -9,7 +9,9 @@ namespace BeanToCup.Desktop;
 /// </summary>
 internal sealed class Workload
 {
-    private const int TrianglesPerPortion = 20_000;
+    // Every portion also costs the renderer's threads some work of their own, so they are few and large: at half this size,
+    // a late-game frame took more processor time and was done no sooner.
+    private const int TrianglesPerPortion = 40_000;
     private const int PortionMemory = 4 << 20;
 
     private readonly GL gl;
