@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Reflection.Emit;
 using System.Runtime.Loader;
 using BeanToCup.Content;
 
@@ -7,8 +6,6 @@ namespace BeanToCup.Tests;
 
 public sealed class ModelsAheadTests
 {
-    private static readonly (OpCode[] OneByte, OpCode[] TwoByte) Codes = ReadCodes();
-
     /// <summary>In a copy of the game's assemblies whose statics are all unset, as in a program that has just started.</summary>
     [Fact]
     public async Task Every_model_builds_on_a_worker_that_has_no_game()
@@ -64,7 +61,7 @@ public sealed class ModelsAheadTests
             if (!seen.Add(method))
                 continue;
 
-            foreach (var member in Members(method))
+            foreach (var member in MethodBodies.Named(method))
             {
                 if (member.DeclaringType is not { } type || !IsOurs(type))
                     continue;
@@ -81,43 +78,7 @@ public sealed class ModelsAheadTests
     private static bool SetsOff(MemberInfo member, Type type) => type.TypeInitializer is not null && (member is FieldInfo { IsStatic: true }
         || (member is MethodBase { IsStatic: true } or ConstructorInfo && !type.Attributes.HasFlag(TypeAttributes.BeforeFieldInit)));
 
-    /// <summary>The fields and methods that a body names, whether it reads, calls, constructs or makes a delegate of them.</summary>
-    private static IEnumerable<MemberInfo> Members(MethodBase method)
-    {
-        var il = method.GetMethodBody()?.GetILAsByteArray() ?? [];
-        var typeArguments = method.DeclaringType is { IsGenericType: true } owner ? owner.GetGenericArguments() : null;
-        var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
-        for (var at = 0; at < il.Length;)
-        {
-            var code = il[at] == 0xFE ? Codes.TwoByte[il[at + 1]] : Codes.OneByte[il[at]];
-            at += code.Size;
-            if (code.OperandType is OperandType.InlineMethod or OperandType.InlineField)
-                yield return method.Module.ResolveMember(BitConverter.ToInt32(il, at), typeArguments, methodArguments)!;
-            at += code.OperandType switch
-            {
-                OperandType.InlineNone => 0,
-                OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
-                OperandType.InlineVar => 2,
-                OperandType.InlineI8 or OperandType.InlineR => 8,
-                OperandType.InlineSwitch => 4 + (4 * BitConverter.ToInt32(il, at)),
-                _ => 4,
-            };
-        }
-    }
-
     private static bool IsOurs(Type type) => type.Assembly.GetName().Name!.StartsWith("BeanToCup.", StringComparison.Ordinal);
-
-    private static (OpCode[] OneByte, OpCode[] TwoByte) ReadCodes()
-    {
-        OpCode[] oneByte = new OpCode[256], twoByte = new OpCode[256];
-        foreach (var field in typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static))
-        {
-            var code = (OpCode)field.GetValue(null)!;
-            (code.Size == 1 ? oneByte : twoByte)[(ushort)code.Value & 0xFF] = code;
-        }
-
-        return (oneByte, twoByte);
-    }
 
     /// <summary>Loads the game's own assemblies afresh, and shares the rest with the tests.</summary>
     private sealed class FreshGame() : AssemblyLoadContext(isCollectible: true)

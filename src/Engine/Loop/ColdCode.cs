@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Reflection;
-using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 
 namespace BeanToCup.Engine;
@@ -18,8 +17,6 @@ public static class ColdCode
 
     /// <summary>How deep each method has been followed.</summary>
     private static readonly ConcurrentDictionary<MethodBase, int> Followed = new();
-
-    private static readonly (OpCode[] OneByte, OpCode[] TwoByte) Codes = ReadCodes();
 
     /// <summary>What our assemblies' names begin with.</summary>
     private static readonly string OurPrefix = typeof(ColdCode).Assembly.GetName().Name!.Split('.')[0] + ".";
@@ -79,18 +76,6 @@ public static class ColdCode
         }
     }
 
-    private static (OpCode[] OneByte, OpCode[] TwoByte) ReadCodes()
-    {
-        OpCode[] oneByte = new OpCode[256], twoByte = new OpCode[256];
-        foreach (var field in typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static))
-        {
-            var code = (OpCode)field.GetValue(null)!;
-            (code.Size == 1 ? oneByte : twoByte)[(ushort)code.Value & 0xFF] = code;
-        }
-
-        return (oneByte, twoByte);
-    }
-
     private static bool IsOurs(MethodBase method) =>
         method.Module.Assembly.GetName().Name?.StartsWith(OurPrefix, StringComparison.Ordinal) == true;
 
@@ -111,51 +96,16 @@ public static class ColdCode
     private static List<MethodBase> Callees(MethodBase method)
     {
         List<MethodBase> callees = [];
-        var il = method.GetMethodBody()?.GetILAsByteArray();
-        if (il is null)
-            return callees;
-
-        var typeArguments = method.DeclaringType is { IsGenericType: true } owner ? owner.GetGenericArguments() : null;
-        var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
-        for (var at = 0; at < il.Length;)
+        foreach (var member in MethodBodies.Named(method))
         {
-            var code = il[at] == 0xFE && at + 1 < il.Length ? Codes.TwoByte[il[at + 1]] : Codes.OneByte[il[at]];
-            at += Math.Max(1, (int)code.Size);
-            if (code.OperandType is OperandType.InlineMethod or OperandType.InlineField && at + 4 <= il.Length)
-            {
-                try
-                {
-                    var token = BitConverter.ToInt32(il, at);
-                    MemberInfo? member = code.OperandType == OperandType.InlineMethod
-                        ? method.Module.ResolveMethod(token, typeArguments, methodArguments)
-                        : method.Module.ResolveField(token, typeArguments, methodArguments);
-                    if (member is MethodBase callee)
-                        callees.Add(callee);
+            if (member is MethodBase callee)
+                callees.Add(callee);
 
-                    // A type's initialiser runs at the first touch of its statics, which may be in the middle of play.
-                    if (member?.DeclaringType?.TypeInitializer is { } initialiser)
-                        callees.Add(initialiser);
-                }
-                catch (Exception exception) when (exception is ArgumentException or TypeLoadException or MissingMethodException
-                    or BadImageFormatException)
-                {
-                    // Not one that can be compiled ahead; its first call compiles it.
-                }
-            }
-
-            at += OperandSize(code.OperandType, il, at);
+            // A type's initialiser runs at the first touch of its statics, which may be in the middle of play.
+            if (member.DeclaringType?.TypeInitializer is { } initialiser)
+                callees.Add(initialiser);
         }
 
         return callees;
     }
-
-    private static int OperandSize(OperandType type, byte[] il, int at) => type switch
-    {
-        OperandType.InlineNone => 0,
-        OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
-        OperandType.InlineVar => 2,
-        OperandType.InlineI8 or OperandType.InlineR => 8,
-        OperandType.InlineSwitch => at + 4 <= il.Length ? 4 + (4 * BitConverter.ToInt32(il, at)) : 4,
-        _ => 4,
-    };
 }
