@@ -34,12 +34,12 @@ internal sealed class DesktopNotifications : ILocalNotifications, IDisposable
         Load();
         timer = clock.CreateTimer(_ => DeliverDue(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
         ArmTimer();
-
-        // The reminders are scheduled as play begins, which would otherwise wait for the serializer to learn the schedule's shape.
-        Task.Run(static () => JsonSerializer.SerializeToUtf8Bytes(new List<Entry> { new(default, new("", "", "", "", "")) }, Options));
     }
 
     public bool IsPermitted { get; }
+
+    /// <summary>The reminders are scheduled as play begins, which would otherwise wait for the serializer to learn their shape.</summary>
+    public static void Rehearse() => JsonSerializer.SerializeToUtf8Bytes(new List<Entry> { new(default, new("", "", "", "", "")) }, Options);
 
     public void RequestPermission() => log.Info($"The settings {(IsPermitted ? "grant" : "refuse")} the notification permission");
 

@@ -18,6 +18,7 @@ public sealed class DesktopPlatform : IDisposable
         Log = new FileLog(folder, clock);
         events = new BoundedFile(folder.PathOf(EventsFile));
         Task.Run(FileAnalytics.Rehearse);
+        Task.Run(DesktopNotifications.Rehearse);
         web = new HttpWeb(clock);
         notifications = new DesktopNotifications(folder.PathOf(ScheduleFile), settings.NotificationsAllowed, session, clock, Log);
         var alerts = new Alerts();
