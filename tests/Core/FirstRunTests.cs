@@ -58,7 +58,7 @@ public sealed class FirstRunTests
     [Fact]
     public void A_crash_in_the_first_minute_leaves_a_first_run_behind()
     {
-        using var game = TestGame.Fresh();
+        using var game = TestGame.Fresh(writesBehind: true);
         game.Kill();
         game.LogLines.Clear();
 
