@@ -117,7 +117,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     /// <summary>The seal is read first, and this file of the system's is one that not even its owner may read.</summary>
-    [UnixFact]
+    [LinuxFact]
     public void A_read_refused_for_permission_is_told_as_such()
     {
         const string refused = "/proc/sys/vm/compact_memory";

@@ -1,10 +1,10 @@
 namespace BeanToCup.Tests;
 
-/// <summary>A test of what only a Unix system does.</summary>
+/// <summary>A test of what only Linux does.</summary>
 [AttributeUsage(AttributeTargets.Method)]
-public sealed class UnixFactAttribute : FactAttribute
+public sealed class LinuxFactAttribute : FactAttribute
 {
-    public UnixFactAttribute()
+    public LinuxFactAttribute()
     {
         if (!OperatingSystem.IsLinux())
             Skip = "Needs Linux's own files.";
