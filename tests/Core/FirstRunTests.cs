@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using BeanToCup.Content;
 using BeanToCup.Playtest;
 
@@ -25,10 +26,39 @@ public sealed class FirstRunTests
         game.AssertTutorialIsOver();
     }
 
+    /// <summary>The game never stores a flag of 1, so such preferences are no more proof of a first run than none are.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(1)]
+    public void Readable_preferences_whose_flags_ask_for_a_first_run_still_load_every_record(int? flag)
+    {
+        using var game = TestGame.AfterTutorial();
+        game.BuyEverything();
+        GameManager.TotalMoney = new Money(7.25e9);
+        game.Quit();
+        var preferences = JsonNode.Parse(File.ReadAllBytes(game.PathOf(Preferences.FileName)))!.AsObject();
+        foreach (var key in preferences.Select(entry => entry.Key).Where(key => key.StartsWith("IsFirstTimeLoaded", StringComparison.Ordinal)).ToList())
+        {
+            if (flag is { } value)
+                preferences[key] = value;
+            else
+                preferences.Remove(key);
+        }
+
+        foreach (var name in new[] { Preferences.FileName, Preferences.SpareFileName })
+            File.WriteAllText(game.PathOf(name), preferences.ToJsonString());
+
+        game.Launch();
+
+        Assert.Equal(7.25e9, GameManager.TotalMoney.ToDouble());
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*" + RecordFiles.FreshStartSuffix));
+        game.AssertTutorialIsOver();
+    }
+
     [Fact]
     public void A_crash_in_the_first_minute_leaves_a_first_run_behind()
     {
-        using var game = TestGame.Fresh();
+        using var game = TestGame.Fresh(writesBehind: true);
         game.Kill();
         game.LogLines.Clear();
 

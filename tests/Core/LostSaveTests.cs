@@ -10,27 +10,45 @@ public sealed class LostSaveTests
     [Fact]
     public void A_save_moment_that_fails_at_its_last_file_replaces_none_and_the_next_one_saves_all()
     {
-        using var game = TestGame.AfterTutorial();
+        using var game = TestGame.AfterTutorial(writesBehind: true);
         game.Stage.Blur();
+        game.DrainSaves();
         var before = File.ReadAllBytes(game.PathOf(GameManager.FileName));
-        var obstacle = Directory.CreateDirectory(game.PathOf(Preferences.SpareFileName + SaveFolder.DraftSuffix));
+        File.Delete(game.PathOf(Preferences.SpareFileName));
+        var obstacle = Directory.CreateDirectory(game.PathOf(Preferences.SpareFileName));
         GameManager._gameUpgradeHandler.UpdateHireCount();
         game.Find<HudScript>().LevelUp();
 
         game.Stage.Blur();
+        game.DrainSaves();
         Assert.Equal(before, File.ReadAllBytes(game.PathOf(GameManager.FileName)));
         Assert.True(game.HasLogged("Could not save"));
         game.Step();
         var alert = game.Find<AlertCard>();
-        Assert.Equal($"Your game could not be saved: the game is not allowed to write there. Folder: {game.DataFolder}", alert.Shown);
+        Assert.Equal($"Your game could not be saved: a file there is in use or in the way. Folder: {game.DataFolder}", alert.Shown);
         game.Wait(AlertCard.ShowTime);
         game.Stage.Blur();
+        game.DrainSaves();
         game.Step(2);
         Assert.Equal("", alert.Shown);
 
         obstacle.Delete();
         game.RelaunchAfter();
         Assert.Equal((1, 1), (AreaManager.Instance.GetCurrentSpawnPlantsInArea(0), HudScript.CurrentLevel));
+    }
+
+    /// <summary>On the saves' own thread, a failure that is no disk's would otherwise be lost with the thread's work.</summary>
+    [Fact]
+    public void A_failure_of_any_kind_in_a_save_written_behind_is_shown_and_logged()
+    {
+        using var game = TestGame.AfterTutorial(writesBehind: true);
+
+        game.Stage.Platform.Saves.Write("bad\0name", [1]);
+        game.DrainSaves();
+
+        Assert.IsType<ArgumentException>(Assert.Single(game.TakeFaults()), exactMatch: false);
+        game.Step();
+        Assert.Equal($"Your game could not be saved: the game met an error while saving. Folder: {game.DataFolder}", game.Find<AlertCard>().Shown);
     }
 
     /// <summary>A launch finds the folder as a kill left it, during a save, while its drafts took their places, or while they were taken back.</summary>

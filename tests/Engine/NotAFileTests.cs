@@ -15,7 +15,7 @@ public sealed class NotAFileTests : IDisposable
     [InlineData(NotAFile.Folder)]
     public void What_is_not_a_plain_file_is_set_aside_unread_and_saved_over(string thing)
     {
-        var records = new RecordFiles(new SaveFolder(folder.Root, folder, new Alerts()), folder);
+        var records = new RecordFiles(new SaveFolder(folder.Root, folder, new Alerts(), new WaitlessOpening()), folder);
         NotAFile.Put(thing, folder["wallet"]);
 
         Assert.Null(records.Load<DataFolderTests.Wallet>("wallet"));

@@ -6,17 +6,19 @@ namespace BeanToCup.Tests;
 public sealed class TestGame : GameDriver
 {
     /// <summary>A fresh install, just past the loading screen.</summary>
-    public static TestGame Fresh()
+    /// <param name="writesBehind">Whether the saves wait for the disk on a thread of their own, as the program's do.</param>
+    public static TestGame Fresh(bool writesBehind = false)
     {
-        var game = new TestGame();
+        var game = new TestGame { WritesBehind = writesBehind };
         game.Launch();
         return game;
     }
 
     /// <summary>A new business whose owner has been through the tutorial, so nothing guides or holds the camera.</summary>
-    public static TestGame AfterTutorial()
+    /// <inheritdoc cref="Fresh"/>
+    public static TestGame AfterTutorial(bool writesBehind = false)
     {
-        var game = new TestGame();
+        var game = new TestGame { WritesBehind = writesBehind };
         game.LaunchAfterTutorial();
         return game;
     }

@@ -97,7 +97,7 @@ internal sealed class DesktopNotifications : ILocalNotifications, IDisposable
     private void Load()
     {
         var now = clock.GetUtcNow();
-        var stored = SafeFile.Read(path, MaxFileSize, Parse, log) ?? [];
+        var stored = SafeFile.Read(path, MaxFileSize, Parse, log, new WaitlessOpening()) ?? [];
         pending.AddRange(stored.OfType<Entry>().Where(entry => entry.Due > now));
     }
 

@@ -22,7 +22,7 @@ public sealed class DesktopPlatform : IDisposable
         web = new HttpWeb(clock);
         notifications = new DesktopNotifications(folder.PathOf(ScheduleFile), settings.NotificationsAllowed, session, clock, Log);
         var alerts = new Alerts();
-        saves = new SaveFolder(folder.FullPath, Log, alerts, writesBehind);
+        saves = new SaveFolder(folder.FullPath, Log, alerts, new WaitlessOpening(), writesBehind);
         Platform = new Platform
         {
             Log = Log,

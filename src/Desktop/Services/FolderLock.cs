@@ -17,11 +17,6 @@ internal sealed partial class FolderLock : IDisposable
 
     private FolderLock(SafeFileHandle folder) => this.folder = folder;
 
-    // Else a browser that the game opens would hold the folder after the game has ended.
-    private static int NotInherited => OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
-
-    private static int WouldBlock => OperatingSystem.IsMacOS() ? 35 : 11;
-
     /// <param name="taken">Null where the lock file has to do.</param>
     /// <returns>False when another process holds the folder.</returns>
     public static bool TryTake(string path, out FolderLock? taken)
@@ -31,7 +26,7 @@ internal sealed partial class FolderLock : IDisposable
             return true;
 
         // A folder that cannot be opened so, or a file system that keeps no such locks, still has the lock file.
-        var descriptor = OpenDescriptor(path, NotInherited);
+        var descriptor = SystemCalls.Open(path, SystemCalls.ReadOnly | SystemCalls.NotInherited);
         if (descriptor < 0)
             return true;
 
@@ -42,15 +37,12 @@ internal sealed partial class FolderLock : IDisposable
             return true;
         }
 
-        var isHeld = Marshal.GetLastPInvokeError() == WouldBlock;
+        var isHeld = Marshal.GetLastPInvokeError() == SystemCalls.WouldBlock;
         folder.Dispose();
         return !isHeld;
     }
 
     public void Dispose() => folder.Dispose();
-
-    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int OpenDescriptor(string path, int flags);
 
     [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
     private static partial int Lock(SafeFileHandle descriptor, int operation);

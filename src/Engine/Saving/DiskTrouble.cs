@@ -4,9 +4,12 @@ namespace BeanToCup.Engine;
 internal static class DiskTrouble
 {
     public const string Full = "the disk is full";
-    public const string Forbidden = "the game is not allowed to write there";
+    public const string Forbidden = "the game is not allowed to read or write there";
     public const string InTheWay = "a file there is in use or in the way";
+    public const string NotKept = "the disk did not keep what was written";
+    public const string TooLarge = "a file is larger than a save may be";
     public const string Unknown = "the disk reported a fault";
+    public const string Fault = "the game met an error while saving";
 
     private const int WindowsCode = 0xFFFF;
 
@@ -24,6 +27,8 @@ internal static class DiskTrouble
     {
         if (exception is UnauthorizedAccessException)
             return Forbidden;
+        if (exception is NotKeptException)
+            return NotKept;
 
         var code = OperatingSystem.IsWindows() ? exception.HResult & WindowsCode : exception.HResult;
         var (full, inTheWay, forbidden) = OperatingSystem.IsWindows()
@@ -34,7 +39,11 @@ internal static class DiskTrouble
             IOException when full.Contains(code) => Full,
             IOException when inTheWay.Contains(code) => InTheWay,
             IOException when forbidden.Contains(code) => Forbidden,
-            _ => Unknown,
+            IOException => Unknown,
+            _ => Fault,
         };
     }
+
+    /// <summary>The drafts of a moment did not read back as they were written, so the moment was taken back.</summary>
+    public sealed class NotKeptException() : IOException("the drafts of the save did not read back as they were written, so it was taken back");
 }

@@ -26,7 +26,7 @@ public static class SafeFile
     /// destroy what might still be rescued.
     /// </summary>
     /// <param name="parse">Throws <see cref="InvalidDataException"/> to reject the file.</param>
-    public static T? Read<T>(string path, int maxSize, Func<byte[], T> parse, ILog log)
+    public static T? Read<T>(string path, int maxSize, Func<byte[], T> parse, ILog log, IWaitlessOpening opening)
         where T : class
     {
         if (!Path.Exists(path))
@@ -34,7 +34,7 @@ public static class SafeFile
 
         try
         {
-            return parse(ReadAll(path, maxSize));
+            return parse(ReadAll(path, maxSize, opening));
         }
         catch (Exception exception) when (exception is InvalidDataException || IsDiskFailure(exception))
         {
@@ -49,12 +49,12 @@ public static class SafeFile
     /// whatever size the file claims.
     /// </summary>
     /// <exception cref="InvalidDataException">It is not a plain file, or it is larger than <paramref name="maxSize"/>.</exception>
-    public static byte[] ReadAll(string path, int maxSize)
+    public static byte[] ReadAll(string path, int maxSize, IWaitlessOpening opening)
     {
         if (Directory.Exists(path))
             throw new InvalidDataException("it is a folder");
 
-        using var stream = WaitlessOpening.Open(path);
+        using var stream = opening.OpenToRead(path);
         if (!stream.CanSeek)
             throw new InvalidDataException("it is not a plain file");
 

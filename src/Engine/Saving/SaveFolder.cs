@@ -19,25 +19,32 @@ public sealed class SaveFolder : IDisposable
     /// <summary>Names the drafts of a moment, from when the last is whole until all have taken their places.</summary>
     public const string SealName = "drafts.complete";
 
+    /// <summary>As large as any file of a save may be, since none larger could be read back.</summary>
+    public const int MaxFileSize = RecordReader.MaxFileSize;
+
     private readonly string path;
     private readonly ILog log;
     private readonly Alerts alerts;
+    private readonly IWaitlessOpening opening;
     private readonly HashSet<string> toldTroubles = [];
     private readonly Dictionary<string, byte[]> pending = [];
     private readonly Dictionary<string, byte[]> written = [];
     private readonly bool writesBehind;
     private Task behind = Task.CompletedTask;
     private bool isGathering;
+    private bool isSpoiled;
+    private volatile bool isAbandoned;
 
     /// <summary>Finishes or takes back the save that the last launch was killed in.</summary>
     /// <param name="writesBehind">Whether the disk is waited for on a thread of the folder's own, not the caller's.</param>
-    public SaveFolder(string path, ILog log, Alerts alerts, bool writesBehind = false)
+    public SaveFolder(string path, ILog log, Alerts alerts, IWaitlessOpening opening, bool writesBehind = false)
     {
         this.path = path;
         this.log = log;
         this.alerts = alerts;
+        this.opening = opening;
         this.writesBehind = writesBehind;
-        Try("finish the last save in", path, SettleDrafts);
+        Try("finish the last save in", () => SettleDrafts());
     }
 
     public bool Has(string name)
@@ -51,7 +58,7 @@ public sealed class SaveFolder : IDisposable
         where T : class
     {
         Drain();
-        return SafeFile.Read(PathOf(name), maxSize, parse, log);
+        return SafeFile.Read(PathOf(name), maxSize, parse, log, opening);
     }
 
     /// <summary>Returns once every moment handed on is on the disk, or has failed. Only reading and closing need to wait so.</summary>
@@ -59,7 +66,32 @@ public sealed class SaveFolder : IDisposable
 
     public void Dispose() => Drain();
 
-    public void Write(string name, byte[] bytes) => Together(() => pending[name] = bytes);
+    /// <summary>
+    /// Drops the moments that the folder's thread has not begun, and waits for the one it is on: the folder as a kill between two
+    /// moments leaves it. A driver of the game calls this where the program would be killed, since a thread cannot be.
+    /// </summary>
+    public void Abandon()
+    {
+        isAbandoned = true;
+        Drain();
+    }
+
+    /// <summary>
+    /// Saves a copy of the bytes with the current moment, so the caller may change or reuse its own at once. A file larger than
+    /// <see cref="MaxFileSize"/> could never be read back, so it is refused here, and its whole moment with it, as a failed save.
+    /// </summary>
+    public void Write(string name, ReadOnlySpan<byte> bytes)
+    {
+        if (bytes.Length > MaxFileSize)
+        {
+            Tell("save in", new InvalidDataException($"{name} would be larger than {MaxFileSize} bytes"), DiskTrouble.TooLarge);
+            Together(() => isSpoiled = true);
+            return;
+        }
+
+        var copy = bytes.ToArray();
+        Together(() => pending[name] = copy);
+    }
 
     /// <summary>Holds back whatever <paramref name="writing"/> writes, and then saves it as one.</summary>
     public void Together(Action writing)
@@ -88,6 +120,9 @@ public sealed class SaveFolder : IDisposable
 
     private void Commit()
     {
+        if (isSpoiled)
+            pending.Clear();
+        isSpoiled = false;
         if (pending.Count == 0)
             return;
 
@@ -102,6 +137,9 @@ public sealed class SaveFolder : IDisposable
     // Waiting for the disk is the slow part, but even telling which files changed is left to the folder's own thread.
     private void StoreChanged(List<KeyValuePair<string, byte[]>> files)
     {
+        if (isAbandoned)
+            return;
+
         var changed = files.Where(file => !IsOnDisk(file.Key, file.Value)).ToList();
         if (changed.Count > 0)
             Store(changed);
@@ -109,8 +147,8 @@ public sealed class SaveFolder : IDisposable
 
     private void Store(List<KeyValuePair<string, byte[]>> files)
     {
-        if (!Try("save in", path, () => Replace(files)))
-            Try("clear up in", path, SettleDrafts);
+        if (!Try("save in", () => Replace(files)))
+            Try("clear up in", () => SettleDrafts());
     }
 
     // A file that was set aside since it was written must be written again.
@@ -128,6 +166,8 @@ public sealed class SaveFolder : IDisposable
         var changed = files.Where(file => !Holds(file.Key, file.Value)).ToList();
         if (changed.Count > 0)
             Seal(changed);
+
+        // Only now: a moment that was taken back has not been written.
         lock (written)
         {
             foreach (var (name, bytes) in files)
@@ -149,7 +189,8 @@ public sealed class SaveFolder : IDisposable
         // Renamed into place, so that a seal is whole or absent.
         SafeFile.WriteThrough(PathOf(SealName + DraftSuffix), SaveSeal.Write(files));
         File.Move(PathOf(SealName + DraftSuffix), PathOf(SealName));
-        SettleDrafts();
+        if (!SettleDrafts())
+            throw new DiskTrouble.NotKeptException();
     }
 
     private bool Holds(string name, byte[] bytes)
@@ -160,7 +201,7 @@ public sealed class SaveFolder : IDisposable
 
         try
         {
-            return SafeFile.ReadAll(target, bytes.Length).AsSpan().SequenceEqual(bytes);
+            return SafeFile.ReadAll(target, bytes.Length, opening).AsSpan().SequenceEqual(bytes);
         }
         catch (InvalidDataException)
         {
@@ -172,15 +213,18 @@ public sealed class SaveFolder : IDisposable
     /// Puts a sealed moment in place, or takes back whatever of it had been put there when one of its files cannot be. Either way the
     /// folder then holds one whole moment, and a kill on the way leaves what the next launch settles in the same way.
     /// </summary>
-    private void SettleDrafts()
+    /// <returns>False when a sealed moment was taken back.</returns>
+    private bool SettleDrafts()
     {
         Directory.CreateDirectory(path);
-        if (SaveSeal.Read(PathOf(SealName)) is { } seal)
+        var isKept = true;
+        if (SaveSeal.Read(PathOf(SealName), opening) is { } seal)
         {
             if (!seal.Entries.All(IsReady))
             {
                 log.Warning("The drafts of the last save are not those it sealed, so the save before it is kept");
                 TakeBack(seal);
+                isKept = false;
             }
             else
             {
@@ -199,11 +243,12 @@ public sealed class SaveFolder : IDisposable
         }
 
         ClearUp();
+        return isKept;
     }
 
     /// <summary>Its draft is the one that was sealed, or has already taken its place.</summary>
     private bool IsReady(SaveSeal.Entry entry) =>
-        (SaveSeal.HashOfFile(PathOf(entry.Name + DraftSuffix)) ?? SaveSeal.HashOfFile(PathOf(entry.Name))) == entry.Hash;
+        (SaveSeal.HashOfFile(PathOf(entry.Name + DraftSuffix), opening) ?? SaveSeal.HashOfFile(PathOf(entry.Name), opening)) == entry.Hash;
 
     private void PutInPlace(string name)
     {
@@ -223,32 +268,54 @@ public sealed class SaveFolder : IDisposable
             var (target, draft, earlier) = (PathOf(name), PathOf(name + DraftSuffix), PathOf(name + EarlierSuffix));
             if (File.Exists(earlier))
                 File.Move(earlier, target, overwrite: true);
-            else if (!File.Exists(draft) && SaveSeal.HashOfFile(target) == hash)
+            else if (!File.Exists(draft) && SaveSeal.HashOfFile(target, opening) == hash)
                 File.Delete(target);
         }
     }
 
-    /// <summary>The seal goes first: without it, what is left over belongs to no moment.</summary>
+    /// <summary>
+    /// The seal goes first: without it, what is left over belongs to no moment. A folder under one of these names would stand in
+    /// the way of every later save, so it is set aside as an unreadable file is.
+    /// </summary>
     private void ClearUp()
     {
-        File.Delete(PathOf(SealName));
-        foreach (var leftover in Directory.GetFiles(path, "*" + DraftSuffix).Concat(Directory.GetFiles(path, "*" + EarlierSuffix)))
-            File.Delete(leftover);
+        string[] patterns = [SealName, "*" + DraftSuffix, "*" + EarlierSuffix];
+        foreach (var leftover in patterns.SelectMany(pattern => Directory.GetFileSystemEntries(path, pattern)))
+        {
+            if (Directory.Exists(leftover) && new FileInfo(leftover).LinkTarget is null)
+                SafeFile.SetAside(leftover, SafeFile.UnreadableSuffix, log);
+            else
+                File.Delete(leftover);
+        }
     }
 
-    private bool Try(string verb, string target, Action work)
+    // Whatever fails is a failed save, of whatever kind: on the folder's own thread nobody else would hear of it.
+    private bool Try(string verb, Action work)
     {
         try
         {
             work();
             return true;
         }
-        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+        catch (Exception exception)
         {
-            log.Error($"Could not {verb} {target}: {exception.Message}");
-            if (toldTroubles.Add(DiskTrouble.Of(exception)))
-                alerts.Raise($"Your game could not be saved: {DiskTrouble.Of(exception)}. Folder: {path}");
+            Tell(verb, exception, DiskTrouble.Of(exception));
             return false;
+        }
+    }
+
+    /// <summary>Logs the failure, and tells the player of each kind once.</summary>
+    private void Tell(string verb, Exception exception, string trouble)
+    {
+        if (SafeFile.IsDiskFailure(exception) || exception is InvalidDataException)
+            log.Error($"Could not {verb} {path}: {exception.Message}");
+        else
+            log.Exception(exception);
+
+        lock (toldTroubles)
+        {
+            if (toldTroubles.Add(trouble))
+                alerts.Raise($"Your game could not be saved: {trouble}. Folder: {path}");
         }
     }
 

@@ -12,33 +12,33 @@ internal sealed record SaveSeal(IReadOnlyList<SaveSeal.Entry> Entries)
     private const int MaxSize = 1 << 16;
 
     /// <summary>No file of a save is larger than a record or the preferences may be.</summary>
-    private const int LargestFile = RecordReader.MaxFileSize;
+    private const int LargestFile = SaveFolder.MaxFileSize;
     private const int HashLength = 2 * SHA256.HashSizeInBytes;
 
     public static byte[] Write(IEnumerable<KeyValuePair<string, byte[]>> files) =>
         Encoding.UTF8.GetBytes(string.Concat(files.Select(file => $"{HashOf(file.Value)} {file.Key}\n")));
 
     /// <summary>Null when there is none; one that is not in this form names no drafts at all.</summary>
-    public static SaveSeal? Read(string path)
+    public static SaveSeal? Read(string path, IWaitlessOpening opening)
     {
         if (!File.Exists(path))
             return null;
 
-        var lines = Bytes(path, MaxSize) is { } bytes ? Encoding.UTF8.GetString(bytes).Split('\n', StringSplitOptions.RemoveEmptyEntries) : [];
+        var lines = Bytes(path, MaxSize, opening) is { } bytes ? Encoding.UTF8.GetString(bytes).Split('\n', StringSplitOptions.RemoveEmptyEntries) : [];
         var entries = lines.Select(ToEntry).ToList();
         return new(entries.Contains(default) ? [] : entries);
     }
 
     /// <summary>Null when there is no such file. Something that is not a plain file of a save's size matches no hash.</summary>
-    public static string? HashOfFile(string path) =>
-        File.Exists(path) ? Bytes(path, LargestFile) is { } bytes ? HashOf(bytes) : "" : null;
+    public static string? HashOfFile(string path, IWaitlessOpening opening) =>
+        File.Exists(path) ? Bytes(path, LargestFile, opening) is { } bytes ? HashOf(bytes) : "" : null;
 
     // A pipe or a device in a file's place must neither hold the game up nor fill its memory.
-    private static byte[]? Bytes(string path, int maxSize)
+    private static byte[]? Bytes(string path, int maxSize, IWaitlessOpening opening)
     {
         try
         {
-            return SafeFile.ReadAll(path, maxSize);
+            return SafeFile.ReadAll(path, maxSize, opening);
         }
         catch (InvalidDataException)
         {

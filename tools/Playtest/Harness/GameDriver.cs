@@ -75,16 +75,22 @@ public partial class GameDriver : IDisposable
     public void Quit()
     {
         stage?.Quit();
-        Kill();
+        Close();
         ThrowFaults();
     }
 
-    /// <summary>Ends the program without a save moment, as a crash would.</summary>
+    /// <summary>
+    /// Ends the program without a save moment, as a crash would. Moments that the saves had not begun to write behind are lost, as
+    /// they would be.
+    /// </summary>
     public void Kill()
     {
-        desktop?.Dispose();
-        (desktop, stage) = (null, null);
+        desktop?.Platform.Saves.Abandon();
+        Close();
     }
+
+    /// <summary>Returns once the saves that were handed on are on the disk, for a caller that looks at the files.</summary>
+    public void DrainSaves() => Stage.Platform.Saves.Drain();
 
     public void RelaunchAfter(TimeSpan away = default)
     {
@@ -148,6 +154,12 @@ public partial class GameDriver : IDisposable
         List<Exception> taken = [.. faults];
         faults.Clear();
         return taken;
+    }
+
+    private void Close()
+    {
+        desktop?.Dispose();
+        (desktop, stage) = (null, null);
     }
 
     private void ThrowFaults()

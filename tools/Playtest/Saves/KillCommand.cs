@@ -42,6 +42,8 @@ internal static class KillCommand
         SaveFolder.SealName,
     ];
 
+    private const string Obstructed = "late game, folders at the saves' own names";
+
     public static Command Create()
     {
         var times = new Option<int>("--times") { Description = "How often to kill it", DefaultValueFactory = _ => 200 };
@@ -60,6 +62,7 @@ internal static class KillCommand
             ("late game", lateGame),
             ("left at the title", FolderCopy.After(game => game.Start())),
             ("late game", lateGame),
+            (Obstructed, lateGame),
         ];
         var folder = Directory.CreateTempSubdirectory("bean-to-cup-");
         List<string> outcomes = [];
@@ -68,6 +71,7 @@ internal static class KillCommand
         {
             var (name, files) = starts[series % starts.Length];
             files.PutIn(folder.FullName);
+            Obstruct(name, folder.FullName);
             var before = SavedState.Of(files);
             for (var i = 0; i < KillsInSeries && outcomes.Count < times; i++)
             {
@@ -122,6 +126,17 @@ internal static class KillCommand
         else
             program.Process.WaitForExit(random.Next(LongestPlayMilliseconds));
         return "playing";
+    }
+
+    /// <summary>The first launch of the series sets them aside, and the kills around that must leave a whole save too.</summary>
+    private static void Obstruct(string start, string folder)
+    {
+        if (start != Obstructed)
+            return;
+
+        string[] names = [GameManager.FileName + SaveFolder.DraftSuffix, Preferences.SpareFileName + SaveFolder.EarlierSuffix, SaveFolder.SealName];
+        foreach (var name in names)
+            Directory.CreateDirectory(Path.Combine(folder, name, "kept"));
     }
 
     private static string MomentOf(FolderCopy left)

@@ -11,11 +11,17 @@ internal static class OddFiles
 
     private static readonly TimeSpan PlayedOn = TimeSpan.FromSeconds(3);
 
+    /// <summary>Names that a save gives its files for a while.</summary>
+    private static readonly string[] InTheSavesWay =
+        [GameManager.FileName + SaveFolder.DraftSuffix, Preferences.SpareFileName + SaveFolder.EarlierSuffix, SaveFolder.SealName];
+
     public static IEnumerable<(string Name, Action Run)> Trials(FolderCopy late)
     {
         yield return ("late game, the wallet and both preferences missing", () => WithoutWalletAndPreferences(late));
         yield return ("late game, a directory in place of a record at a save", () => DirectoryAtASave(late));
         yield return ("late game, a seal beside a junk draft of the wallet", () => SealBesideJunk(late));
+        foreach (var name in InTheSavesWay)
+            yield return ($"late game, a folder at {name}", () => FolderInTheSavesWay(late, name));
         foreach (var name in new[] { Preferences.FileName, DesktopPlatform.ScheduleFile, GameManager.FileName })
         {
             yield return ($"late game, {name} a named pipe", () => NoFile(late, name, path => Run("mkfifo", path)));
@@ -67,6 +73,39 @@ internal static class OddFiles
             File.WriteAllBytes(Path.Combine(folder, SaveFolder.SealName), []);
         });
         Require(left == whole, $"the wallet was lost: {whole} became {left}");
+    }
+
+    /// <summary>Left there, it would stand in the way of every save. The real program, which saves behind, must set it aside and save.</summary>
+    private static void FolderInTheSavesWay(FolderCopy late, string name)
+    {
+        var before = Loaded.Of(late, _ => { });
+        var folder = Directory.CreateTempSubdirectory("bean-to-cup-");
+        try
+        {
+            late.PutIn(folder.FullName);
+            Directory.CreateDirectory(Path.Combine(folder.FullName, name, "kept"));
+            var size = new PixelSize(PixelSize.Smallest, PixelSize.Smallest);
+            using (var program = new RunningProgram(RunningProgram.Offscreen, "--data-dir", folder.FullName, "--size", $"{size}"))
+            {
+                program.WaitUntilPlaying(folder.FullName);
+                program.Signal("TERM");
+                Require(program.WaitForExit().Code == 0, "the program did not end well");
+            }
+
+            Require(Directory.Exists(Path.Combine(folder.FullName, name + AsideSuffix, "kept")), "the folder was not set aside whole");
+            var after = Loaded.Of(new FolderCopy(folder.FullName), _ => { });
+            var saved = before with
+            {
+                WalletSessions = before.WalletSessions + 1,
+                SettingsSessions = before.SettingsSessions + 1,
+                PreferenceSessions = before.PreferenceSessions + 1,
+            };
+            Require(after == saved, $"the quit was not saved: {before} became {after}");
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     /// <summary>Reading either would never end, so the real program must show itself, play, and set the thing aside.</summary>

@@ -24,7 +24,7 @@ public static class PrefsUtility
 
     public static bool IsFirstTimeLoaded(string name)
     {
-        if (IsRecovering.Value && !HasFlag(name))
+        if (IsRecovering.Value && !HasStarted(name))
             IsFirstTimeLoaded(name, false);
 
         return Preferences.GetInt(FlagPrefix + name, 1) == 1;
@@ -49,14 +49,15 @@ public static class PrefsUtility
         Preferences.DeleteKey(RecoveryKey);
     }
 
-    private static bool HasFlag(string name) => Preferences.GetInt(FlagPrefix + name, -1) is 0 or 1;
+    // Only a flag of 0 says so. The game never stores 1, so a 1 came from elsewhere, and it proves no more than a missing flag does.
+    private static bool HasStarted(string name) => Preferences.GetInt(FlagPrefix + name, 1) == 0;
 
-    // A record without the wallet's flag means that the flags were lost, and every owner would take that for a first run and delete
-    // its record. The wallet alone is no proof, since it may be lost with them. The finding is stored, since the player may quit
-    // before the owners have asked.
+    // A record while the wallet's flag asks for a first run means that the flags were lost, and every owner would take that for a
+    // first run and delete its record. The wallet alone is no proof, since it may be lost with them. The finding is stored, since
+    // the player may quit before the owners have asked.
     private static bool DetectLostFlags()
     {
-        if (!HasFlag(GameManager.ObjectName) && Witnesses.Any(SaveSystem.HasData))
+        if (!HasStarted(GameManager.ObjectName) && Witnesses.Any(SaveSystem.HasData))
             Preferences.SetInt(RecoveryKey, 1);
 
         return Preferences.HasKey(RecoveryKey);
