@@ -107,6 +107,37 @@ public sealed class DesktopPlatformTests : IDesktopSession, IDisposable
         Assert.Equal(["after 1", "after 3"], handedOver);
     }
 
+    /// <summary>Each name was followed: appended to, held, or replaced with an empty schedule; a dangling one made a file outside.</summary>
+    [Fact]
+    public void Links_in_the_folder_are_replaced_and_never_followed()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        using var outside = new ScratchFolder();
+        string[] names = [FileLog.FileName, "game_001.log", "crashes.log", DesktopPlatform.EventsFile, DataFolder.LockName,
+            DesktopPlatform.ScheduleFile + ".tmp"];
+        foreach (var name in names)
+        {
+            File.WriteAllText(outside[name], "theirs");
+            File.CreateSymbolicLink(folder[name], outside[name]);
+        }
+
+        File.CreateSymbolicLink(folder["game_002.log"], outside["nothing"]);
+        using (var desktop = Open())
+        {
+            desktop.Log.Info("ours");
+            desktop.Log.Exception(new InvalidOperationException("ours"));
+            desktop.Platform.PrimaryAnalytics.Send("ours");
+            desktop.Platform.Notifications.Schedule(new("Title", "ours", "", "", ""), TimeSpan.FromHours(1));
+            Assert.Contains("ours", File.ReadAllText(folder[FileLog.FileName]));
+        }
+
+        Assert.All(names, name => Assert.Equal("theirs", File.ReadAllText(outside[name])));
+        Assert.False(File.Exists(outside["nothing"]));
+        Assert.Contains("ours", File.ReadAllText(folder[DesktopPlatform.ScheduleFile]));
+    }
+
     bool IDesktopSession.TryBrowse(Uri page) => HandOver(page.AbsoluteUri);
 
     bool IDesktopSession.TryNotify(string title, string text) => HandOver(text);

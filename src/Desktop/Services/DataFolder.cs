@@ -67,6 +67,7 @@ public sealed class DataFolder : IDisposable
 
         try
         {
+            OwnFile.RemoveLink(PathOf(LockName));
             taken = (folderLock, new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
             return true;
         }
