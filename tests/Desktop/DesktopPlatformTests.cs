@@ -35,8 +35,10 @@ public sealed class DesktopPlatformTests : IDesktopSession, IDisposable
     [InlineData("{ \"consent\":\n")]
     [InlineData("""{ "consent": "perhaps" }""")]
     [InlineData("""{ "adKey": null }""")]
-    public void Damaged_settings_are_named_in_one_line_and_left_alone(string settings)
+    [InlineData("""{ "adKey": "key" }""", 1 << 16)]
+    public void Damaged_settings_are_named_in_one_line_and_left_alone(string settings, int padding = 0)
     {
+        settings = new string(' ', padding) + settings;
         WriteSettings(settings);
 
         Assert.Matches(@"\A.*settings\.json.*: .+\z", Assert.Throws<StartupException>(Open).Message);
