@@ -109,6 +109,19 @@ public sealed class DesktopPlatformTests : IDesktopSession, IDisposable
         Assert.Equal(["after 1", "after 3"], handedOver);
     }
 
+    [Fact]
+    public void A_reminder_beyond_the_end_of_the_calendar_is_kept_and_never_due()
+    {
+        clock.SetUtcNow(new DateTimeOffset(9999, 12, 31, 0, 0, 0, TimeSpan.Zero));
+        using (var desktop = Open())
+            desktop.Platform.Notifications.Schedule(new("Title", "tomorrow", "", "", ""), TimeSpan.FromDays(2));
+
+        using var again = Open();
+        clock.Advance(TimeSpan.FromHours(23));
+        Assert.Contains("tomorrow", File.ReadAllText(folder[DesktopPlatform.ScheduleFile]));
+        Assert.Empty(handedOver);
+    }
+
     /// <summary>Each name was followed: appended to, held, or replaced with an empty schedule; a dangling one made a file outside.</summary>
     [Fact]
     public void Links_in_the_folder_are_replaced_and_never_followed()

@@ -56,13 +56,17 @@ internal sealed class DesktopNotifications : ILocalNotifications, IDisposable
     {
         lock (gate)
         {
-            pending.Add(new Entry(clock.GetUtcNow() + delay, notification));
+            pending.Add(new Entry(DueAfter(clock.GetUtcNow(), delay), notification));
             Save();
             ArmTimer();
         }
     }
 
     public void Dispose() => timer.Dispose();
+
+    /// <summary>A clock at the end of the calendar has no room left for a delay, and what is due after the end is never due.</summary>
+    private static DateTimeOffset DueAfter(DateTimeOffset now, TimeSpan delay) =>
+        delay < DateTimeOffset.MaxValue - now ? now + delay : DateTimeOffset.MaxValue;
 
     private void ArmTimer()
     {
