@@ -38,6 +38,9 @@ internal sealed class DesktopNotifications : ILocalNotifications, IDisposable
 
     public bool IsPermitted { get; }
 
+    /// <inheritdoc cref="SaveFolder.IsStillHeld"/>
+    public Func<bool> IsStillHeld { get; init; } = () => true;
+
     /// <summary>The reminders are scheduled as play begins, which would otherwise wait for the serializer to learn their shape.</summary>
     public static void Rehearse() => JsonSerializer.SerializeToUtf8Bytes(new List<Entry> { new(default, new("", "", "", "", "")) }, Options);
 
@@ -119,6 +122,9 @@ internal sealed class DesktopNotifications : ILocalNotifications, IDisposable
 
     private void Save()
     {
+        if (!IsStillHeld())
+            return;
+
         try
         {
             SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(pending, Options));
