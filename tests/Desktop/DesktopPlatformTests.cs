@@ -35,8 +35,10 @@ public sealed class DesktopPlatformTests : IDesktopSession, IDisposable
     [InlineData("{ \"consent\":\n")]
     [InlineData("""{ "consent": "perhaps" }""")]
     [InlineData("""{ "adKey": null }""")]
-    public void Damaged_settings_are_named_in_one_line_and_left_alone(string settings)
+    [InlineData("""{ "adKey": "key" }""", 1 << 16)]
+    public void Damaged_settings_are_named_in_one_line_and_left_alone(string settings, int padding = 0)
     {
+        settings = new string(' ', padding) + settings;
         WriteSettings(settings);
 
         Assert.Matches(@"\A.*settings\.json.*: .+\z", Assert.Throws<StartupException>(Open).Message);
@@ -105,6 +107,50 @@ public sealed class DesktopPlatformTests : IDesktopSession, IDisposable
         clock.Advance(TimeSpan.FromHours(1));
 
         Assert.Equal(["after 1", "after 3"], handedOver);
+    }
+
+    [Fact]
+    public void A_reminder_beyond_the_end_of_the_calendar_is_kept_and_never_due()
+    {
+        clock.SetUtcNow(new DateTimeOffset(9999, 12, 31, 0, 0, 0, TimeSpan.Zero));
+        using (var desktop = Open())
+            desktop.Platform.Notifications.Schedule(new("Title", "tomorrow", "", "", ""), TimeSpan.FromDays(2));
+
+        using var again = Open();
+        clock.Advance(TimeSpan.FromHours(23));
+        Assert.Contains("tomorrow", File.ReadAllText(folder[DesktopPlatform.ScheduleFile]));
+        Assert.Empty(handedOver);
+    }
+
+    /// <summary>Each name was followed: appended to, held, or replaced with an empty schedule; a dangling one made a file outside.</summary>
+    [Fact]
+    public void Links_in_the_folder_are_replaced_and_never_followed()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        using var outside = new ScratchFolder();
+        string[] names = [FileLog.FileName, "game_001.log", "crashes.log", DesktopPlatform.EventsFile, DataFolder.LockName,
+            DesktopPlatform.ScheduleFile + ".tmp"];
+        foreach (var name in names)
+        {
+            File.WriteAllText(outside[name], "theirs");
+            File.CreateSymbolicLink(folder[name], outside[name]);
+        }
+
+        File.CreateSymbolicLink(folder["game_002.log"], outside["nothing"]);
+        using (var desktop = Open())
+        {
+            desktop.Log.Info("ours");
+            desktop.Log.Exception(new InvalidOperationException("ours"));
+            desktop.Platform.PrimaryAnalytics.Send("ours");
+            desktop.Platform.Notifications.Schedule(new("Title", "ours", "", "", ""), TimeSpan.FromHours(1));
+            Assert.Contains("ours", File.ReadAllText(folder[FileLog.FileName]));
+        }
+
+        Assert.All(names, name => Assert.Equal("theirs", File.ReadAllText(outside[name])));
+        Assert.False(File.Exists(outside["nothing"]));
+        Assert.Contains("ours", File.ReadAllText(folder[DesktopPlatform.ScheduleFile]));
     }
 
     bool IDesktopSession.TryBrowse(Uri page) => HandOver(page.AbsoluteUri);

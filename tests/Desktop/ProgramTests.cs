@@ -26,37 +26,46 @@ public sealed class ProgramTests : IDisposable
     }
 
     [WindowFact]
-    public void It_saves_after_a_while_of_play_and_saves_and_ends_when_its_display_is_lost()
+    public void It_saves_after_a_while_of_play()
     {
-        var display = new VirtualDisplay();
+        using var display = new VirtualDisplay();
         using var game = new RunningProgram(display.Name, "--data-dir", folder.Root, "--size", "320x240", "--save-every", "1");
         game.WaitUntilPlaying(folder.Root);
         var record = folder[GameManager.FileName];
         File.Delete(record);
         game.WaitUntil(() => File.Exists(record));
+    }
+
+    /// <summary>No minute passes between the record's removal and the loss, so only the save at the loss can write it.</summary>
+    [WindowFact]
+    public void It_saves_and_ends_when_its_display_is_lost()
+    {
+        var display = new VirtualDisplay();
+        using var game = new RunningProgram(display.Name, "--data-dir", folder.Root, "--size", "320x240");
+        game.WaitUntilPlaying(folder.Root);
+        var record = folder[GameManager.FileName];
+        File.Delete(record);
 
         display.Dispose();
         Assert.Equal((0, ""), game.WaitForExit());
+        Assert.True(File.Exists(record));
         Assert.True(LiveFile.Contains(folder[FileLog.FileName], "The display was lost"));
         Assert.Equal("", LiveFile.Read(folder["crashes.log"]));
     }
 
     /// <summary>Left to the X library, the next frame shown into the destroyed window ended the program before it could save.</summary>
     [WindowFact]
-    public void It_saves_and_ends_when_another_program_destroys_its_window()
-    {
-        using var display = new VirtualDisplay();
-        using var game = new RunningProgram(display.Name, "--data-dir", folder.Root, "--size", "320x240");
-        game.WaitUntilPlaying(folder.Root);
-        var record = folder[GameManager.FileName];
-        File.Delete(record);
+    public void It_saves_and_ends_when_another_program_destroys_its_window() => AssertSavedWhenDestroyed(isManaged: false, "windowclose");
 
-        display.Do("search --name Bean windowclose");
-        Assert.Equal((0, ""), game.WaitForExit());
-        Assert.True(File.Exists(record));
-        Assert.True(LiveFile.Contains(folder[FileLog.FileName], "The window was destroyed by another program"));
-        Assert.Equal("", LiveFile.Read(folder["crashes.log"]));
-    }
+    /// <summary>Unmapped without a window manager, it is minimised and draws nothing, so no failure told of the loss.</summary>
+    [WindowFact]
+    public void It_saves_and_ends_when_its_window_is_unmapped_and_then_destroyed() =>
+        AssertSavedWhenDestroyed(isManaged: false, "windowunmap", "windowclose");
+
+    /// <summary>Under a window manager, SDL went on to ask where the destroyed window's parent was, and the X library ended it.</summary>
+    [WindowFact("openbox")]
+    public void It_saves_and_ends_when_its_managed_window_is_unmapped_and_destroyed_at_once() =>
+        AssertSavedWhenDestroyed(isManaged: true, "windowunmap", "windowclose");
 
     [WindowFact]
     public void Without_a_display_it_says_so() => AssertRefused("no display", display: null, "--data-dir", folder.Root);
@@ -69,6 +78,32 @@ public sealed class ProgramTests : IDisposable
     public void A_bad_argument_is_named(string reason, params string[] arguments) => AssertRefused(reason, display: null, arguments);
 
     public void Dispose() => folder.Dispose();
+
+    /// <param name="steps">The xdotool commands on the window, one after another; the last destroys it.</param>
+    private void AssertSavedWhenDestroyed(bool isManaged, params string[] steps)
+    {
+        using var display = new VirtualDisplay();
+        if (isManaged)
+            display.ManageWindows();
+        using var game = new RunningProgram(display.Name, "--data-dir", folder.Root, "--size", "320x240");
+        game.WaitUntilPlaying(folder.Root);
+        var record = folder[GameManager.FileName];
+        foreach (var step in steps[..^1])
+        {
+            // Without a window manager, an unmapped window is minimised, and that is a save moment of its own.
+            File.Delete(record);
+            display.Do($"search --name Bean {step}");
+            if (!isManaged)
+                game.WaitUntil(() => File.Exists(record));
+        }
+
+        File.Delete(record);
+        display.Do($"search --name Bean {steps[^1]}");
+        Assert.Equal((0, ""), game.WaitForExit());
+        Assert.True(File.Exists(record));
+        Assert.True(LiveFile.Contains(folder[FileLog.FileName], "The window was destroyed by another program"));
+        Assert.Equal("", LiveFile.Read(folder["crashes.log"]));
+    }
 
     private static void AssertRefused(string reason, string? display, params string[] arguments)
     {

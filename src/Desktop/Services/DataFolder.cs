@@ -12,6 +12,7 @@ public sealed class DataFolder : IDisposable
     // The system lets go of both however the game ends, so a crash leaves no stale lock.
     private readonly FolderLock? folderLock;
     private readonly FileStream lockFile;
+    private readonly string? lockedAt;
 
     /// <summary>Creates and locks the given folder, or the user's own when none is given.</summary>
     /// <exception cref="StartupException">It cannot be written, or another copy of the game holds it.</exception>
@@ -23,6 +24,7 @@ public sealed class DataFolder : IDisposable
             FullPath = Directory.CreateDirectory(path).FullName;
             ProveWritable();
             (folderLock, lockFile) = TakeLocks();
+            lockedAt = folderLock?.Whereabouts();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -33,6 +35,12 @@ public sealed class DataFolder : IDisposable
     public string FullPath { get; }
 
     public string PathOf(string fileName) => Path.Combine(FullPath, fileName);
+
+    /// <summary>
+    /// Whether the path still names the folder that was locked. Once it is moved or deleted, another copy of the game may start on
+    /// the same path, and the two must not write into one folder.
+    /// </summary>
+    public bool IsStillHeld() => lockedAt is null || folderLock?.Whereabouts() == lockedAt;
 
     public void Dispose()
     {
@@ -67,6 +75,7 @@ public sealed class DataFolder : IDisposable
 
         try
         {
+            OwnFile.RemoveLink(PathOf(LockName));
             taken = (folderLock, new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
             return true;
         }

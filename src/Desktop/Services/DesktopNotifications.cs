@@ -38,6 +38,9 @@ internal sealed class DesktopNotifications : ILocalNotifications, IDisposable
 
     public bool IsPermitted { get; }
 
+    /// <inheritdoc cref="SaveFolder.IsStillHeld"/>
+    public Func<bool> IsStillHeld { get; init; } = () => true;
+
     /// <summary>The reminders are scheduled as play begins, which would otherwise wait for the serializer to learn their shape.</summary>
     public static void Rehearse() => JsonSerializer.SerializeToUtf8Bytes(new List<Entry> { new(default, new("", "", "", "", "")) }, Options);
 
@@ -56,13 +59,17 @@ internal sealed class DesktopNotifications : ILocalNotifications, IDisposable
     {
         lock (gate)
         {
-            pending.Add(new Entry(clock.GetUtcNow() + delay, notification));
+            pending.Add(new Entry(DueAfter(clock.GetUtcNow(), delay), notification));
             Save();
             ArmTimer();
         }
     }
 
     public void Dispose() => timer.Dispose();
+
+    /// <summary>A clock at the end of the calendar has no room left for a delay, and what is due after the end is never due.</summary>
+    private static DateTimeOffset DueAfter(DateTimeOffset now, TimeSpan delay) =>
+        delay < DateTimeOffset.MaxValue - now ? now + delay : DateTimeOffset.MaxValue;
 
     private void ArmTimer()
     {
@@ -115,6 +122,9 @@ internal sealed class DesktopNotifications : ILocalNotifications, IDisposable
 
     private void Save()
     {
+        if (!IsStillHeld())
+            return;
+
         try
         {
             SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(pending, Options));

@@ -20,9 +20,12 @@ public sealed class DesktopPlatform : IDisposable
         Task.Run(FileAnalytics.Rehearse);
         Task.Run(DesktopNotifications.Rehearse);
         web = new HttpWeb(clock);
-        notifications = new DesktopNotifications(folder.PathOf(ScheduleFile), settings.NotificationsAllowed, session, clock, Log);
+        notifications = new DesktopNotifications(folder.PathOf(ScheduleFile), settings.NotificationsAllowed, session, clock, Log)
+        {
+            IsStillHeld = folder.IsStillHeld,
+        };
         var alerts = new Alerts();
-        saves = new SaveFolder(folder.FullPath, Log, alerts, new WaitlessOpening(), writesBehind);
+        saves = new SaveFolder(folder.FullPath, Log, alerts, new WaitlessOpening(), writesBehind) { IsStillHeld = folder.IsStillHeld };
         Platform = new Platform
         {
             Log = Log,

@@ -42,6 +42,11 @@ internal sealed partial class FolderLock : IDisposable
         return !isHeld;
     }
 
+    /// <summary>Where the locked folder is now, as the system names it: elsewhere once it is moved, and marked once deleted.</summary>
+    /// <returns>Null where the system does not say.</returns>
+    public string? Whereabouts() =>
+        OperatingSystem.IsLinux() ? new FileInfo($"/proc/self/fd/{folder.DangerousGetHandle()}").LinkTarget : null;
+
     public void Dispose() => folder.Dispose();
 
     [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]

@@ -8,6 +8,9 @@ public static class SettingsFile
 {
     public const string Name = "settings.json";
 
+    // Addresses and keys, written by hand: far more than they could take up.
+    private const int MaxSize = 1 << 16;
+
     private static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web)
     {
         AllowTrailingCommas = true,
@@ -24,10 +27,10 @@ public static class SettingsFile
 
         try
         {
-            return JsonSerializer.Deserialize<BuildSettings>(File.ReadAllText(path), Options)
+            return JsonSerializer.Deserialize<BuildSettings>(SafeFile.ReadAll(path, MaxSize, new WaitlessOpening()), Options)
                 ?? throw new JsonException("It holds no object.");
         }
-        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
             throw new StartupException($"The settings in '{path}' cannot be read: {failure.Message}", failure);
         }

@@ -121,10 +121,12 @@ public sealed unsafe class GameWindow : IDisposable
         if (lostDisplay.IsLost || lostDisplay.IsWindowGone)
             return;
 
-        lostDisplay.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
+
+        // Only now: a failure of the connection in the calls above is still noted in what it holds.
+        lostDisplay.Dispose();
     }
 
     private static void StartVideo(bool offscreen)

@@ -68,10 +68,21 @@ internal sealed unsafe class LostDisplay : IDisposable
     [UnmanagedCallersOnly]
     private static void Note(IntPtr display, int* isLost) => *isLost = 1;
 
+    /// <summary>
+    /// From the event hook, which hears of the window's end even where nothing is drawn into it, as while it is minimised.
+    /// </summary>
+    public static void NoteDestroyed(nuint window)
+    {
+        if (ownWindow != 0 && window == ownWindow)
+            *WindowGone = 1;
+    }
+
     [UnmanagedCallersOnly]
     private static int HearError(IntPtr display, XErrorEvent* error)
     {
-        if (ownWindow != 0 && error->ResourceId == ownWindow && error->ErrorCode is BadWindow or BadDrawable)
+        // Once the window is gone, SDL goes on with what it was doing to it: a query of its parent fails, and the next call takes
+        // the parent that the query never filled in. Those failures are the window's too.
+        if (ownWindow != 0 && (error->ResourceId == ownWindow || *WindowGone != 0) && error->ErrorCode is BadWindow or BadDrawable)
         {
             *WindowGone = 1;
             return 0;

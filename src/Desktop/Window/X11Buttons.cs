@@ -4,11 +4,15 @@ using SDL;
 
 namespace BeanToCup.Desktop;
 
-/// <summary>Drops the later copy of each button event from the X input extension before SDL sees it.</summary>
+/// <summary>
+/// Drops the later copy of each button event from the X input extension before SDL sees it, and tells <see cref="LostDisplay"/>
+/// when the window is destroyed.
+/// </summary>
 internal static unsafe class X11Buttons
 {
     private const int FocusIn = 9;
     private const int FocusOut = 10;
+    private const int DestroyNotify = 17;
     private const int NotifyNormal = 0;
     private const int NotifyWhileGrabbed = 3;
     private const int GenericEvent = 35;
@@ -25,6 +29,12 @@ internal static unsafe class X11Buttons
     private static SDLBool Hear(IntPtr userData, IntPtr xEvent)
     {
         var cookie = (GenericEventCookie*)xEvent;
+        if (cookie->Header.Type == DestroyNotify)
+        {
+            LostDisplay.NoteDestroyed(((WindowDestroyed*)xEvent)->Window);
+            return true;
+        }
+
         if (cookie->Header.Type is FocusIn or FocusOut)
         {
             // A grab's brief change of focus is no change for the window.
@@ -59,6 +69,15 @@ internal static unsafe class X11Buttons
         public readonly nuint Window;
         public readonly int Mode;
         public readonly int Detail;
+    }
+
+    /// <summary>The X library's XDestroyWindowEvent.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct WindowDestroyed
+    {
+        public readonly Header Header;
+        public readonly nuint Event;
+        public readonly nuint Window;
     }
 
     /// <summary>The X library's XGenericEventCookie, its data already fetched.</summary>

@@ -8,7 +8,9 @@ public static class SafeFile
     /// <summary>Writes beside the target and renames over it, so that a kill or a full disk leaves the old file whole.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
+        // A link left in the draft's place would take the bytes to wherever it points.
         var draft = path + ".tmp";
+        File.Delete(draft);
         WriteThrough(draft, bytes);
         File.Move(draft, path, overwrite: true);
     }

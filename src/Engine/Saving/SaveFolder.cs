@@ -34,6 +34,7 @@ public sealed class SaveFolder : IDisposable
     private bool isGathering;
     private bool isSpoiled;
     private volatile bool isAbandoned;
+    private bool isLetGo;
 
     /// <summary>Finishes or takes back the save that the last launch was killed in.</summary>
     /// <param name="writesBehind">Whether the disk is waited for on a thread of the folder's own, not the caller's.</param>
@@ -46,6 +47,12 @@ public sealed class SaveFolder : IDisposable
         this.writesBehind = writesBehind;
         Try("finish the last save in", () => SettleDrafts());
     }
+
+    /// <summary>
+    /// Whether the path still names the folder that the game took at its start, asked at each moment before it is written. Once it
+    /// does not, nothing more is saved there: the folder was moved or deleted, and another copy may have taken the path.
+    /// </summary>
+    public Func<bool> IsStillHeld { get; init; } = () => true;
 
     public bool Has(string name)
     {
@@ -147,8 +154,25 @@ public sealed class SaveFolder : IDisposable
 
     private void Store(List<KeyValuePair<string, byte[]>> files)
     {
+        if (!IsStillOurs())
+            return;
+
         if (!Try("save in", () => Replace(files)))
             Try("clear up in", () => SettleDrafts());
+    }
+
+    /// <summary>Told once, on screen too: the game plays on, but the player must know that it no longer saves.</summary>
+    private bool IsStillOurs()
+    {
+        if (isLetGo)
+            return false;
+        if (IsStillHeld())
+            return true;
+
+        isLetGo = true;
+        log.Error($"The data folder {path} was moved or deleted while the game ran, so nothing more is saved there");
+        alerts.Raise($"Your game can no longer be saved: its folder was moved or deleted while the game ran. Folder: {path}");
+        return false;
     }
 
     // A file that was set aside since it was written must be written again.

@@ -61,6 +61,8 @@ internal static class DamageCommand
             yield return (trial.Name, trial.Run);
         foreach (var trial in OddFiles.Trials(late))
             yield return trial;
+        foreach (var trial in FolderTrials.Trials(late))
+            yield return trial;
     }
 
     private static IEnumerable<DamageTrial> FileTrials(FolderCopy late)
