@@ -20,9 +20,11 @@ public sealed partial class TutorialManager
         _ = Start();
     }
 
-    // Only the first manager reveals the managers button, so whoever backs out of the panels is led in again.
+    // A step that waits for a panel shows once it closes. Only the first manager reveals the managers button, so whoever backs out of the panels is led in again.
     protected override void OnAfterFrame()
     {
+        if (isHeadWaiting && !UiManager.Instance.IsAnyPanelOpen)
+            ShowHead();
         if (IsManagerStepDue && !isShowingTutorial && UiManager.Instance.IsStackEmpty)
             ShowTutorial<ManagerHireTutorial>();
     }
