@@ -7,7 +7,7 @@ namespace BeanToCup.Tests;
 public sealed class AimedPressTests : IDisposable
 {
     /// <summary>Longer than a player needs to see a change, and than the gaps of a series at two taps a second.</summary>
-    private const float Pause = 0.8f;
+    private const float Pause = 1;
 
     private readonly TestGame game = TestGame.AfterTutorial();
 

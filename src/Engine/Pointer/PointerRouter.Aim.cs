@@ -6,10 +6,10 @@ internal sealed partial class PointerRouter
     /// <summary>
     /// How long what the game brought under a still pointer must stay there before it takes a press, and the gap that ends a
     /// series of presses. Seeing a change and answering it takes a player about half a second. Taps at two a second come half
-    /// a second apart, give or take a tenth, and the ground taps that speed the work up chain at up to 0.55 s: all of these
-    /// stay one series.
+    /// a second apart, give or take a tenth (up to 0.65 s from a script on a busy machine), and the ground taps that speed
+    /// the work up chain at up to 0.55 s: all of these stay one series.
     /// </summary>
-    private const float SettleSeconds = 0.7f;
+    private const float SettleSeconds = 0.8f;
 
     /// <summary>A share of the screen's shorter side: a hand that rests on the mouse strays less, one that aims strays more.</summary>
     private const float StillReach = 0.005f;
