@@ -9,6 +9,9 @@ public sealed class AimedPressTests : IDisposable
     /// <summary>Longer than a player needs to see a change, and than the gaps of a series at two taps a second.</summary>
     private const float Pause = 1;
 
+    /// <summary>Five taps a second.</summary>
+    private const float QuickGap = 0.2f;
+
     private readonly TestGame game = TestGame.AfterTutorial();
 
     public void Dispose() => game.Dispose();
@@ -61,7 +64,7 @@ public sealed class AimedPressTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(0.5f)]
-    public void A_button_that_a_closing_panel_uncovers_under_a_still_pointer_waits_for_a_pause(float seriesGap)
+    public void A_button_that_a_closing_panel_uncovers_under_a_still_pointer_takes_no_quick_taps_before_a_pause(float seriesGap)
     {
         var hire = UiManager.Instance.hireButton;
         var pixel = game.PixelOf(hire.Owner);
@@ -81,9 +84,12 @@ public sealed class AimedPressTests : IDisposable
 
         UiManager.Instance.ClearAllUi();
         game.Step();
-        game.TapAt(pixel);
-        game.Wait(seriesGap);
-        game.TapAt(pixel);
+        for (var t = 0f; t < 2; t += QuickGap)
+        {
+            game.TapAt(pixel);
+            game.Wait(QuickGap);
+        }
+
         Assert.Equal(0, hires);
 
         game.Wait(Pause);

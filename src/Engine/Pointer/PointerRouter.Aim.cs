@@ -4,10 +4,10 @@ namespace BeanToCup.Engine;
 internal sealed partial class PointerRouter
 {
     /// <summary>
-    /// How long what the game brought under a still pointer must stay there before it takes a press, and the gap that ends a
-    /// series of presses. Seeing a change and answering it takes a player about half a second. Taps at two a second come half
-    /// a second apart, give or take a tenth (up to 0.65 s from a script on a busy machine), and the ground taps that speed
-    /// the work up chain at up to 0.55 s: all of these stay one series.
+    /// How long what the game brought under a still pointer must stay there before a series of presses may begin on it, and
+    /// the gap that ends a series. Seeing a change and answering it takes a player about half a second. Taps at two a second
+    /// come half a second apart, give or take a tenth (up to 0.65 s from a script on a busy machine), and the ground taps
+    /// that speed the work up chain at up to 0.55 s: all of these stay one series.
     /// </summary>
     private const float SettleSeconds = 0.8f;
 
@@ -48,7 +48,9 @@ internal sealed partial class PointerRouter
         if (clock - lastPressAt >= SettleSeconds)
             seriesBegan = clock;
         lastPressAt = clock;
-        isTargetAimed |= clock - targetSince >= SettleSeconds && seriesBegan >= targetSince;
+
+        // A series that began before the target had settled was not aimed at it, however long it goes on.
+        isTargetAimed |= seriesBegan - targetSince >= SettleSeconds;
         return isTargetAimed;
     }
 
