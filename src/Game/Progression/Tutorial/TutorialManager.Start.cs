@@ -20,9 +20,10 @@ public sealed partial class TutorialManager
         _ = Start();
     }
 
-    // A step that waits for a panel shows once it closes. Only the first manager reveals the managers button, so whoever backs out of the panels is led in again.
+    // Only the first manager reveals the managers button, so whoever backs out of the panels is led in again.
     protected override void OnAfterFrame()
     {
+        // A step that waited for the player's panel shows once it has closed.
         if (isHeadWaiting && !UiManager.Instance.IsAnyPanelOpen)
             ShowHead();
         if (IsManagerStepDue && !isShowingTutorial && UiManager.Instance.IsStackEmpty)
