@@ -62,7 +62,7 @@ public sealed class ManagerPanelTests
         {
             game.Wait(SwapGuard);
             var at = game.PixelOf(button.Owner);
-            game.TapAt(at);
+            game.AimAt(at);
             Assert.Equal([then], Offered(details));
             game.Wait(gap);
             game.TapAt(at);

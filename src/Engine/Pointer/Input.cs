@@ -59,6 +59,9 @@ public sealed class Input
 
     public bool PressBeganOnInterface { get; private set; }
 
+    /// <summary>How far the pointer has gone in all, in pixels, every way it went.</summary>
+    internal double Travelled { get; private set; }
+
     /// <summary>As it was when the frame began, before any button answered.</summary>
     public bool IsOverInterface { get; private set; }
 
@@ -161,7 +164,11 @@ public sealed class Input
         if (index >= 0)
             touches[index] = touch;
         if (index == 0 || !IsDown)
+        {
+            Travelled += Vector2.Distance(Position, touch.Position);
             Position = touch.Position;
+        }
+
         var screen = stage.Screen.Size;
         IsDragging |= index == 0 && Vector2.Distance(Position, pressPosition) > DragThreshold * Math.Min(screen.X, screen.Y);
     }

@@ -1,7 +1,7 @@
 namespace BeanToCup.Engine;
 
 /// <summary>Hands the pointer to whatever is under it: a button, a scrolling list, or else a tappable object in the world.</summary>
-internal sealed class PointerRouter(Stage stage, Input input)
+internal sealed partial class PointerRouter(Stage stage, Input input)
 {
     /// <summary>Within this time and reach of a click, a press is the second half of a double click.</summary>
     private const float DoubleClickSeconds = 0.4f;
@@ -30,17 +30,18 @@ internal sealed class PointerRouter(Stage stage, Input input)
         var list = under?.Owner.GetInParents<ScrollView>();
         var collider = isPresent && under is null ? stage.MainCamera?.RayThrough(input.Position).Cast(Layers.Tappable)?.Collider : null;
         IsOverControl = button is not null || collider is not null;
+        var isAimed = Aim((object?)anyButton ?? collider, isPresent);
 
         if (input.WasPressed)
         {
             // The first half may have closed a panel, and the second must not act on what lay beneath it.
             var isSecondHalf = IsSecondHalfOfDoubleClick();
-            pressedButton = isSecondHalf && button != lastClicked ? null : button;
+            pressedButton = !isAimed || (isSecondHalf && button != lastClicked) ? null : button;
             heldList = list;
-            pressedCollider = isSecondHalf && collider != lastClicked ? null : collider;
+            pressedCollider = !isAimed || (isSecondHalf && collider != lastClicked) ? null : collider;
             lastPosition = input.Position;
         }
-        if (input.WasPressed && anyButton is { IsRunning: true, IsInteractable: false })
+        if (input.WasPressed && isAimed && anyButton is { IsRunning: true, IsInteractable: false })
             anyButton.Refused.Raise();
         if (input.Wheel != 0)
             list?.TurnWheel(input.Wheel);

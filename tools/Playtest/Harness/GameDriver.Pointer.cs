@@ -5,6 +5,9 @@ public partial class GameDriver
 {
     private const int DragFrames = 8;
 
+    /// <summary>In pixels: more than a hand at rest strays.</summary>
+    private const float AimingMove = 12;
+
     public Camera Camera => Stage.MainCamera ?? throw new InvalidOperationException("The scene has no camera.");
 
     /// <summary>Puts the camera somewhere at once.</summary>
@@ -32,8 +35,15 @@ public partial class GameDriver
         if (!IsReachable(target))
             return false;
 
-        TapAt(PixelOf(target));
+        AimAt(PixelOf(target));
         return true;
+    }
+
+    /// <summary>Taps as whoever aims does, bringing the pointer onto the pixel however little it has to go.</summary>
+    public void AimAt(Vector2 pixel)
+    {
+        Stage.Input.Move(pixel + new Vector2(AimingMove, 0));
+        TapAt(pixel);
     }
 
     public void TapAt(Vector2 pixel)

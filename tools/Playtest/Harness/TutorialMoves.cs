@@ -42,7 +42,7 @@ public static class TutorialMoves
         if (game.AskedFor() is not { } pixel)
             return false;
 
-        game.TapAt(pixel);
+        game.AimAt(pixel);
         return true;
     }
 

@@ -12,6 +12,8 @@ public sealed partial class DayStreakInterface : AbstractSingleton<DayStreakInte
 
     public bool ReadyToClaim { get; private set; }
 
+    public bool IsShown => canvas.IsActive;
+
     private DayStreak Streak => field ??= Owner.Require<DayStreak>();
 
     public void ShowDailyRewardPanel(bool value)

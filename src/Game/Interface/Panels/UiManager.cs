@@ -11,9 +11,17 @@ public sealed partial class UiManager : AbstractSingleton<UiManager>
 
     private readonly Stack<View> _history = new();
 
+    private ChestBoxView? ChestOpening => field ??= Stage.Find<ChestBoxView>();
+
     public bool IsStackEmpty => _history.Count == 0;
 
     public View? TopView => IsStackEmpty ? null : _history.Peek();
+
+    /// <summary>A panel is up, on the stack or beside it, as a manager's tabs, a chest's opening or the daily rewards are.</summary>
+    public bool IsAnyPanelOpen => !IsStackEmpty
+        || views.Exists(static view => view.Owner.IsActive)
+        || ChestOpening?.Owner.IsActive == true
+        || DayStreakInterface.InstanceOrNull?.IsShown == true;
 
     public SceneObject BonusesPanel { get => bonusesPanel; set => bonusesPanel = value; }
 

@@ -23,6 +23,9 @@ public sealed partial class TutorialManager
     // Only the first manager reveals the managers button, so whoever backs out of the panels is led in again.
     protected override void OnAfterFrame()
     {
+        // A step that waited for the player's panel shows once it has closed.
+        if (isHeadWaiting && !UiManager.Instance.IsAnyPanelOpen)
+            ShowHead();
         if (IsManagerStepDue && !isShowingTutorial && UiManager.Instance.IsStackEmpty)
             ShowTutorial<ManagerHireTutorial>();
     }

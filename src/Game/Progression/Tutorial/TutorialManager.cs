@@ -15,6 +15,8 @@ public sealed partial class TutorialManager : AbstractSingleton<TutorialManager>
 
     private readonly List<BaseTutorial> tutorialQueue = [];
 
+    private bool isHeadWaiting;
+
     /// <summary>True while any step is queued, through the gaps between them too.</summary>
     public static bool isShowingTutorial => ShowingTutorial.Value;
 
@@ -91,6 +93,11 @@ public sealed partial class TutorialManager : AbstractSingleton<TutorialManager>
 
     private void ShowHead()
     {
+        // A step would close or cover what the player has open, so it waits for the panel to close.
+        isHeadWaiting = UiManager.Instance.IsAnyPanelOpen;
+        if (isHeadWaiting)
+            return;
+
         while (tutorialQueue is [{ CanBeCompleted: false } passed, ..])
         {
             tutorialQueue.RemoveAt(0);
@@ -105,7 +112,10 @@ public sealed partial class TutorialManager : AbstractSingleton<TutorialManager>
     private void NoteQueueLength()
     {
         ShowingTutorial.Value = tutorialQueue.Count > 0;
-        if (!isShowingTutorial)
-            CancelCall(ShowHead);
+        if (isShowingTutorial)
+            return;
+
+        CancelCall(ShowHead);
+        isHeadWaiting = false;
     }
 }

@@ -28,7 +28,8 @@ public abstract class FocusingUnlockButton(LaneOffer offer) : LaneUnlockButton(o
         // as it does newly bought land, would lurch here and straight back.
         if (TutorialManager.Instance.IsGuiding || CustomCameraController.Instance.IsFollowing)
             earliestVisit = Stage.Time.Elapsed + PauseAfterGuiding;
-        if (!isVisitDue || focusPoint is null || Stage.Time.Elapsed < earliestVisit)
+        // Nor does the camera take away a panel that the player has open.
+        if (!isVisitDue || focusPoint is null || Stage.Time.Elapsed < earliestVisit || UiManager.Instance.IsAnyPanelOpen)
             return;
 
         isVisitDue = false;

@@ -1,0 +1,74 @@
+namespace BeanToCup.Engine;
+
+// Tells what the player aimed at from what the game itself moved, opened or swapped under a still pointer.
+internal sealed partial class PointerRouter
+{
+    /// <summary>
+    /// How long what the game brought under a still pointer must stay there before a series of presses may begin on it, and
+    /// the gap that ends a series. Seeing a change and answering it takes a player about half a second. Taps at two a second
+    /// come half a second apart, give or take a tenth (up to 0.65 s from a script on a busy machine), and the ground taps
+    /// that speed the work up chain at up to 0.55 s: all of these stay one series.
+    /// </summary>
+    private const float SettleSeconds = 0.8f;
+
+    /// <summary>A share of the screen's shorter side: a hand that rests on the mouse strays less, one that aims strays more.</summary>
+    private const float StillReach = 0.005f;
+
+    /// <summary>After a press, a finger that has lifted is still watched for what comes under where it was.</summary>
+    private const float WatchSeconds = 5;
+
+    private object? target;
+    private bool isTargetKnown;
+    private bool isTargetAimed;
+    private double targetSince = double.NegativeInfinity;
+    private double lastPressAt = double.NegativeInfinity;
+    private double seriesBegan = double.NegativeInfinity;
+    private double travelledBefore;
+    private double stillSince;
+
+    /// <param name="seen">The button, live or not, or the tappable object under a present pointer.</param>
+    /// <returns>Whether this frame's press may act on what is under the pointer.</returns>
+    private bool Aim(object? seen, bool isPresent)
+    {
+        var screen = stage.Screen.Size;
+        var reach = StillReach * Math.Min(screen.X, screen.Y);
+        var hasMovedOnto = input.Travelled - travelledBefore > reach;
+        travelledBefore = input.Travelled;
+        if (isPresent || clock - lastPressAt < WatchSeconds)
+            See(isPresent ? seen : Probe());
+        else
+            isTargetKnown = false;
+
+        // The pointer brought it, or has moved since it came: either way the player is looking at it.
+        if (hasMovedOnto || input.Travelled - stillSince > reach || input.Wheel != 0 || (input.IsDragging && input.IsDown))
+            (isTargetAimed, stillSince) = (true, input.Travelled);
+        if (!input.WasPressed)
+            return true;
+
+        if (clock - lastPressAt >= SettleSeconds)
+            seriesBegan = clock;
+        lastPressAt = clock;
+
+        // A series that began before the target had settled was not aimed at it, however long it goes on.
+        isTargetAimed |= seriesBegan - targetSince >= SettleSeconds;
+        return isTargetAimed;
+    }
+
+    private void See(object? seen)
+    {
+        // What changed while nobody watched has had time to be seen.
+        if (!isTargetKnown)
+            (target, targetSince, isTargetAimed, isTargetKnown) = (seen, double.NegativeInfinity, false, true);
+        else if (seen != target)
+            (target, targetSince, isTargetAimed, stillSince) = (seen, clock, false, input.Travelled);
+    }
+
+    /// <summary>What a press where the pointer last was would reach.</summary>
+    private object? Probe()
+    {
+        if (input.InterfaceAt(input.Position) is { } under)
+            return under.Owner.GetInParents<Button>();
+
+        return stage.MainCamera?.RayThrough(input.Position).Cast(Layers.Tappable)?.Collider;
+    }
+}

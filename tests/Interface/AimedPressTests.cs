@@ -1,0 +1,135 @@
+using BeanToCup.Content;
+using BeanToCup.Playtest;
+
+namespace BeanToCup.Tests;
+
+/// <summary>What the game itself brings under a still pointer waits for a pause or a move before it takes a press.</summary>
+public sealed class AimedPressTests : IDisposable
+{
+    /// <summary>Longer than a player needs to see a change, and than the gaps of a series at two taps a second.</summary>
+    private const float Pause = 1;
+
+    /// <summary>Five taps a second.</summary>
+    private const float QuickGap = 0.2f;
+
+    private readonly TestGame game = TestGame.AfterTutorial();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(5, true)]
+    [InlineData(2, false)]
+    [InlineData(2, true)]
+    public void A_sign_that_the_camera_brings_under_a_series_of_ground_taps_is_bought_only_after_a_pause_or_a_move(
+        int tapsPerSecond, bool moves)
+    {
+        var factors = new List<float>();
+        Observer.speedUpgradeOnTap.Add(factors.Add);
+        var table = (CafeUnlockButton)game.LaneButton(OutputLane.Cafe, 0);
+        game.PlantPlots(1);
+        var pixel = WhereTheVisitLeaves(table);
+        Assert.Null(game.Camera.RayThrough(pixel).Cast(Layers.Tappable));
+
+        var gap = 1f / tapsPerSecond;
+        game.TapAt(pixel);
+        game.Wait(gap);
+        GameManager.AddMoney(table.UnlockPrice);
+        for (var tapped = 0f; tapped < 3; tapped += gap)
+        {
+            game.TapAt(pixel);
+            game.Wait(gap);
+        }
+
+        Assert.Equal(table.focusPoint?.Position, game.Camera.Owner.Position);
+        Assert.Equal(pixel, game.PixelOf(table.Owner));
+        Assert.True(game.IsReachable(table.Owner));
+        Assert.True(table.Owner.IsActive, "The table was bought by a tap of the series.");
+        Assert.Contains(2, factors);
+
+        if (moves)
+        {
+            game.AimAt(pixel);
+        }
+        else
+        {
+            game.Wait(Pause);
+            game.TapAt(pixel);
+        }
+
+        Assert.Contains(table.Lane, game.Find<RefineryManager>().availableLanes);
+        Assert.False(table.Owner.IsActive);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5f)]
+    public void A_button_that_a_closing_panel_uncovers_under_a_still_pointer_takes_no_quick_taps_before_a_pause(float seriesGap)
+    {
+        var hire = UiManager.Instance.hireButton;
+        var pixel = game.PixelOf(hire.Owner);
+        var hires = 0;
+        hire.AddListener(() => hires++);
+        UiManager.Instance.Show<SettingPanelView>(false);
+        game.Wait(1);
+        Assert.NotEqual(hire.Owner, game.Stage.Input.InterfaceAt(pixel)?.Owner.GetInParents<Button>()?.Owner);
+
+        game.Stage.Input.Move(pixel);
+        game.Step();
+        for (var t = 0f; t < 2 && seriesGap > 0; t += seriesGap)
+        {
+            game.TapAt(pixel);
+            game.Wait(seriesGap);
+        }
+
+        UiManager.Instance.ClearAllUi();
+        game.Step();
+        for (var t = 0f; t < 2; t += QuickGap)
+        {
+            game.TapAt(pixel);
+            game.Wait(QuickGap);
+        }
+
+        Assert.Equal(0, hires);
+
+        game.Wait(Pause);
+        game.TapAt(pixel);
+        Assert.Equal(1, hires);
+    }
+
+    [Fact]
+    public void A_visit_to_a_lane_and_a_guide_step_wait_until_the_player_closes_his_panel()
+    {
+        var table = (CafeUnlockButton)game.LaneButton(OutputLane.Cafe, 0);
+        var (settings, opener) = (game.Find<SettingPanelView>(), game.Find<HudScript>().settingButton);
+        game.Tap(opener);
+        GameManager.AddMoney(table.UnlockPrice);
+        game.Wait(5);
+        Assert.True(UiManager.Instance.IsOpen<SettingPanelView>());
+        Assert.Equal(Site.CameraStart, game.Camera.Owner.Position);
+
+        game.Tap(settings.backButton);
+        game.Wait(1);
+        Assert.Equal(table.focusPoint?.Position, game.Camera.Owner.Position);
+
+        game.Tap(opener);
+        TutorialManager.Instance.ShowTutorial<ManagerIntroTutorial>();
+        game.Wait(5);
+        Assert.True(UiManager.Instance.IsOpen<SettingPanelView>());
+        Assert.Null(TutorialManager.Instance.ShownStep);
+
+        game.Tap(settings.backButton);
+        game.Wait(1);
+        Assert.IsType<ManagerIntroTutorial>(TutorialManager.Instance.ShownStep);
+    }
+
+    /// <summary>The pixel where the sign will stand once the camera has gone to it; the camera is put back after.</summary>
+    private Vector2 WhereTheVisitLeaves(FocusingUnlockButton sign)
+    {
+        var (position, zoom) = (game.Camera.Owner.Position, game.Camera.Size);
+        game.LookAt(sign.focusPoint!.Position, Site.MaxZoom);
+        var pixel = game.PixelOf(sign.Owner);
+        game.LookAt(position, zoom);
+        return pixel;
+    }
+}
