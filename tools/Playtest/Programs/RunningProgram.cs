@@ -19,6 +19,9 @@ public sealed class RunningProgram(Process process) : IDisposable
     {
     }
 
+    /// <summary>Any other program, such as a published build of the game.</summary>
+    public static RunningProgram Of(string program, string[] arguments, string? display) => new(Start(program, arguments, display));
+
     public static string DotnetHost => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
 
     public Process Process { get; } = process;
