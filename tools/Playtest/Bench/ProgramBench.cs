@@ -54,8 +54,8 @@ internal static class ProgramBench
         Dotnet("build", project, "-c", "Release");
         (toScreen, toPlay) = TimeLaunches(folder, arguments => RunningProgram.Of(
             RunningProgram.DotnetHost, ["run", "-c", "Release", "--project", project, "--", .. arguments], display.Name));
-        Report.Note("with `dotnet run`: launch to the loading screen, median", toScreen.Median, "s");
-        Report.Note("with `dotnet run`: launch to play, median", toPlay.Median, "s");
+        Report.Note($"`dotnet run`, to the loading screen, median of {Launches}", toScreen.Median, "s");
+        Report.Note($"`dotnet run`, to play, median of {Launches}", toPlay.Median, "s");
 
         var published = Directory.CreateTempSubdirectory("bench-published-");
         try
@@ -63,8 +63,8 @@ internal static class ProgramBench
             Dotnet("publish", project, "-c", "Release", "-r", RuntimeInformation.RuntimeIdentifier, "--self-contained", "-o", published.FullName);
             var program = Path.Combine(published.FullName, OperatingSystem.IsWindows() ? "bean-to-cup.exe" : "bean-to-cup");
             (toScreen, toPlay) = TimeLaunches(folder, arguments => RunningProgram.Of(program, arguments, display.Name));
-            Report.Note("published: launch to the loading screen, median", toScreen.Median, "s");
-            Report.Note("published: launch to play, median", toPlay.Median, "s");
+            Report.Note($"published, to the loading screen, median of {Launches}", toScreen.Median, "s");
+            Report.Note($"published, to play, median of {Launches}", toPlay.Median, "s");
         }
         finally
         {
