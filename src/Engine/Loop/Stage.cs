@@ -1,8 +1,15 @@
+using System.Reflection;
+
 namespace BeanToCup.Engine;
 
 /// <summary>One launch of the game: the scene tree and the frame loop, on a clock that the caller steps.</summary>
 public sealed class Stage
 {
+    /// <summary>Where the stage's news begin; <see cref="Component.NewsSteps"/> are the rest.</summary>
+    private static readonly MethodBase[] SaveMomentSteps =
+        [.. new[] { nameof(Pause), nameof(Resume), nameof(Blur), nameof(RaiseSaveMoment), nameof(Quit) }
+            .Select(name => typeof(Stage).GetMethod(name)!)];
+
     [ThreadStatic]
     private static Stage? current;
 
@@ -10,6 +17,7 @@ public sealed class Stage
     public Stage(Platform platform, int seed, params IReadOnlyList<Scene> scenes)
     {
         current = this;
+        ColdCode.Prepare(SaveMomentSteps);
         Platform = platform;
         Random = new Random(seed);
         Input = new Input(this);

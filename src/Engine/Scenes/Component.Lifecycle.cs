@@ -36,6 +36,10 @@ public abstract partial class Component
                 HearsNews(type)));
     }
 
+    /// <summary>The steps that a save moment runs, which run too seldom to be compiled by the time they are needed.</summary>
+    internal static IEnumerable<MethodBase> NewsSteps(Type type) =>
+        News.Select(step => Step(type, step.Name, step.Parameters)).OfType<MethodBase>();
+
     /// <summary>Runs whichever steps bring the component in line with its switches. Safe to call from inside those steps.</summary>
     internal void Synchronize()
     {
@@ -128,7 +132,13 @@ public abstract partial class Component
     private static MethodInfo? Step(Type type, string step, Type[]? parameters = null) =>
         type.GetMethod(step, BindingFlags.Instance | BindingFlags.NonPublic, parameters ?? Type.EmptyTypes);
 
-    private static bool HearsNews(Type type) => News.Any(step => Overrides(type, step.Name, step.Parameters));
+    private static bool HearsNews(Type type)
+    {
+        var hears = News.Any(step => Overrides(type, step.Name, step.Parameters));
+        if (hears)
+            ColdCode.Prepare(NewsSteps(type));
+        return hears;
+    }
 
     private void Save() => Guard.Run(this, static self => self.OnSaveMoment());
 }

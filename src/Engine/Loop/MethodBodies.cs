@@ -1,10 +1,10 @@
 using System.Reflection;
 using System.Reflection.Emit;
 
-namespace BeanToCup.Tests;
+namespace BeanToCup.Engine;
 
-/// <summary>Reads what a method's compiled body refers to, for checks of code that do not run it.</summary>
-internal static class MethodBodies
+/// <summary>Reads what a method's compiled body refers to, for code that prepares or checks other code without running it.</summary>
+public static class MethodBodies
 {
     private static readonly (OpCode[] OneByte, OpCode[] TwoByte) Codes = ReadCodes();
 
