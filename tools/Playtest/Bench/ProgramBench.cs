@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using BeanToCup.Desktop;
 
 namespace BeanToCup.Playtest;
@@ -38,26 +39,86 @@ internal static class ProgramBench
 
     private static void TimeLaunches(Report report, VirtualDisplay display, string folder)
     {
+        var (toScreen, toPlay) = TimeLaunches(folder, arguments => new RunningProgram(display.Name, arguments));
+        report.AtMost($"launch to the loading screen, median of {Launches}", toScreen.Median, 1, "s");
+        report.AtMost($"launch to play, median of {Launches}", toPlay.Median, 4, "s");
+
+        // The two ways the readme gives to start the game: from the sources, and from a published folder.
+        if (SourcesBeside() is not { } sources)
+        {
+            Console.WriteLine("  no sources beside this tool, so neither `dotnet run` nor a published build is timed");
+            return;
+        }
+
+        var project = Path.Combine(sources, "src", "Desktop");
+        Dotnet("build", project, "-c", "Release");
+        (toScreen, toPlay) = TimeLaunches(folder, arguments => RunningProgram.Of(
+            RunningProgram.DotnetHost, ["run", "-c", "Release", "--project", project, "--", .. arguments], display.Name));
+        Report.Note($"`dotnet run`, to the loading screen, median of {Launches}", toScreen.Median, "s");
+        Report.Note($"`dotnet run`, to play, median of {Launches}", toPlay.Median, "s");
+
+        var published = Directory.CreateTempSubdirectory("bench-published-");
+        try
+        {
+            Dotnet("publish", project, "-c", "Release", "-r", RuntimeInformation.RuntimeIdentifier, "--self-contained", "-o", published.FullName);
+            var program = Path.Combine(published.FullName, OperatingSystem.IsWindows() ? "bean-to-cup.exe" : "bean-to-cup");
+            (toScreen, toPlay) = TimeLaunches(folder, arguments => RunningProgram.Of(program, arguments, display.Name));
+            Report.Note($"published, to the loading screen, median of {Launches}", toScreen.Median, "s");
+            Report.Note($"published, to play, median of {Launches}", toPlay.Median, "s");
+        }
+        finally
+        {
+            published.Delete(recursive: true);
+        }
+    }
+
+    private static (Samples ToScreen, Samples ToPlay) TimeLaunches(string folder, Func<string[], RunningProgram> start)
+    {
         Samples toScreen = new(Launches), toPlay = new(Launches);
         for (var i = 0; i < Launches; i++)
         {
             var clock = Stopwatch.StartNew();
-            using var program = Launch(display, folder);
+            using var program = start(ArgumentsFor(folder));
             program.WaitUntil(() => LogOf(folder).Contains(GameLoop.FirstFrameLine, StringComparison.Ordinal));
             toScreen.Add(clock.Elapsed.TotalSeconds);
             program.WaitUntilPlaying(folder);
             toPlay.Add(clock.Elapsed.TotalSeconds);
         }
 
-        report.AtMost($"launch to the loading screen, median of {Launches}", toScreen.Median, 1, "s");
-        report.AtMost($"launch to play, median of {Launches}", toPlay.Median, 4, "s");
+        return (toScreen, toPlay);
     }
 
-    private static RunningProgram Launch(VirtualDisplay display, string folder)
+    /// <summary>The checkout this tool was built in, if it was.</summary>
+    private static string? SourcesBeside()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            if (File.Exists(Path.Combine(folder.FullName, "BeanToCup.slnx")))
+                return folder.FullName;
+        }
+
+        return null;
+    }
+
+    private static void Dotnet(params string[] arguments)
+    {
+        var start = new ProcessStartInfo(RunningProgram.DotnetHost, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var tool = Process.Start(start) ?? throw new InvalidOperationException("dotnet did not start.");
+        var output = tool.StandardOutput.ReadToEndAsync();
+        var errors = tool.StandardError.ReadToEnd();
+        tool.WaitForExit();
+        if (tool.ExitCode != 0)
+            throw new InvalidOperationException($"dotnet {string.Join(' ', arguments)} failed: {output.Result}{errors}");
+    }
+
+    private static RunningProgram Launch(VirtualDisplay display, string folder) => new(display.Name, ArgumentsFor(folder));
+
+    /// <summary>Clears the log and the events of an earlier launch, which the waits read.</summary>
+    private static string[] ArgumentsFor(string folder)
     {
         File.Delete(Path.Combine(folder, FileLog.FileName));
         File.Delete(Path.Combine(folder, DesktopPlatform.EventsFile));
-        return new RunningProgram(display.Name, "--data-dir", folder, "--size", $"{GameWindow.DefaultSize}");
+        return ["--data-dir", folder, "--size", $"{GameWindow.DefaultSize}"];
     }
 
     private static string LogOf(string folder) => LiveFile.Read(Path.Combine(folder, FileLog.FileName));

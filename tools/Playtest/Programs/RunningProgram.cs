@@ -4,7 +4,7 @@ using BeanToCup.Desktop;
 namespace BeanToCup.Playtest;
 
 /// <summary>The real program in a process of its own. Disposing kills it outright.</summary>
-public sealed class RunningProgram(string? display, params string[] arguments) : IDisposable
+public sealed class RunningProgram(Process process) : IDisposable
 {
     /// <summary>In place of a display: the game runs and draws, and nothing shows it.</summary>
     public const string Offscreen = "offscreen";
@@ -13,8 +13,18 @@ public sealed class RunningProgram(string? display, params string[] arguments) :
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
-    public Process Process { get; } = Start(
-        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [typeof(GameLoop).Assembly.Location, .. arguments], display);
+    /// <summary>The game built beside this tool, on the .NET that runs it.</summary>
+    public RunningProgram(string? display, params string[] arguments)
+        : this(Start(DotnetHost, [typeof(GameLoop).Assembly.Location, .. arguments], display))
+    {
+    }
+
+    /// <summary>Any other program, such as a published build of the game.</summary>
+    public static RunningProgram Of(string program, string[] arguments, string? display) => new(Start(program, arguments, display));
+
+    public static string DotnetHost => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+
+    public Process Process { get; } = process;
 
     public static Process Start(string program, string[] arguments, string? display)
     {
@@ -65,7 +75,8 @@ public sealed class RunningProgram(string? display, params string[] arguments) :
 
     public void Dispose()
     {
-        Process.Kill();
+        // With all it started, as `dotnet run` starts the game.
+        Process.Kill(entireProcessTree: true);
         Process.WaitForExit();
         Process.Dispose();
     }
