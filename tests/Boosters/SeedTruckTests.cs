@@ -114,12 +114,65 @@ public sealed class SeedTruckTests : IDisposable
         game.LookAt(sign.focusPoint!.Position, Site.MaxZoom);
         game.Wait(1);
 
-        var tag = WorldUi.CanvasBoxOf(game.Find<TapOnExtraSeedTruck>().bubble.GetInChildren<Image>()!.Rect);
+        AssertInSight();
+    }
+
+    /// <summary>Where the truck waits under the daily and shop buttons, as the camera comes to rest in one place or another.</summary>
+    [Fact]
+    public void The_free_tag_stays_in_sight_under_the_daily_and_shop_buttons()
+    {
+        game.ScreenSize = new(1280, 800);
+        game.Stage.IsWatched = true;
+        game.Find<HudScript>().levelButton.SetActive(true);
+        SendTruck();
+        AwaitArrival();
+        foreach (var north in (float[])[44, 48, 52])
+        {
+            game.LookAt(SeedTruck.Stop + new Vector3(-41.5f, 0, north), Site.MaxZoom);
+            game.Wait(0.6f);
+            for (var frame = 0; frame < 60; frame++)
+            {
+                game.Step();
+                AssertInSight();
+            }
+        }
+
+        // Off the screen, the truck keeps its tag with it.
+        game.LookAt(SeedTruck.Stop + new Vector3(-100, 0, 0));
+        game.Wait(1);
+        var half = game.ScreenSize / 2 / Canvas.ScreenScale;
+        Assert.False(TagBox().Intersect(new Box2(-half, half)).Size is { X: > 0, Y: > 0 });
+    }
+
+    [Fact]
+    public void The_free_tag_keeps_clear_of_what_the_hud_shows_later()
+    {
+        game.ScreenSize = new(1280, 800);
+        game.Stage.IsWatched = true;
+        SendTruck();
+        AwaitArrival();
+        game.LookAt(SeedTruck.Stop + new Vector3(-10, 0, 10), Site.MaxZoom);
+        game.Wait(0.5f);
+        var home = TagBox();
+        var banner = Ui.Picture(Icons.Star, 400, 300).At(home.Center.X, home.Center.Y).In(game.Find<HudButtons>().Owner);
+        game.Step();
+        Assert.True(banner.Rect.CanvasBox.Intersect(home).Size is { X: > 0, Y: > 0 });
+
+        game.Wait(1);
+        Assert.False(banner.Rect.CanvasBox.Intersect(TagBox()).Size is { X: > 0, Y: > 0 });
+    }
+
+    private Box2 TagBox() => WorldUi.CanvasBoxOf(game.Find<TapOnExtraSeedTruck>().bubble.GetInChildren<Image>()!.Rect);
+
+    /// <summary>Within the screen, and clear of the HUD's widgets.</summary>
+    private void AssertInSight()
+    {
+        var tag = TagBox();
         var buttons = game.Find<HudButtons>();
         List<SceneObject> hud =
         [
             buttons.dailyReward, buttons.shopButton.Owner, buttons.managerCardsButton.Owner, SpeedBoostHandler.Instance.timerPanel,
-            .. game.FindAll<ButtonScript>().Select(offer => offer.Owner),
+            game.Find<HudScript>().levelButton, .. game.FindAll<ButtonScript>().Select(offer => offer.Owner),
         ];
         var half = game.ScreenSize / 2 / Canvas.ScreenScale;
         Assert.Equal(tag, tag.Intersect(new Box2(-half, half)));

@@ -1,8 +1,8 @@
 namespace BeanToCup.Content;
 
 /// <summary>
-/// Slides a widget under a pin the shortest way out from under the HUD, and back once its own place is clear, so that what it
-/// invites the player to tap stays in sight wherever the camera has stopped.
+/// Slides a widget under a pin the shortest way out from under the HUD and in from the screen's edges, and back once its own
+/// place is clear, so that what it invites the player to tap stays in sight wherever the camera has stopped.
 /// </summary>
 public sealed class HudClearance(Rect widget) : Component
 {
@@ -11,10 +11,13 @@ public sealed class HudClearance(Rect widget) : Component
 
     private const float Quickness = 12;
 
-    /// <summary>Everything drawn on the HUD: the buttons, and the timers and banners too, which take no clicks.</summary>
-    private List<Graphic> Hud => field ??=
-        UiManager.InstanceOrNull?.Owner.GetAllInChildren<Graphic>().FindAll(static graphic => graphic is Image { Sprite: not null } or Text)
-        ?? [];
+    /// <summary>Far enough past an edge of the screen for any canvas.</summary>
+    private const float Beyond = 1e5f;
+
+    // Read afresh each frame, so that what the HUD gains or shows later is kept clear of too.
+    private readonly List<Box2> obstacles = [];
+    private readonly List<Vector2> moves = [];
+    private Box2 screen;
 
     protected override void OnAfterFrame()
     {
@@ -27,42 +30,90 @@ public sealed class HudClearance(Rect widget) : Component
         if (perUnit <= 0)
             return;
 
+        ReadObstacles();
         var shift = widget.Owner.LocalPosition.AsVector2();
         var wanted = WayOut(Box2.Around(box.Center - (shift * perUnit), box.Size)) / perUnit;
         var step = Math.Min(1, Quickness * Stage.Time.UnscaledDelta);
         widget.Owner.LocalPosition = new Vector3(Vector2.Lerp(shift, wanted, step), 0);
     }
 
-    /// <summary>The shortest move, straight along one axis past the edge of something in the way, after which nothing is.</summary>
+    /// <summary>
+    /// The shortest move, straight along one axis past the edge of something in the way, after which nothing is. A widget whose
+    /// pin is off the screen stays with it.
+    /// </summary>
     private Vector2 WayOut(Box2 home)
     {
-        if (IsClear(home))
+        var near = Box2.Around(screen.Center, screen.Size + (2 * home.Size));
+        if (IsClear(home) || near.Intersect(home).Size is not { X: > 0, Y: > 0 })
             return Vector2.Zero;
 
-        List<Vector2> moves = [];
-        foreach (var graphic in Hud)
+        moves.Clear();
+        foreach (var obstacle in obstacles)
         {
-            if (!Covers(graphic, home))
+            if (!Covers(obstacle, home))
                 continue;
 
-            var other = Grown(graphic.Rect.CanvasBox);
-            moves.AddRange(
-            [
-                new Vector2(other.Min.X - home.Max.X, 0),
-                new Vector2(other.Max.X - home.Min.X, 0),
-                new Vector2(0, other.Min.Y - home.Max.Y),
-                new Vector2(0, other.Max.Y - home.Min.Y),
-            ]);
+            var other = Grown(obstacle);
+            moves.Add(new Vector2(other.Min.X - home.Max.X, 0));
+            moves.Add(new Vector2(other.Max.X - home.Min.X, 0));
+            moves.Add(new Vector2(0, other.Min.Y - home.Max.Y));
+            moves.Add(new Vector2(0, other.Max.Y - home.Min.Y));
         }
 
         moves.Sort(static (a, b) => a.LengthSquared().CompareTo(b.LengthSquared()));
-        return moves.Find(move => IsClear(Box2.Around(home.Center + move, home.Size)));
+        foreach (var move in moves)
+        {
+            if (IsClear(Moved(home, move)))
+                return move;
+        }
+
+        return Vector2.Zero;
     }
 
-    private bool IsClear(Box2 box) => !Hud.Exists(graphic => Covers(graphic, box));
+    private bool IsClear(Box2 box)
+    {
+        foreach (var obstacle in obstacles)
+        {
+            if (Covers(obstacle, box))
+                return false;
+        }
 
-    private static bool Covers(Graphic graphic, Box2 box) =>
-        graphic is { IsRunning: true, Alpha: > 0 } && Grown(graphic.Rect.CanvasBox).Intersect(box).Size is { X: > 0, Y: > 0 };
+        return true;
+    }
+
+    /// <summary>Everything drawn on the HUD, the timers and banners that take no clicks too, and all beyond the screen's edges.</summary>
+    private void ReadObstacles()
+    {
+        var half = Stage.Screen.Size / 2 / Canvas.ScreenScale;
+        screen = new Box2(-half, half);
+        obstacles.Clear();
+        obstacles.Add(new Box2(new Vector2(-Beyond), new Vector2(screen.Min.X, Beyond)));
+        obstacles.Add(new Box2(new Vector2(screen.Max.X, -Beyond), new Vector2(Beyond)));
+        obstacles.Add(new Box2(new Vector2(-Beyond), new Vector2(Beyond, screen.Min.Y)));
+        obstacles.Add(new Box2(new Vector2(-Beyond, screen.Max.Y), new Vector2(Beyond)));
+        if (UiManager.InstanceOrNull?.Owner is { IsActive: true } root)
+            Gather(root);
+    }
+
+    /// <summary>Only what is shown can be in the way, so hidden branches, such as the closed panels, are passed by.</summary>
+    private void Gather(SceneObject node)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component is Graphic { IsRunning: true, Alpha: > 0 } graphic and (Image { Sprite: not null } or Text))
+                obstacles.Add(graphic.Rect.CanvasBox);
+        }
+
+        foreach (var child in node.Children)
+        {
+            if (child.IsActive)
+                Gather(child);
+        }
+    }
+
+    private static Box2 Moved(Box2 box, Vector2 move) => Box2.Around(box.Center + move, box.Size);
+
+    private static bool Covers(Box2 obstacle, Box2 box) => Grown(obstacle).Intersect(box).Size is { X: > 0, Y: > 0 };
 
     private static Box2 Grown(Box2 box) => Box2.Around(box.Center, box.Size + new Vector2(2 * Margin));
 }
