@@ -117,31 +117,44 @@ public sealed class SeedTruckTests : IDisposable
         AssertInSight();
     }
 
-    /// <summary>Where the truck waits under the daily and shop buttons, as the camera comes to rest in one place or another.</summary>
-    [Fact]
-    public void The_free_tag_stays_in_sight_under_the_daily_and_shop_buttons()
+    /// <summary>Wherever the camera stops with the waiting truck on the screen, under a corner's buttons or by an edge.</summary>
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(540, 960)]
+    [InlineData(1920, 1080)]
+    public void The_free_tag_is_in_sight_wherever_the_truck_is_on_the_screen(int width, int height)
     {
-        game.ScreenSize = new(1280, 800);
+        game.ScreenSize = new(width, height);
         game.Stage.IsWatched = true;
         game.Find<HudScript>().levelButton.SetActive(true);
+        FirebaseAbTesting.Settings.bonusTimedStay = 3600;
         SendTruck();
         AwaitArrival();
-        foreach (var north in (float[])[44, 48, 52])
+        var seen = 0;
+        foreach (var zoom in (float[])[Site.MaxZoom, 40])
         {
-            game.LookAt(SeedTruck.Stop + new Vector3(-41.5f, 0, north), Site.MaxZoom);
-            game.Wait(0.6f);
-            for (var frame = 0; frame < 60; frame++)
+            for (var east = -60; east <= 20; east += 8)
             {
-                game.Step();
-                AssertInSight();
+                for (var north = -20; north <= 70; north += 6)
+                {
+                    game.LookAt(SeedTruck.Stop + new Vector3(east, 0, north), zoom);
+                    game.Step();
+                    if (!new Box2(Vector2.Zero, game.ScreenSize).Contains(game.Camera.ToScreen(Truck.Position + (4 * Vector3.UnitY))))
+                        continue;
+
+                    game.Wait(0.5f);
+                    AssertInSight();
+                    seen++;
+                }
             }
         }
+
+        Assert.InRange(seen, 50, int.MaxValue);
 
         // Off the screen, the truck keeps its tag with it.
         game.LookAt(SeedTruck.Stop + new Vector3(-100, 0, 0));
         game.Wait(1);
-        var half = game.ScreenSize / 2 / Canvas.ScreenScale;
-        Assert.False(TagBox().Intersect(new Box2(-half, half)).Size is { X: > 0, Y: > 0 });
+        Assert.False(TagBox().Intersect(Screen).Size is { X: > 0, Y: > 0 });
     }
 
     [Fact]
@@ -164,20 +177,16 @@ public sealed class SeedTruckTests : IDisposable
 
     private Box2 TagBox() => WorldUi.CanvasBoxOf(game.Find<TapOnExtraSeedTruck>().bubble.GetInChildren<Image>()!.Rect);
 
-    /// <summary>Within the screen, and clear of the HUD's widgets.</summary>
+    private Box2 Screen => new(-game.ScreenSize / 2 / Canvas.ScreenScale, game.ScreenSize / 2 / Canvas.ScreenScale);
+
+    /// <summary>Within the screen, and clear of all that the HUD shows.</summary>
     private void AssertInSight()
     {
         var tag = TagBox();
-        var buttons = game.Find<HudButtons>();
-        List<SceneObject> hud =
-        [
-            buttons.dailyReward, buttons.shopButton.Owner, buttons.managerCardsButton.Owner, SpeedBoostHandler.Instance.timerPanel,
-            game.Find<HudScript>().levelButton, .. game.FindAll<ButtonScript>().Select(offer => offer.Owner),
-        ];
-        var half = game.ScreenSize / 2 / Canvas.ScreenScale;
-        Assert.Equal(tag, tag.Intersect(new Box2(-half, half)));
-        Assert.All(hud.FindAll(widget => widget.IsActive), widget =>
-            Assert.False(widget.Require<Rect>().CanvasBox.Intersect(tag).Size is { X: > 0, Y: > 0 }, $"{widget.Name} covers the tag."));
+        Assert.Equal(tag, tag.Intersect(Screen));
+        var hud = UiManager.Instance.Owner.GetAllInChildren<Graphic>().FindAll(static graphic => graphic is Image { Sprite: not null } or Text);
+        Assert.All(hud.FindAll(static graphic => graphic is { IsRunning: true, Alpha: > 0 }), graphic =>
+            Assert.False(graphic.Rect.CanvasBox.Intersect(tag).Size is { X: > 0, Y: > 0 }, $"{graphic.Owner} covers the tag."));
     }
 
     /// <summary>With at least three areas open, and nothing feeding from their piles.</summary>

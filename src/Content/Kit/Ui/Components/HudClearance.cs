@@ -11,8 +11,8 @@ public sealed class HudClearance(Rect widget) : Component
 
     private const float Quickness = 12;
 
-    /// <summary>Far enough past an edge of the screen for any canvas.</summary>
-    private const float Beyond = 1e5f;
+    /// <summary>For the rounding of a box that was moved to exactly a margin from the edge.</summary>
+    private const float Slack = 0.01f;
 
     // Read afresh each frame, so that what the HUD gains or shows later is kept clear of too.
     private readonly List<Box2> obstacles = [];
@@ -38,40 +38,49 @@ public sealed class HudClearance(Rect widget) : Component
     }
 
     /// <summary>
-    /// The shortest move, straight along one axis past the edge of something in the way, after which nothing is. A widget whose
-    /// pin is off the screen stays with it.
+    /// The shortest move onto the screen and then past the edges of what is in the way, after which nothing is. A widget whose pin
+    /// is off the screen stays with it.
     /// </summary>
     private Vector2 WayOut(Box2 home)
     {
         var near = Box2.Around(screen.Center, screen.Size + (2 * home.Size));
-        if (IsClear(home) || near.Intersect(home).Size is not { X: > 0, Y: > 0 })
+        if (near.Intersect(home).Size is not { X: > 0, Y: > 0 })
             return Vector2.Zero;
+
+        var inward = Vector2.Clamp(Vector2.Zero, screen.Min + new Vector2(Margin) - home.Min, screen.Max - new Vector2(Margin) - home.Max);
+        var start = Moved(home, inward);
+        if (IsClear(start))
+            return inward;
 
         moves.Clear();
         foreach (var obstacle in obstacles)
         {
-            if (!Covers(obstacle, home))
+            if (!Covers(obstacle, start))
                 continue;
 
             var other = Grown(obstacle);
-            moves.Add(new Vector2(other.Min.X - home.Max.X, 0));
-            moves.Add(new Vector2(other.Max.X - home.Min.X, 0));
-            moves.Add(new Vector2(0, other.Min.Y - home.Max.Y));
-            moves.Add(new Vector2(0, other.Max.Y - home.Min.Y));
+            moves.Add(new Vector2(other.Min.X - start.Max.X, 0));
+            moves.Add(new Vector2(other.Max.X - start.Min.X, 0));
+            moves.Add(new Vector2(0, other.Min.Y - start.Max.Y));
+            moves.Add(new Vector2(0, other.Max.Y - start.Min.Y));
         }
 
         moves.Sort(static (a, b) => a.LengthSquared().CompareTo(b.LengthSquared()));
         foreach (var move in moves)
         {
-            if (IsClear(Moved(home, move)))
-                return move;
+            if (IsClear(Moved(start, move)))
+                return inward + move;
         }
 
-        return Vector2.Zero;
+        return inward;
     }
 
+    /// <summary>On the screen, a margin from its edges, and clear of the HUD.</summary>
     private bool IsClear(Box2 box)
     {
+        if (Vector2.Min(box.Min - screen.Min, screen.Max - box.Max) is not { X: >= Margin - Slack, Y: >= Margin - Slack })
+            return false;
+
         foreach (var obstacle in obstacles)
         {
             if (Covers(obstacle, box))
@@ -81,16 +90,12 @@ public sealed class HudClearance(Rect widget) : Component
         return true;
     }
 
-    /// <summary>Everything drawn on the HUD, the timers and banners that take no clicks too, and all beyond the screen's edges.</summary>
+    /// <summary>Everything drawn on the HUD: the buttons, and the timers and banners too, which take no clicks.</summary>
     private void ReadObstacles()
     {
         var half = Stage.Screen.Size / 2 / Canvas.ScreenScale;
         screen = new Box2(-half, half);
         obstacles.Clear();
-        obstacles.Add(new Box2(new Vector2(-Beyond), new Vector2(screen.Min.X, Beyond)));
-        obstacles.Add(new Box2(new Vector2(screen.Max.X, -Beyond), new Vector2(Beyond)));
-        obstacles.Add(new Box2(new Vector2(-Beyond), new Vector2(Beyond, screen.Min.Y)));
-        obstacles.Add(new Box2(new Vector2(-Beyond, screen.Max.Y), new Vector2(Beyond)));
         if (UiManager.InstanceOrNull?.Owner is { IsActive: true } root)
             Gather(root);
     }
