@@ -117,12 +117,15 @@ public sealed class SeedTruckTests : IDisposable
         AssertInSight();
     }
 
-    /// <summary>Wherever the camera stops with the waiting truck on the screen, under a corner's buttons or by an edge.</summary>
+    /// <summary>
+    /// Wherever the camera stops with the waiting truck on the screen, under a corner's buttons or by an edge, and a click on the
+    /// tag is a click on the truck, also where the tag has slid away from it.
+    /// </summary>
     [Theory]
     [InlineData(1280, 800)]
     [InlineData(540, 960)]
     [InlineData(1920, 1080)]
-    public void The_free_tag_is_in_sight_wherever_the_truck_is_on_the_screen(int width, int height)
+    public void The_free_tag_is_in_sight_and_in_reach_wherever_the_truck_is_on_the_screen(int width, int height)
     {
         game.ScreenSize = new(width, height);
         game.Stage.IsWatched = true;
@@ -130,14 +133,15 @@ public sealed class SeedTruckTests : IDisposable
         FirebaseAbTesting.Settings.bonusTimedStay = 3600;
         SendTruck();
         AwaitArrival();
-        var seen = 0;
+        var (seen, farthest) = (0, (Slid: 0f, Spot: Vector3.Zero, Zoom: 0f));
         foreach (var zoom in (float[])[Site.MaxZoom, 40])
         {
             for (var east = -60; east <= 20; east += 8)
             {
                 for (var north = -20; north <= 70; north += 6)
                 {
-                    game.LookAt(SeedTruck.Stop + new Vector3(east, 0, north), zoom);
+                    var spot = SeedTruck.Stop + new Vector3(east, 0, north);
+                    game.LookAt(spot, zoom);
                     game.Step();
                     if (!new Box2(Vector2.Zero, game.ScreenSize).Contains(game.Camera.ToScreen(Truck.Position + (4 * Vector3.UnitY))))
                         continue;
@@ -145,6 +149,8 @@ public sealed class SeedTruckTests : IDisposable
                     game.Wait(0.5f);
                     AssertInSight();
                     seen++;
+                    var slid = Vector2.Distance(TagBox().Center, Canvas.FromPixel(game.Camera.ToScreen(Truck.Position)));
+                    farthest = slid > farthest.Slid ? (slid, spot, zoom) : farthest;
                 }
             }
         }
@@ -155,6 +161,11 @@ public sealed class SeedTruckTests : IDisposable
         game.LookAt(SeedTruck.Stop + new Vector3(-100, 0, 0));
         game.Wait(1);
         Assert.False(TagBox().Intersect(Screen).Size is { X: > 0, Y: > 0 });
+
+        game.LookAt(farthest.Spot, farthest.Zoom);
+        game.Wait(1);
+        game.TapAt(Canvas.ToPixel(TagBox().Center));
+        Assert.IsType<ExtraSeedView>(UiManager.Instance.TopView);
     }
 
     [Fact]
@@ -179,11 +190,12 @@ public sealed class SeedTruckTests : IDisposable
 
     private Box2 Screen => new(-game.ScreenSize / 2 / Canvas.ScreenScale, game.ScreenSize / 2 / Canvas.ScreenScale);
 
-    /// <summary>Within the screen, and clear of all that the HUD shows.</summary>
+    /// <summary>Within the screen, clear of all that the HUD shows, and where a click reaches no button of the HUD.</summary>
     private void AssertInSight()
     {
         var tag = TagBox();
         Assert.Equal(tag, tag.Intersect(Screen));
+        Assert.Null(game.Stage.Input.InterfaceAt(Canvas.ToPixel(tag.Center)));
         var hud = UiManager.Instance.Owner.GetAllInChildren<Graphic>().FindAll(static graphic => graphic is Image { Sprite: not null } or Text);
         Assert.All(hud.FindAll(static graphic => graphic is { IsRunning: true, Alpha: > 0 }), graphic =>
             Assert.False(graphic.Rect.CanvasBox.Intersect(tag).Size is { X: > 0, Y: > 0 }, $"{graphic.Owner} covers the tag."));

@@ -65,6 +65,17 @@ public sealed class HudClearance(Rect widget) : Component
             moves.Add(new Vector2(0, other.Max.Y - start.Min.Y));
         }
 
+        // Out of a corner, such as between two buttons or a button and an edge, takes a step along each axis.
+        var alongOne = moves.Count;
+        for (var across = 0; across < alongOne; across += 4)
+        {
+            for (var up = 2; up < alongOne; up += 4)
+            {
+                for (var way = 0; way < 4; way++)
+                    moves.Add(moves[across + (way / 2)] + moves[up + (way % 2)]);
+            }
+        }
+
         moves.Sort(static (a, b) => a.LengthSquared().CompareTo(b.LengthSquared()));
         foreach (var move in moves)
         {
@@ -90,7 +101,10 @@ public sealed class HudClearance(Rect widget) : Component
         return true;
     }
 
-    /// <summary>Everything drawn on the HUD: the buttons, and the timers and banners too, which take no clicks.</summary>
+    /// <summary>
+    /// Everything drawn on the HUD, the timers and banners that take no clicks too, and what takes clicks unseen, such as a
+    /// button's reach beyond its face.
+    /// </summary>
     private void ReadObstacles()
     {
         var half = Stage.Screen.Size / 2 / Canvas.ScreenScale;
@@ -105,7 +119,8 @@ public sealed class HudClearance(Rect widget) : Component
     {
         foreach (var component in node.Components)
         {
-            if (component is Graphic { IsRunning: true, Alpha: > 0 } graphic and (Image { Sprite: not null } or Text))
+            if (component is Graphic { IsRunning: true } graphic
+                && (graphic.BlocksPointer || graphic is { Alpha: > 0 } and (Image { Sprite: not null } or Text)))
                 obstacles.Add(graphic.Rect.CanvasBox);
         }
 
