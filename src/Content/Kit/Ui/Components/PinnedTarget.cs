@@ -2,8 +2,8 @@ namespace BeanToCup.Content;
 
 /// <summary>
 /// Takes taps where a widget under a pin shows, which need not be over what the pin is on once the widget has slid clear of the
-/// HUD: a box in the world keeps behind the widget, facing the camera, and hands its taps on. The widget is drawn over the world,
-/// so the box lies just before the camera, ahead of all else that a tap there could reach.
+/// HUD: a box in the world follows the widget on the screen, facing the camera, and hands its taps on. The widget is drawn over
+/// the world, so the box lies just before the camera, ahead of all else that a tap there could reach.
 /// </summary>
 public sealed class PinnedTarget(Rect widget, Action tapped) : Component
 {
