@@ -114,17 +114,91 @@ public sealed class SeedTruckTests : IDisposable
         game.LookAt(sign.focusPoint!.Position, Site.MaxZoom);
         game.Wait(1);
 
-        var tag = WorldUi.CanvasBoxOf(game.Find<TapOnExtraSeedTruck>().bubble.GetInChildren<Image>()!.Rect);
-        var buttons = game.Find<HudButtons>();
-        List<SceneObject> hud =
-        [
-            buttons.dailyReward, buttons.shopButton.Owner, buttons.managerCardsButton.Owner, SpeedBoostHandler.Instance.timerPanel,
-            .. game.FindAll<ButtonScript>().Select(offer => offer.Owner),
-        ];
-        var half = game.ScreenSize / 2 / Canvas.ScreenScale;
-        Assert.Equal(tag, tag.Intersect(new Box2(-half, half)));
-        Assert.All(hud.FindAll(widget => widget.IsActive), widget =>
-            Assert.False(widget.Require<Rect>().CanvasBox.Intersect(tag).Size is { X: > 0, Y: > 0 }, $"{widget.Name} covers the tag."));
+        AssertInSight();
+    }
+
+    /// <summary>
+    /// Wherever the camera stops with the waiting truck on the screen, under a corner's buttons or by an edge, and a click on the
+    /// tag is a click on the truck, also where the tag has slid away from it.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(540, 960)]
+    [InlineData(1920, 1080)]
+    public void The_free_tag_is_in_sight_and_in_reach_wherever_the_truck_is_on_the_screen(int width, int height)
+    {
+        game.ScreenSize = new(width, height);
+        game.Stage.IsWatched = true;
+        game.Find<HudScript>().levelButton.SetActive(true);
+        FirebaseAbTesting.Settings.bonusTimedStay = 3600;
+        SendTruck();
+        AwaitArrival();
+        var (seen, farthest) = (0, (Slid: 0f, Spot: Vector3.Zero, Zoom: 0f));
+        foreach (var zoom in (float[])[Site.MaxZoom, 40])
+        {
+            for (var east = -60; east <= 20; east += 8)
+            {
+                for (var north = -20; north <= 70; north += 6)
+                {
+                    var spot = SeedTruck.Stop + new Vector3(east, 0, north);
+                    game.LookAt(spot, zoom);
+                    game.Step();
+                    if (!new Box2(Vector2.Zero, game.ScreenSize).Contains(game.Camera.ToScreen(Truck.Position + (4 * Vector3.UnitY))))
+                        continue;
+
+                    game.Wait(0.5f);
+                    AssertInSight();
+                    seen++;
+                    var slid = Vector2.Distance(TagBox().Center, Canvas.FromPixel(game.Camera.ToScreen(Truck.Position)));
+                    farthest = slid > farthest.Slid ? (slid, spot, zoom) : farthest;
+                }
+            }
+        }
+
+        Assert.InRange(seen, 50, int.MaxValue);
+
+        // Off the screen, the truck keeps its tag with it.
+        game.LookAt(SeedTruck.Stop + new Vector3(-100, 0, 0));
+        game.Wait(1);
+        Assert.False(TagBox().Intersect(Screen).Size is { X: > 0, Y: > 0 });
+
+        game.LookAt(farthest.Spot, farthest.Zoom);
+        game.Wait(1);
+        game.TapAt(Canvas.ToPixel(TagBox().Center));
+        Assert.IsType<ExtraSeedView>(UiManager.Instance.TopView);
+    }
+
+    [Fact]
+    public void The_free_tag_keeps_clear_of_what_the_hud_shows_later()
+    {
+        game.ScreenSize = new(1280, 800);
+        game.Stage.IsWatched = true;
+        SendTruck();
+        AwaitArrival();
+        game.LookAt(SeedTruck.Stop + new Vector3(-10, 0, 10), Site.MaxZoom);
+        game.Wait(0.5f);
+        var home = TagBox();
+        var banner = Ui.Picture(Icons.Star, 400, 300).At(home.Center.X, home.Center.Y).In(game.Find<HudButtons>().Owner);
+        game.Step();
+        Assert.True(banner.Rect.CanvasBox.Intersect(home).Size is { X: > 0, Y: > 0 });
+
+        game.Wait(1);
+        Assert.False(banner.Rect.CanvasBox.Intersect(TagBox()).Size is { X: > 0, Y: > 0 });
+    }
+
+    private Box2 TagBox() => WorldUi.CanvasBoxOf(game.Find<TapOnExtraSeedTruck>().bubble.GetInChildren<Image>()!.Rect);
+
+    private Box2 Screen => new(-game.ScreenSize / 2 / Canvas.ScreenScale, game.ScreenSize / 2 / Canvas.ScreenScale);
+
+    /// <summary>Within the screen, clear of all that the HUD shows, and where a click reaches no button of the HUD.</summary>
+    private void AssertInSight()
+    {
+        var tag = TagBox();
+        Assert.Equal(tag, tag.Intersect(Screen));
+        Assert.Null(game.Stage.Input.InterfaceAt(Canvas.ToPixel(tag.Center)));
+        var hud = UiManager.Instance.Owner.GetAllInChildren<Graphic>().FindAll(static graphic => graphic is Image { Sprite: not null } or Text);
+        Assert.All(hud.FindAll(static graphic => graphic is { IsRunning: true, Alpha: > 0 }), graphic =>
+            Assert.False(graphic.Rect.CanvasBox.Intersect(tag).Size is { X: > 0, Y: > 0 }, $"{graphic.Owner} covers the tag."));
     }
 
     /// <summary>With at least three areas open, and nothing feeding from their piles.</summary>

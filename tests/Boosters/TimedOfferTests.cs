@@ -24,6 +24,25 @@ public sealed class TimedOfferTests : IDisposable
         AwaitOffer(BoosterType.GoldenBooster, seconds: 90);
     }
 
+    /// <summary>The super offer's end lets the rotation go on, here while an offer of the rotation still stays.</summary>
+    [Fact]
+    public void An_offer_that_stays_longer_than_the_interval_keeps_its_slot_until_it_goes()
+    {
+        var settings = FirebaseAbTesting.Settings;
+        (settings.bonusTimedStay, settings.bonusTimedFrequency, settings.additionInBoosterShownForVip) = (40, 15, 0);
+        var rotation = game.FindAll<ButtonScript>().FindAll(static offer => offer.boosterType != BoosterType.SuperBooster);
+        game.Wait(84);
+        SuperMachineHandler.Instance.ShowSuperBoosterButton();
+
+        var speed = AwaitOffer(BoosterType.SpeedBooster, seconds: 4);
+        game.WaitUntil(() =>
+        {
+            Assert.InRange(rotation.Count(static offer => offer.Owner.IsActiveSelf), 0, 1);
+            return !speed.IsActiveSelf;
+        });
+        AwaitOffer(BoosterType.GoldenBooster, seconds: 0);
+    }
+
     [Fact]
     public void No_offer_comes_without_a_loaded_video()
     {

@@ -67,16 +67,28 @@ public sealed class BackKeyTests : IDisposable
         game.Wait(View.OpenTime);
         PressBack();
         Assert.False(chest.Owner.IsActive);
+    }
 
-        // The shop's close lies under the popup's dimmer.
+    // Each popup over the shop has one button, and the key presses it, not the shop's close beneath the popup's dimmer.
+    [Fact]
+    public void It_takes_the_one_button_of_a_popup_over_the_shop()
+    {
+        var booster = SpeedBoostHandler.Instance.boosterPanel;
+        GameManager.TotalGems = Balance.Boosters.ForSale[0].Gems + Balance.TimeWarps.GemPrices[0];
+        game.OpenSpeedBoosters();
+        game.Tap(game.SpeedBoosterEntry(0).buyButton);
+        game.Wait(0.5f);
+        Assert.True(booster.IsActive);
+        PressBack();
+        Assert.True(!booster.IsActive && Stack.TopView is ShopPanelView);
+        PressBack();
+
         var warp = game.Find<TimeWrapRewardUi>();
-        GameManager.TotalGems = Balance.TimeWarps.GemPrices[0];
         game.OpenShop();
         game.Tap(game.Find<InstantCashButton>(button => button.buttonId == 0).buyButton);
         game.Wait(0.5f);
-        PressBack();
-        Assert.True(warp.Owner.IsActive && Stack.TopView is ShopPanelView);
-        game.Tap(warp.collectButton);
+        Assert.True(game.MoneyGainedBy(PressBack) > 0);
+        Assert.True(!warp.Owner.IsActive && Stack.TopView is ShopPanelView);
         PressBack();
         Assert.True(Stack.IsStackEmpty);
     }

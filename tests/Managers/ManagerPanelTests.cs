@@ -1,3 +1,4 @@
+using BeanToCup.Content;
 using BeanToCup.Playtest;
 using static ManagerSystem.Scripts.ManagerRank;
 
@@ -36,10 +37,12 @@ public sealed class ManagerPanelTests
         }
     }
 
-    // At once the pointer's own rule for double clicks holds the second click back; later than that, the panel's guard must.
+    // At once the pointer's own rule for double clicks holds the second click back; later than that, the panel's guard must,
+    // and the refused click must not sound like the action it did not take.
     [Theory]
     [InlineData(0)]
     [InlineData(0.4f)]
+    [InlineData(0.45f)]
     public void The_second_click_of_a_double_click_neither_takes_nor_celebrates_the_action_that_replaced_the_first(float gap)
     {
         using var game = TestGame.AfterTutorial();
@@ -47,6 +50,7 @@ public sealed class ManagerPanelTests
         var epic = game.Employ(Epic, 0, level: 3).VariableData;
         common.CurrentCards = common.RequiredCards;
         var details = game.OpenManager(Common, 0);
+        var heardAt = 0.0;
 
         DoubleClick(details.upgradeButton, then: details.assignButton);
         Assert.Equal((2, false, true), (common.Level, common.IsAssigned, epic.IsAssigned));
@@ -65,7 +69,11 @@ public sealed class ManagerPanelTests
             game.AimAt(at);
             Assert.Equal([then], Offered(details));
             game.Wait(gap);
+            game.Stage.Speaker.Drain(now: heardAt += 10);
             game.TapAt(at);
+            game.Step();
+            var heard = game.Stage.Speaker.Drain(now: heardAt += 10).ToArray().Select(request => request.Sound);
+            Assert.DoesNotContain(then.Owner.Get<ButtonLook>()!.Sound, heard);
         }
     }
 

@@ -127,6 +127,21 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_first_daily_reward_left_waiting_at_a_quit_is_pointed_at_after_the_relaunch()
+    {
+        game.FollowTutorial(until: () => Step is DailyRewardTutorial && DayStreakInterface.Instance.canvas.IsActive);
+        game.RelaunchAfter(TimeSpan.FromMinutes(1));
+
+        game.FollowTutorial(until: () => Step is DailyRewardTutorial, limit: 60);
+        DayStreakInterface.Instance.ShowDailyRewardPanel(false);
+        game.Step();
+        Assert.InRange(Vector2.Distance(game.PixelOf(game.Find<HudButtons>().dailyReward), game.AskedFor() ?? default), 0, 1);
+        game.ClickWhatIsAsked();
+        game.FollowTutorial(until: () => Step is not DailyRewardTutorial);
+        Assert.Equal(0, DayStreakInterface.Instance.Owner.Require<DayStreak>().availableReward);
+    }
+
+    [Fact]
     public void Timed_offers_wait_until_the_guide_lets_go_of_the_screen()
     {
         var rotation = game.FindAll<ButtonScript>().FindAll(static offer => offer.boosterType != BoosterType.SuperBooster);

@@ -63,7 +63,7 @@ internal static class SpeedBoosters
     /// <summary>It opens over the shop, outside the stack of panels.</summary>
     private static SceneObject Confirmation(SceneObject root, Image icon)
     {
-        var (time, okay) = (Label("", Theme.LargeText), MainButton("OKAY"));
+        var (time, okay) = (Label("", Theme.LargeText), MainButton("OKAY").AnsweringBack());
         var panel = Panel(
             Title("BOOSTER ON!"),
             Palette.Speed,

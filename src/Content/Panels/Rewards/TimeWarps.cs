@@ -12,7 +12,7 @@ internal static class TimeWarps
     public static SceneObject Build(SceneObject root, SceneObject canvas)
     {
         var amount = AmountLabel();
-        var collect = MainButton("COLLECT");
+        var collect = MainButton("COLLECT").AnsweringBack();
         var popup = Popup(canvas, Panel(Title("TIME WARP"), Palette.Speed, close: null,
             Prize(Picture(Icons.TimeWarpLarge, 300), Sounds.Whoosh, rays: Palette.Speed.Lighter(0.3f)),
             Paragraph("Time flies! Your business earned", lines: 1),

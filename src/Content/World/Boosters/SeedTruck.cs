@@ -26,7 +26,8 @@ public static class SeedTruck
         truck.Add(new SeedTruckDriver(follower, truck.AddEffect(Effects.DustTrail with { Rate = 22, Size = (1, 1.8f) }, new(0, 0.3f, -5))));
         truck.Add(new Collider(new(0, 4, 0), new(5.5f, 8, 11)));
         var tag = Area(TagWidth, TagHeight + TagRise).Holding(Tag());
-        truck.Add(new TapOnExtraSeedTruck { bubble = WorldUi.Pin(truck, new(0, 8.6f, 0), tag.With(new HudClearance(tag))) });
+        var tapping = truck.Add(new TapOnExtraSeedTruck { bubble = WorldUi.Pin(truck, new(0, 8.6f, 0), tag.With(new HudClearance(tag))) });
+        tag.Owner.Add(new PinnedTarget(tag, tapping.Tap));
 
         return zone.Add(new ExtraSeedHandler
         {

@@ -23,6 +23,9 @@ public sealed class DayStreak : DayStreakCore<DayStreak>
     public int lastReward;
     public TimeSpan debugTime;
 
+    /// <summary>No reward has ever been claimed, so the first waits.</summary>
+    public bool IsFirstTime => !Preferences.HasKey(Key(LAST_REWARD_TIME));
+
     public Reward GetReward(int day) => rewards[day - 1];
 
     /// <summary>The time until the next day can be claimed.</summary>

@@ -8,6 +8,9 @@ public sealed class ButtonScript : Component
 
     private Tween stay;
 
+    /// <summary>Its ring runs down, whether it shows or has been tapped away.</summary>
+    public bool IsStaying => !stay.IsCompleted;
+
     private ExtraSeedHandler _extraSeedHandler => field ??= Stage.Require<ExtraSeedHandler>();
 
     public void ShowButton()

@@ -31,6 +31,12 @@ public sealed class InGameBoosterHandler : AbstractSingleton<InGameBoosterHandle
     /// <summary>While the guide leads a newcomer she holds the screen and the camera, so an offer could be neither taken nor found.</summary>
     private static bool IsGuideLeading => TutorialManager.InstanceOrNull?.IsGuiding ?? false;
 
+    /// <summary>
+    /// The offers share one place on the HUD. The super offer's end lets the next come, and with a stay longer than the interval
+    /// that could be while one still stays.
+    /// </summary>
+    private bool IsOfferStaying => inLoopBonuses.Exists(static offer => offer.IsStaying);
+
     /// <summary>Lets the next offer come.</summary>
     public void ResetDelay()
     {
@@ -69,7 +75,7 @@ public sealed class InGameBoosterHandler : AbstractSingleton<InGameBoosterHandle
     protected override void OnFrame()
     {
         if (!_flagDelay.Value || inLoopBonuses.Count == 0 || Stage.Time.Elapsed - _lastShownTime < _showTime || !IsVideoLoaded
-            || IsGuideLeading)
+            || IsGuideLeading || IsOfferStaying)
             return;
 
         if (GameManager.gameData.isSpeedBoostEnable)

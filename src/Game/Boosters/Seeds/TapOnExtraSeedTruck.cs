@@ -16,7 +16,10 @@ public sealed class TapOnExtraSeedTruck : Component
 
     protected override void OnFrame() => bubble.SetActive(IsTappable);
 
-    protected override void OnTap()
+    protected override void OnTap() => Tap();
+
+    /// <summary>A tap on the truck, or on its bubble wherever that shows.</summary>
+    public void Tap()
     {
         if (!IsTappable || CustomUtility.IsPointerOverUi())
             return;

@@ -4,7 +4,8 @@ namespace ManagerSystem.Scripts;
 public sealed class ManagerDetailsView : View
 {
     // Each action's successor appears where the clicked button was, so the second half of a double click would take it too: it
-    // would remove a manager just put to work, or put one just upgraded to work in the place of the area's other manager.
+    // would remove a manager just put to work, or put one just upgraded to work in the place of the area's other manager. The
+    // successor is not interactable meanwhile, so such a click is refused as any other, and does not sound like a success.
     private const float SwapGuard = 0.5f;
 
     private static readonly string[] AreaRequirements = ["", "REQUIRED ICE LAND", "REQUIRED AQUA LAND", "REQUIRED GREEN HOUSE"];
@@ -63,7 +64,10 @@ public sealed class ManagerDetailsView : View
         activeProductionManager = ManagerController.selectedProductionManager ?? activeProductionManager;
         UpgradeText();
         actionableAt = 0;
+        offered?.SetInterActAbility(true);
     }
+
+    protected override void OnFrame() => offered?.SetInterActAbility(Stage.Time.Elapsed >= actionableAt);
 
     private void Act(MyCustomButton button, Action action)
     {
@@ -156,7 +160,10 @@ public sealed class ManagerDetailsView : View
 
         var next = isAreaBought ? NextAction() : null;
         if (next != offered)
+        {
             actionableAt = Stage.Time.Elapsed + SwapGuard;
+            next?.SetInterActAbility(false);
+        }
         offered = next;
         foreach (var button in (ReadOnlySpan<MyCustomButton>)[getButton, unlockButton, upgradeButton, removeButton, assignButton])
             button.SetActive(button == offered);

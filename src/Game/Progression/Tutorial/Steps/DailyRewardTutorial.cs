@@ -28,7 +28,16 @@ public sealed class DailyRewardTutorial : BaseTutorial
     protected override void OnFirstFrame()
     {
         if (GameManager.gameData.currentLevel > 0)
-            CallAfter(StartDelay, LevelUpTutorial.QueueDailyReward);
+            CallAfter(StartDelay, Resume);
+    }
+
+    // The level-up step marks this one done as it queues it, so a first reward left unclaimed at a quit brings it back.
+    private static void Resume()
+    {
+        if (!tutorialManager.IsDailyRewardTutorialCompleted)
+            LevelUpTutorial.QueueDailyReward();
+        else if (DayStreakInterface.Instance.Owner.Require<DayStreak>().IsFirstTime)
+            tutorialManager.ShowTutorial<DailyRewardTutorial>();
     }
 
     // The step waits for the claim, and while nothing is open the player is told where to make it.
