@@ -98,6 +98,26 @@ public sealed class AimedPressTests : IDisposable
     }
 
     [Fact]
+    public void A_button_that_the_players_wheel_glides_under_a_still_pointer_takes_a_click_at_once()
+    {
+        const float notches = 2;
+        game.ScreenSize = new Vector2(540, 960);
+        game.OpenShop();
+        var free = game.ChestEntry(ChestType.Premium).freeChestButton!;
+        var pixel = game.PixelOf(free.Owner) + new Vector2(0, 0.9f * notches * 160 * Canvas.ScreenScale);
+        var clicks = 0;
+        free.AddListener(() => clicks++);
+
+        game.Stage.Input.Move(pixel);
+        game.Stage.Input.Scroll(-notches);
+        game.WaitUntil(() => game.Stage.Input.InterfaceAt(pixel)?.Owner.GetInParents<Button>() == free.myButton, limit: 1);
+        game.Wait(0.2f);
+        game.TapAt(pixel);
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_visit_to_a_lane_and_a_guide_step_wait_until_the_player_closes_his_panel()
     {
         var table = (CafeUnlockButton)game.LaneButton(OutputLane.Cafe, 0);

@@ -27,8 +27,9 @@ internal sealed partial class PointerRouter
     private double stillSince;
 
     /// <param name="seen">The button, live or not, or the tappable object under a present pointer.</param>
+    /// <param name="isScrolled">A list that the player scrolled moves what is under the pointer.</param>
     /// <returns>Whether this frame's press may act on what is under the pointer.</returns>
-    private bool Aim(object? seen, bool isPresent)
+    private bool Aim(object? seen, bool isPresent, bool isScrolled)
     {
         var screen = stage.Screen.Size;
         var reach = StillReach * Math.Min(screen.X, screen.Y);
@@ -39,8 +40,8 @@ internal sealed partial class PointerRouter
         else
             isTargetKnown = false;
 
-        // The pointer brought it, or has moved since it came: either way the player is looking at it.
-        if (hasMovedOnto || input.Travelled - stillSince > reach || input.Wheel != 0 || (input.IsDragging && input.IsDown))
+        // The pointer or the player's scrolling brought it, or the pointer has moved since it came: he is looking at it.
+        if (hasMovedOnto || input.Travelled - stillSince > reach || input.Wheel != 0 || (input.IsDragging && input.IsDown) || isScrolled)
             (isTargetAimed, stillSince) = (true, input.Travelled);
         if (!input.WasPressed)
             return true;

@@ -30,7 +30,7 @@ internal sealed partial class PointerRouter(Stage stage, Input input)
         var list = under?.Owner.GetInParents<ScrollView>();
         var collider = isPresent && under is null ? stage.MainCamera?.RayThrough(input.Position).Cast(Layers.Tappable)?.Collider : null;
         IsOverControl = button is not null || collider is not null;
-        var isAimed = Aim((object?)anyButton ?? collider, isPresent);
+        var isAimed = Aim((object?)anyButton ?? collider, isPresent, list is { IsGliding: true });
 
         if (input.WasPressed)
         {
