@@ -98,6 +98,27 @@ public sealed class AimedPressTests : IDisposable
     }
 
     [Fact]
+    public void A_button_that_a_slow_mouse_reaches_takes_a_click_though_it_stopped_just_past_the_edge()
+    {
+        var hire = UiManager.Instance.hireButton;
+        var hires = 0;
+        hire.AddListener(() => hires++);
+        var pixel = game.PixelOf(hire.Owner) - new Vector2(game.ScreenSize.X / 2, 0);
+        game.Stage.Input.Move(pixel);
+        game.Wait(Pause);
+
+        while (game.Stage.Input.InterfaceAt(pixel)?.Owner.GetInParents<Button>() != hire.myButton)
+        {
+            pixel.X += 2;
+            game.Stage.Input.Move(pixel);
+            game.Step();
+        }
+
+        game.TapAt(pixel);
+        Assert.Equal(1, hires);
+    }
+
+    [Fact]
     public void A_button_that_the_players_wheel_glides_under_a_still_pointer_takes_a_click_at_once()
     {
         const float notches = 2;

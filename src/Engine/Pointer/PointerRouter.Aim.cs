@@ -14,6 +14,12 @@ internal sealed partial class PointerRouter
     /// <summary>A share of the screen's shorter side: a hand that rests on the mouse strays less, one that aims strays more.</summary>
     private const float StillReach = 0.005f;
 
+    /// <summary>
+    /// How long the pointer's travel counts as one move. A hand that eases onto a button goes less than the reach in a frame, and
+    /// one that clicks in a series strays a pixel or two a click, which stays under it.
+    /// </summary>
+    private const float MoveSeconds = 0.1f;
+
     /// <summary>After a press, a finger that has lifted is still watched for what comes under where it was.</summary>
     private const float WatchSeconds = 5;
 
@@ -24,6 +30,7 @@ internal sealed partial class PointerRouter
     private double lastPressAt = double.NegativeInfinity;
     private double seriesBegan = double.NegativeInfinity;
     private double travelledBefore;
+    private double travelledLately;
     private double stillSince;
 
     /// <param name="seen">The button, live or not, or the tappable object under a present pointer.</param>
@@ -33,8 +40,10 @@ internal sealed partial class PointerRouter
     {
         var screen = stage.Screen.Size;
         var reach = StillReach * Math.Min(screen.X, screen.Y);
-        var hasMovedOnto = input.Travelled - travelledBefore > reach;
+        var travelled = input.Travelled - travelledBefore;
         travelledBefore = input.Travelled;
+        travelledLately = (travelledLately * Math.Exp(-stage.Time.UnscaledDelta / MoveSeconds)) + travelled;
+        var hasMovedOnto = travelled > 0 && travelledLately > reach;
         if (isPresent || clock - lastPressAt < WatchSeconds)
             See(isPresent ? seen : Probe());
         else
