@@ -34,7 +34,7 @@ internal sealed partial class PointerRouter
     private double stillSince;
 
     /// <param name="seen">The button, live or not, or the tappable object under a present pointer.</param>
-    /// <param name="isScrolled">A list that the player scrolled moves what is under the pointer.</param>
+    /// <param name="isScrolled">A list or the view that the player scrolled moves what is under the pointer.</param>
     /// <returns>Whether this frame's press may act on what is under the pointer.</returns>
     private bool Aim(object? seen, bool isPresent, bool isScrolled)
     {
