@@ -51,8 +51,11 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(-40, game.Camera.Owner.Position.X);
     }
 
-    [Fact]
-    public void What_a_flung_view_glides_under_the_still_pointer_takes_a_tap_at_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_a_flung_view_glides_under_the_still_pointer_takes_a_tap_at_once_but_not_one_of_a_series_begun_in_the_glide(
+        bool isTapping)
     {
         var (from, to) = (Middle - new Vector2(150, 0), Middle + new Vector2(150, 0));
         var start = game.Camera.Owner.Position;
@@ -65,11 +68,17 @@ public sealed class PointerTests : IDisposable
         game.Wait(6);
 
         Fling(from, to);
+        for (var t = 0f; isTapping && t < 2; t += 0.2f)
+        {
+            game.TapAt(to);
+            game.Wait(0.2f);
+        }
+
         game.WaitUntil(() => game.Camera.RayThrough(to).Cast(Layers.Tappable)?.Collider.Owner == coin.Owner, limit: 3);
         game.Wait(0.3f);
         game.TapAt(to);
 
-        Assert.Equal(1, coin.Taps);
+        Assert.Equal(isTapping ? 0 : 1, coin.Taps);
     }
 
     [Fact]

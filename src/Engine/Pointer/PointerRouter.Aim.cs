@@ -32,6 +32,7 @@ internal sealed partial class PointerRouter
     private double travelledBefore;
     private double travelledLately;
     private double stillSince;
+    private bool isTappedInGlide;
 
     /// <param name="seen">The button, live or not, or the tappable object under a present pointer.</param>
     /// <param name="isScrolled">A list or the view that the player scrolled moves what is under the pointer.</param>
@@ -49,11 +50,17 @@ internal sealed partial class PointerRouter
         else
             isTargetKnown = false;
 
+        // A glide that the player set off brings what he watches for, until he taps during it: then he taps, and no longer watches.
+        isTappedInGlide &= isScrolled;
+        var isGlidedOnto = isScrolled && !isTappedInGlide;
+
         // The pointer or the player's scrolling brought it, or the pointer has moved since it came: he is looking at it.
-        if (hasMovedOnto || input.Travelled - stillSince > reach || input.Wheel != 0 || (input.IsDragging && input.IsDown) || isScrolled)
+        if (hasMovedOnto || input.Travelled - stillSince > reach || input.Wheel != 0 || (input.IsDragging && input.IsDown) || isGlidedOnto)
             (isTargetAimed, stillSince) = (true, input.Travelled);
         if (!input.WasPressed)
             return true;
+
+        isTappedInGlide |= isScrolled;
 
         if (clock - lastPressAt >= SettleSeconds)
             seriesBegan = clock;
