@@ -76,6 +76,18 @@ public sealed class OfflineEarningTests : IDisposable
     }
 
     [Fact]
+    public void The_offer_waits_for_a_chest_that_is_being_opened()
+    {
+        game.Find<ChestCardSystem>().CalculateChestReward(ChestType.Common, isFree: true);
+        game.MinimiseFor(Hour);
+        game.Wait(5);
+        Assert.False(Panel.Owner.IsActive);
+
+        game.OpenChest();
+        game.WaitUntil(() => Panel.Owner.IsActive, limit: 3);
+    }
+
+    [Fact]
     public void An_absence_outlasts_a_quit_while_minimised_and_one_during_loading()
     {
         game.Stage.Pause();

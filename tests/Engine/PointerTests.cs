@@ -51,6 +51,36 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(-40, game.Camera.Owner.Position.X);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_a_flung_view_glides_under_the_still_pointer_takes_a_tap_at_once_but_not_one_of_a_series_begun_in_the_glide(
+        bool isTapping)
+    {
+        var (from, to) = (Middle - new Vector2(150, 0), Middle + new Vector2(150, 0));
+        var start = game.Camera.Owner.Position;
+        Fling(from, to);
+        game.Wait(3);
+        var landing = game.Camera.GroundUnder(to);
+        game.Camera.Owner.Position = start;
+        var coin = game.Stage.Root.AddChild("Coin", landing).Add(new TapCounter());
+        coin.Owner.Add(new Collider(Vector3.Zero, new Vector3(4, 1, 4)));
+        game.Wait(6);
+
+        Fling(from, to);
+        for (var t = 0f; isTapping && t < 2; t += 0.2f)
+        {
+            game.TapAt(to);
+            game.Wait(0.2f);
+        }
+
+        game.WaitUntil(() => game.Camera.RayThrough(to).Cast(Layers.Tappable)?.Collider.Owner == coin.Owner, limit: 3);
+        game.Wait(0.3f);
+        game.TapAt(to);
+
+        Assert.Equal(isTapping ? 0 : 1, coin.Taps);
+    }
+
     [Fact]
     public void A_pinch_and_the_wheel_zoom_within_the_range()
     {
@@ -66,6 +96,21 @@ public sealed class PointerTests : IDisposable
         input.Release(Middle, finger: 2);
         game.Scroll(Middle, -30);
         Assert.Equal(40, game.Camera.Size);
+    }
+
+    /// <summary>Lets go while the pointer still moves, so that the view glides on.</summary>
+    private void Fling(Vector2 from, Vector2 to)
+    {
+        const int frames = 6;
+        var input = game.Stage.Input;
+        input.Press(from);
+        for (var i = 1; i <= frames; i++)
+        {
+            game.Step();
+            input.Move(Vector2.Lerp(from, to, (float)i / frames));
+        }
+
+        input.Release(to);
     }
 
     private sealed class TapCounter : Component

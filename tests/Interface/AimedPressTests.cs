@@ -98,6 +98,47 @@ public sealed class AimedPressTests : IDisposable
     }
 
     [Fact]
+    public void A_button_that_a_slow_mouse_reaches_takes_a_click_though_it_stopped_just_past_the_edge()
+    {
+        var hire = UiManager.Instance.hireButton;
+        var hires = 0;
+        hire.AddListener(() => hires++);
+        var pixel = game.PixelOf(hire.Owner) - new Vector2(game.ScreenSize.X / 2, 0);
+        game.Stage.Input.Move(pixel);
+        game.Wait(Pause);
+
+        while (game.Stage.Input.InterfaceAt(pixel)?.Owner.GetInParents<Button>() != hire.myButton)
+        {
+            pixel.X += 2;
+            game.Stage.Input.Move(pixel);
+            game.Step();
+        }
+
+        game.TapAt(pixel);
+        Assert.Equal(1, hires);
+    }
+
+    [Fact]
+    public void A_button_that_the_players_wheel_glides_under_a_still_pointer_takes_a_click_at_once()
+    {
+        const float notches = 2;
+        game.ScreenSize = new Vector2(540, 960);
+        game.OpenShop();
+        var free = game.ChestEntry(ChestType.Premium).freeChestButton!;
+        var pixel = game.PixelOf(free.Owner) + new Vector2(0, 0.9f * notches * 160 * Canvas.ScreenScale);
+        var clicks = 0;
+        free.AddListener(() => clicks++);
+
+        game.Stage.Input.Move(pixel);
+        game.Stage.Input.Scroll(-notches);
+        game.WaitUntil(() => game.Stage.Input.InterfaceAt(pixel)?.Owner.GetInParents<Button>() == free.myButton, limit: 1);
+        game.Wait(0.2f);
+        game.TapAt(pixel);
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_visit_to_a_lane_and_a_guide_step_wait_until_the_player_closes_his_panel()
     {
         var table = (CafeUnlockButton)game.LaneButton(OutputLane.Cafe, 0);

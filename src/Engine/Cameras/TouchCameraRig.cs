@@ -32,6 +32,9 @@ public sealed class TouchCameraRig(Camera camera) : Component
 
     internal bool IsHeld { get; set; }
 
+    /// <summary>The view still moves as the player's drag, pinch or wheel sent it.</summary>
+    internal bool IsGliding => IsRunning && !IsHeld && (velocity != Vector3.Zero || pendingZoom != 0);
+
     internal void Pan(Vector3 offset) => pendingPan += offset;
 
     /// <summary>Zooms by a factor over the next few frames, keeping the ground under a pixel where it is.</summary>

@@ -7,6 +7,9 @@ public sealed class ScrollView(Rect content) : Component
     private const float UnitsPerNotch = 160;
     private const float GlideDamping = 8;
 
+    /// <summary>Less of a glide than this, in canvas units, brings nothing new under the pointer.</summary>
+    private const float Standstill = 0.5f;
+
     /// <summary>The distance that the content has yet to glide.</summary>
     private float glide;
     private bool isHeld;
@@ -25,6 +28,9 @@ public sealed class ScrollView(Rect content) : Component
     }
 
     public float Range => Math.Max(0, content.Size.Y - Viewport.Size.Y);
+
+    /// <summary>The content still moves as the player's drag or wheel sent it.</summary>
+    internal bool IsGliding => !isHeld && Math.Abs(glide) >= Standstill;
 
     internal void Drag(float pixels)
     {

@@ -14,6 +14,12 @@ internal sealed partial class PointerRouter
     /// <summary>A share of the screen's shorter side: a hand that rests on the mouse strays less, one that aims strays more.</summary>
     private const float StillReach = 0.005f;
 
+    /// <summary>
+    /// How long the pointer's travel counts as one move. A hand that eases onto a button goes less than the reach in a frame, and
+    /// one that clicks in a series strays a pixel or two a click, which stays under it.
+    /// </summary>
+    private const float MoveSeconds = 0.1f;
+
     /// <summary>After a press, a finger that has lifted is still watched for what comes under where it was.</summary>
     private const float WatchSeconds = 5;
 
@@ -24,26 +30,37 @@ internal sealed partial class PointerRouter
     private double lastPressAt = double.NegativeInfinity;
     private double seriesBegan = double.NegativeInfinity;
     private double travelledBefore;
+    private double travelledLately;
     private double stillSince;
+    private bool isTappedInGlide;
 
     /// <param name="seen">The button, live or not, or the tappable object under a present pointer.</param>
+    /// <param name="isScrolled">A list or the view that the player scrolled moves what is under the pointer.</param>
     /// <returns>Whether this frame's press may act on what is under the pointer.</returns>
-    private bool Aim(object? seen, bool isPresent)
+    private bool Aim(object? seen, bool isPresent, bool isScrolled)
     {
         var screen = stage.Screen.Size;
         var reach = StillReach * Math.Min(screen.X, screen.Y);
-        var hasMovedOnto = input.Travelled - travelledBefore > reach;
+        var travelled = input.Travelled - travelledBefore;
         travelledBefore = input.Travelled;
+        travelledLately = (travelledLately * Math.Exp(-stage.Time.UnscaledDelta / MoveSeconds)) + travelled;
+        var hasMovedOnto = travelled > 0 && travelledLately > reach;
         if (isPresent || clock - lastPressAt < WatchSeconds)
             See(isPresent ? seen : Probe());
         else
             isTargetKnown = false;
 
-        // The pointer brought it, or has moved since it came: either way the player is looking at it.
-        if (hasMovedOnto || input.Travelled - stillSince > reach || input.Wheel != 0 || (input.IsDragging && input.IsDown))
+        // A glide that the player set off brings what he watches for, until he taps during it: then he taps, and no longer watches.
+        isTappedInGlide &= isScrolled;
+        var isGlidedOnto = isScrolled && !isTappedInGlide;
+
+        // The pointer or the player's scrolling brought it, or the pointer has moved since it came: he is looking at it.
+        if (hasMovedOnto || input.Travelled - stillSince > reach || input.Wheel != 0 || (input.IsDragging && input.IsDown) || isGlidedOnto)
             (isTargetAimed, stillSince) = (true, input.Travelled);
         if (!input.WasPressed)
             return true;
+
+        isTappedInGlide |= isScrolled;
 
         if (clock - lastPressAt >= SettleSeconds)
             seriesBegan = clock;

@@ -30,7 +30,10 @@ internal sealed partial class PointerRouter(Stage stage, Input input)
         var list = under?.Owner.GetInParents<ScrollView>();
         var collider = isPresent && under is null ? stage.MainCamera?.RayThrough(input.Position).Cast(Layers.Tappable)?.Collider : null;
         IsOverControl = button is not null || collider is not null;
-        var isAimed = Aim((object?)anyButton ?? collider, isPresent);
+        var isScrolled = under is null
+            ? stage.MainCamera?.Owner.GetInParents<TouchCameraRig>() is { IsGliding: true }
+            : list is { IsGliding: true };
+        var isAimed = Aim((object?)anyButton ?? collider, isPresent, isScrolled);
 
         if (input.WasPressed)
         {

@@ -33,8 +33,9 @@ public sealed class OfflineBonusManager : AbstractSingleton<OfflineBonusManager>
 
     private static bool CountsPauses => FirebaseAbTesting.Settings.isOfflineEarningActive;
 
+    // Panels beside the stack count too: the offer would cover a chest's opening or a manager's tabs.
     private bool IsScreenBusy =>
-        !UiManager.Instance.IsStackEmpty || TutorialManager.isShowingTutorial || Array.Exists(popups, static popup => popup.IsActive);
+        UiManager.Instance.IsAnyPanelOpen || TutorialManager.isShowingTutorial || Array.Exists(popups, static popup => popup.IsActive);
 
     public void MarkCollected() => _offlineMoney = default;
 
