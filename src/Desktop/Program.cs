@@ -28,7 +28,7 @@ command.SetAction(parsed =>
     _ = ModelsAhead.Build();
     var painting = WindowIcon.PaintAsync(() => Icons.App);
     _ = painting.ContinueWith(_ => Drawings.ReadAhead([Icons.TitleValley, Icons.TitleLogo]), TaskScheduler.Default);
-    using var desktop = DesktopPlatform.Open(parsed.GetValue(dataFolder), TimeProvider.System, new DesktopSession(), writesBehind: true);
+    using var desktop = DesktopPlatform.Open(parsed.GetValue(dataFolder), new CalendarClock(), new DesktopSession(), writesBehind: true);
     using var window = GameWindow.Open(parsed.GetValue(size));
     var stage = GameScenes.Launch(desktop.Platform, seed: Environment.TickCount);
     using var loop = new GameLoop(window, stage, parsed.GetValue(saveEvery) is { } seconds ? TimeSpan.FromSeconds(seconds) : null);

@@ -122,6 +122,18 @@ public sealed class DesktopPlatformTests : IDesktopSession, IDisposable
         Assert.Empty(handedOver);
     }
 
+    /// <summary>The folder refused every draft of the schedule, which then was never saved again.</summary>
+    [Fact]
+    public void A_folder_in_the_place_of_the_schedules_draft_is_set_aside()
+    {
+        Directory.CreateDirectory(folder[DesktopPlatform.ScheduleFile + ".tmp"]);
+        using (var desktop = Open())
+            desktop.Platform.Notifications.Schedule(new("Title", "ours", "", "", ""), TimeSpan.FromHours(1));
+
+        Assert.Contains("ours", File.ReadAllText(folder[DesktopPlatform.ScheduleFile]));
+        Assert.True(Directory.Exists(folder[DesktopPlatform.ScheduleFile + ".tmp" + SafeFile.UnreadableSuffix]));
+    }
+
     /// <summary>Each name was followed: appended to, held, or replaced with an empty schedule; a dangling one made a file outside.</summary>
     [Fact]
     public void Links_in_the_folder_are_replaced_and_never_followed()

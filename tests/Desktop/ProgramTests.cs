@@ -67,6 +67,16 @@ public sealed class ProgramTests : IDisposable
     public void It_saves_and_ends_when_its_managed_window_is_unmapped_and_destroyed_at_once() =>
         AssertSavedWhenDestroyed(isManaged: true, "windowunmap", "windowclose");
 
+    /// <summary>Fourteen hours east, the local calendar ends first; every line logged after that once ended the program.</summary>
+    [WindowFact("faketime")]
+    public void It_plays_and_saves_on_once_the_local_calendar_has_ended() =>
+        AssertPlaysOnPast("Etc/GMT-14", "9999-12-31 23:59:55", "9999-12-31T23:59:59.9999999+14:00");
+
+    /// <summary>Twelve hours west, the local calendar has half a day left when the universal one ends, and every reading threw.</summary>
+    [WindowFact("faketime")]
+    public void It_plays_and_saves_on_once_the_universal_calendar_has_ended() =>
+        AssertPlaysOnPast("Etc/GMT+12", "9999-12-31 11:59:55", "9999-12-31T11:59:59.9999998-12:00");
+
     [WindowFact]
     public void Without_a_display_it_says_so() => AssertRefused("no display", display: null, "--data-dir", folder.Root);
 
@@ -103,6 +113,21 @@ public sealed class ProgramTests : IDisposable
         Assert.True(File.Exists(record));
         Assert.True(LiveFile.Contains(folder[FileLog.FileName], "The window was destroyed by another program"));
         Assert.Equal("", LiveFile.Read(folder["crashes.log"]));
+    }
+
+    /// <param name="start">A few seconds before the end, in <paramref name="zone"/>.</param>
+    /// <param name="held">The time that the log shows once the clock is held at the end.</param>
+    private void AssertPlaysOnPast(string zone, string start, string held)
+    {
+        string[] game = [typeof(GameLoop).Assembly.Location, "--data-dir", folder.Root, "--size", "320x240", "--save-every", "1"];
+        string[] late = [$"TZ={zone}", "faketime", start, RunningProgram.DotnetHost, .. game];
+        using var program = RunningProgram.Of("env", late, RunningProgram.Offscreen);
+        program.WaitUntilPlaying(folder.Root);
+        program.WaitUntil(() => LiveFile.Contains(folder[FileLog.FileName], held));
+
+        var record = folder[GameManager.FileName];
+        File.Delete(record);
+        program.WaitUntil(() => File.Exists(record));
     }
 
     private static void AssertRefused(string reason, string? display, params string[] arguments)

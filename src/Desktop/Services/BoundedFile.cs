@@ -1,6 +1,8 @@
 using System.Globalization;
 using Serilog;
 using Serilog.Core;
+using Serilog.Events;
+using Serilog.Parsing;
 
 namespace BeanToCup.Desktop;
 
@@ -11,9 +13,16 @@ internal sealed class BoundedFile(string path) : IDisposable
     private const long MaxBytes = 1 << 20;
     private const int FilesKept = 2;
 
+    private static readonly MessageTemplate AsItComes = new MessageTemplateParser().Parse("{Line}");
+
     private readonly Logger lines = Configured(path);
 
-    public void Append(string line) => lines.Information("{Line}", line);
+    /// <remarks>
+    /// The line carries its own time, and the logger's is never shown. Left to itself, the logger would ask for the local time in a
+    /// form that throws once a clock near the end of the calendar is past it where the player lives.
+    /// </remarks>
+    public void Append(string line) =>
+        lines.Write(new LogEvent(default, LogEventLevel.Information, null, AsItComes, [new("Line", new ScalarValue(line))]));
 
     public void Dispose()
     {

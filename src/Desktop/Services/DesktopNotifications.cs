@@ -127,7 +127,7 @@ internal sealed class DesktopNotifications : ILocalNotifications, IDisposable
 
         try
         {
-            SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(pending, Options));
+            SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(pending, Options), log);
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
         {

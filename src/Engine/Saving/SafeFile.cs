@@ -6,10 +6,13 @@ public static class SafeFile
     public const string UnreadableSuffix = ".unreadable";
 
     /// <summary>Writes beside the target and renames over it, so that a kill or a full disk leaves the old file whole.</summary>
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    /// <param name="log">Told of a folder that stood in the draft's place and was set aside.</param>
+    public static void Write(string path, ReadOnlySpan<byte> bytes, ILog log)
     {
-        // A link left in the draft's place would take the bytes to wherever it points.
+        // A link left in the draft's place would take the bytes to wherever it points, and a folder there would refuse them for good.
         var draft = path + ".tmp";
+        if (Directory.Exists(draft) && new FileInfo(draft).LinkTarget is null)
+            SetAside(draft, UnreadableSuffix, log);
         File.Delete(draft);
         WriteThrough(draft, bytes);
         File.Move(draft, path, overwrite: true);
