@@ -30,6 +30,24 @@ public sealed class TutorialTests : IDisposable
         game.AssertTutorialIsOver();
     }
 
+    /// <summary>The continue button goes as it is clicked and comes back in the same place for the next page.</summary>
+    [Fact]
+    public void The_guides_continue_button_takes_a_click_as_soon_as_it_comes_back_under_a_still_pointer()
+    {
+        var next = TutorialManager.Instance.skipButton;
+        var clicks = 0;
+        next.Clicked.Add(() => clicks++);
+        game.WaitUntil(() => next.Owner.IsActive);
+        game.Tap(next);
+        var pixel = game.PixelOf(next.Owner);
+        game.WaitUntil(() => next.Owner.IsActive);
+
+        game.TapAt(pixel);
+        game.Step();
+
+        Assert.Equal(2, clicks);
+    }
+
     [Fact]
     public void The_twelfth_click_ends_the_intro()
     {

@@ -46,7 +46,7 @@ internal sealed partial class PointerRouter
         travelledLately = (travelledLately * Math.Exp(-stage.Time.UnscaledDelta / MoveSeconds)) + travelled;
         var hasMovedOnto = travelled > 0 && travelledLately > reach;
         if (isPresent || clock - lastPressAt < WatchSeconds)
-            See(isPresent ? seen : Probe());
+            See(isPresent ? seen : Probe(), reach);
         else
             isTargetKnown = false;
 
@@ -71,13 +71,20 @@ internal sealed partial class PointerRouter
         return isTargetAimed;
     }
 
-    private void See(object? seen)
+    private void See(object? seen, float reach)
     {
         // What changed while nobody watched has had time to be seen.
         if (!isTargetKnown)
+        {
             (target, targetSince, isTargetAimed, isTargetKnown) = (seen, double.NegativeInfinity, false, true);
+        }
         else if (seen != target)
-            (target, targetSince, isTargetAimed, stillSince) = (seen, clock, false, input.Travelled);
+        {
+            // The button that the player clicked last, back where he clicked it, is what he aimed at then and aims at still, as the
+            // guide's continue button is when it comes back for the next page.
+            var isBack = seen is Button && seen == lastClicked && Vector2.Distance(input.Position, lastClickPlace) <= reach;
+            (target, targetSince, isTargetAimed, stillSince) = (seen, isBack ? double.NegativeInfinity : clock, isBack, input.Travelled);
+        }
     }
 
     /// <summary>What a press where the pointer last was would reach.</summary>
