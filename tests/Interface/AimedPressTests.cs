@@ -9,6 +9,9 @@ public sealed class AimedPressTests : IDisposable
     /// <summary>Longer than a player needs to see a change, and than the gaps of a series at two taps a second.</summary>
     private const float Pause = 1;
 
+    /// <summary>The longest gap between taps that keeps the work sped up.</summary>
+    private const float TapChain = 0.55f;
+
     /// <summary>Five taps a second.</summary>
     private const float QuickGap = 0.2f;
 
@@ -16,13 +19,15 @@ public sealed class AimedPressTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>The slowest is a series at two a second from a hand that lags, timed by frames that lag too.</summary>
     [Theory]
-    [InlineData(5, false)]
-    [InlineData(5, true)]
-    [InlineData(2, false)]
-    [InlineData(2, true)]
+    [InlineData(0.2f, false)]
+    [InlineData(0.2f, true)]
+    [InlineData(0.5f, false)]
+    [InlineData(0.5f, true)]
+    [InlineData(0.85f, false)]
     public void A_sign_that_the_camera_brings_under_a_series_of_ground_taps_is_bought_only_after_a_pause_or_a_move(
-        int tapsPerSecond, bool moves)
+        float gap, bool moves)
     {
         var factors = new List<float>();
         Observer.speedUpgradeOnTap.Add(factors.Add);
@@ -31,7 +36,6 @@ public sealed class AimedPressTests : IDisposable
         var pixel = WhereTheVisitLeaves(table);
         Assert.Null(game.Camera.RayThrough(pixel).Cast(Layers.Tappable));
 
-        var gap = 1f / tapsPerSecond;
         game.TapAt(pixel);
         game.Wait(gap);
         GameManager.AddMoney(table.UnlockPrice);
@@ -45,7 +49,7 @@ public sealed class AimedPressTests : IDisposable
         Assert.Equal(pixel, game.PixelOf(table.Owner));
         Assert.True(game.IsReachable(table.Owner));
         Assert.True(table.Owner.IsActive, "The table was bought by a tap of the series.");
-        Assert.Contains(2, factors);
+        Assert.True(factors.Contains(2) || gap > TapChain, "The ground taps did not speed the work up.");
 
         if (moves)
         {

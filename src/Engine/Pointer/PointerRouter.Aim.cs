@@ -4,12 +4,17 @@ namespace BeanToCup.Engine;
 internal sealed partial class PointerRouter
 {
     /// <summary>
-    /// How long what the game brought under a still pointer must stay there before a series of presses may begin on it, and
-    /// the gap that ends a series. Seeing a change and answering it takes a player about half a second. Taps at two a second
-    /// come half a second apart, give or take a tenth (up to 0.65 s from a script on a busy machine), and the ground taps
-    /// that speed the work up chain at up to 0.55 s: all of these stay one series.
+    /// How long what the game brought under a still pointer must stay there before a series of presses may begin on it. Seeing
+    /// a change and answering it takes a player about half a second.
     /// </summary>
     private const float SettleSeconds = 0.8f;
+
+    /// <summary>
+    /// The gap that ends a series. Taps at two a second come half a second apart, give or take a tenth (up to 0.68 s from a
+    /// script on a busy machine), and the ground taps that speed the work up chain at up to 0.55 s: all of these stay one
+    /// series, with room to spare for a hand that lags and for presses timed by slow frames.
+    /// </summary>
+    private const float SeriesGapSeconds = 1;
 
     /// <summary>A share of the screen's shorter side: a hand that rests on the mouse strays less, one that aims strays more.</summary>
     private const float StillReach = 0.005f;
@@ -62,7 +67,7 @@ internal sealed partial class PointerRouter
 
         isTappedInGlide |= isScrolled;
 
-        if (clock - lastPressAt >= SettleSeconds)
+        if (clock - lastPressAt >= SeriesGapSeconds)
             seriesBegan = clock;
         lastPressAt = clock;
 
