@@ -11,9 +11,8 @@ public static class SafeFile
     {
         // A link left in the draft's place would take the bytes to wherever it points, and a folder there would refuse them for good.
         var draft = path + ".tmp";
-        if (Directory.Exists(draft) && new FileInfo(draft).LinkTarget is null)
-            SetAside(draft, UnreadableSuffix, log);
-        File.Delete(draft);
+        if (!SetAsideFolder(draft, log))
+            File.Delete(draft);
         WriteThrough(draft, bytes);
         File.Move(draft, path, overwrite: true);
     }
@@ -82,6 +81,17 @@ public static class SafeFile
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     /// <summary>Moves whatever is at the path, a folder too, to a free name that ends in <paramref name="suffix"/> and a number.</summary>
+    /// <summary>Sets aside a folder, not a link to one, that stands in the place of a file of the game's own.</summary>
+    /// <returns>Whether there was one.</returns>
+    public static bool SetAsideFolder(string path, ILog log)
+    {
+        if (!IsFolder(path))
+            return false;
+
+        SetAside(path, UnreadableSuffix, log);
+        return true;
+    }
+
     public static void SetAside(string path, string suffix, ILog log)
     {
         if (!Path.Exists(path))
@@ -93,7 +103,7 @@ public static class SafeFile
 
         try
         {
-            if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
+            if (IsFolder(path))
                 Directory.Move(path, aside);
             else
                 File.Move(path, aside);
@@ -104,4 +114,6 @@ public static class SafeFile
             log.Error($"Could not set {path} aside: {exception.Message}");
         }
     }
+
+    private static bool IsFolder(string path) => Directory.Exists(path) && new FileInfo(path).LinkTarget is null;
 }

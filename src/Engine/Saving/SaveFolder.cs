@@ -306,9 +306,7 @@ public sealed class SaveFolder : IDisposable
         string[] patterns = [SealName, "*" + DraftSuffix, "*" + EarlierSuffix];
         foreach (var leftover in patterns.SelectMany(pattern => Directory.GetFileSystemEntries(path, pattern)))
         {
-            if (Directory.Exists(leftover) && new FileInfo(leftover).LinkTarget is null)
-                SafeFile.SetAside(leftover, SafeFile.UnreadableSuffix, log);
-            else
+            if (!SafeFile.SetAsideFolder(leftover, log))
                 File.Delete(leftover);
         }
     }
